@@ -1,0 +1,148 @@
+using Skyrung.Platform.Audio;
+using Skyrung.Platform.Cameras;
+using Skyrung.Platform.Input;
+using Skyrung.Platform.Tweening;
+
+namespace Skyrung.Platform;
+
+/// <summary>What the host hands the engine: the log, the store, the device, the calendar clock, randomness, content.</summary>
+public sealed record EngineServices(
+    ILog Log,
+    IKeyValueStore Store,
+    IDeviceServices Device,
+    IWallClock Clock,
+    Random Random,
+    string ContentRoot);
+
+/// <summary>
+/// Runs frames. The host calls <see cref="Tick"/> with the real seconds since the last frame, draws,
+/// then calls <see cref="EndFrame"/>. A frame runs in these phases:
+/// <list type="number">
+/// <item>clocks advance; a pending scene load is applied;</item>
+/// <item>keyboard and pointer events are routed (UI first, then full-screen touch surfaces);</item>
+/// <item>Update of every enabled component (Start first for new ones), in the order they awoke;</item>
+/// <item>routines waiting on frames, time or conditions resume; tweens advance;</item>
+/// <item>LateUpdate of every enabled component; the camera rig moves the real camera;</item>
+/// <item>(host draws) routines waiting for the end of the frame resume; destroyed objects go; the store may flush.</item>
+/// </list>
+/// </summary>
+public sealed class Engine
+{
+    private readonly List<Component> _components = new();
+    private readonly List<SceneObject> _destroyQueue = new();
+    private bool _needsCompaction;
+
+    public Engine(EngineServices services)
+    {
+        Services = services;
+        Log = services.Log;
+        Store = services.Store;
+        Device = services.Device;
+        Clock = services.Clock;
+        Random = services.Random;
+        Time = new GameTime();
+        Routines = new RoutineScheduler(Time, Log);
+        Scenes = new SceneDirector(this);
+        Tweens = new TweenRunner();
+        Cameras = new CameraBrain();
+        Audio = new AudioSystem();
+        Pointer = new PointerInput();
+        Keyboard = new KeyboardState();
+    }
+
+    public EngineServices Services { get; }
+    public ILog Log { get; }
+    public IKeyValueStore Store { get; }
+    public IDeviceServices Device { get; }
+    public IWallClock Clock { get; }
+    public Random Random { get; }
+    public string ContentRoot => Services.ContentRoot;
+
+    public GameTime Time { get; }
+    public RoutineScheduler Routines { get; }
+    public SceneDirector Scenes { get; }
+    public TweenRunner Tweens { get; }
+    public CameraBrain Cameras { get; }
+    public AudioSystem Audio { get; }
+    public PointerInput Pointer { get; }
+    public KeyboardState Keyboard { get; }
+
+    /// <summary>Set by a component that wants the host to close the window after this frame.</summary>
+    public bool QuitRequested { get; set; }
+
+    /// <summary>Runs a frame up to drawing.</summary>
+    public void Tick(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        Scenes.ApplyPending();
+        Keyboard.BeginFrame();
+        Pointer.Dispatch(this);
+
+        for (int i = 0; i < _components.Count; i++)
+        {
+            var c = _components[i];
+            if (!c.IsActiveAndEnabled) continue;
+            if (!c.Started)
+            {
+                c.Started = true;
+                c.Start();
+                if (!c.IsActiveAndEnabled) continue;
+            }
+            c.Update();
+        }
+
+        Routines.ResumeFrame();
+        Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
+
+        for (int i = 0; i < _components.Count; i++)
+        {
+            var c = _components[i];
+            if (c.Started && c.IsActiveAndEnabled) c.LateUpdate();
+        }
+        Cameras.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
+    }
+
+    /// <summary>Finishes a frame after drawing.</summary>
+    public void EndFrame()
+    {
+        Routines.ResumeEndOfFrame();
+        for (int i = 0; i < _destroyQueue.Count; i++) _destroyQueue[i].DestroyNow();
+        if (_destroyQueue.Count > 0) { _destroyQueue.Clear(); _needsCompaction = true; }
+        if (_needsCompaction)
+        {
+            _components.RemoveAll(static c => c.DestroyedFlag);
+            _needsCompaction = false;
+        }
+        Store.Tick(Time.RealTime);
+    }
+
+    /// <summary>Tick and EndFrame in one, for headless runs.</summary>
+    public void Step(float realSeconds)
+    {
+        Tick(realSeconds);
+        EndFrame();
+    }
+
+    /// <summary>Finds the first object with this name in the active scene, then among the surviving objects.</summary>
+    public SceneObject? Find(string name, bool includeInactive = true) =>
+        Scenes.Active?.FindDeep(name, includeInactive) ?? Scenes.Persistent.FindDeep(name, includeInactive);
+
+    public T? FindComponent<T>(bool includeInactive = true) where T : class =>
+        Scenes.Active?.FindComponent<T>(includeInactive) ?? Scenes.Persistent.FindComponent<T>(includeInactive);
+
+    public void FindComponents<T>(List<T> results, bool includeInactive = true) where T : class
+    {
+        Scenes.Active?.FindComponents(results, includeInactive);
+        Scenes.Persistent.FindComponents(results, includeInactive);
+    }
+
+    internal void Register(Component c) => _components.Add(c);
+
+    internal void ScheduleDestroy(SceneObject obj)
+    {
+        obj.DestroyPending = true;
+        _destroyQueue.Add(obj);
+    }
+
+    internal void MarkForCompaction() => _needsCompaction = true;
+}

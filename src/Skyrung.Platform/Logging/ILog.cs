@@ -1,0 +1,16 @@
+namespace Skyrung.Platform;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>The platform log. The host decides where lines go (stderr, a file, a test buffer).</summary>
+public interface ILog
+{
+    void Write(LogLevel level, string message);
+}
+
+public static class LogExtensions
+{
+    public static void Info(this ILog log, string message) => log.Write(LogLevel.Info, message);
+    public static void Warn(this ILog log, string message) => log.Write(LogLevel.Warning, message);
+    public static void Error(this ILog log, string message) => log.Write(LogLevel.Error, message);
+}

@@ -1,0 +1,86 @@
+namespace Skyrung.Platform;
+
+/// <summary>
+/// Owns scene changes. Scenes are registered by name with a builder; a load request is applied at the next
+/// frame boundary (never halfway through a frame): the old scene's objects are destroyed, except those marked
+/// to survive, and the new scene is built, then woken in hierarchy order.
+/// </summary>
+public sealed class SceneDirector
+{
+    private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private readonly Engine _engine;
+    private SceneLoad? _pending;
+
+    internal SceneDirector(Engine engine)
+    {
+        _engine = engine;
+        Persistent = new Scene("Persistent", engine) { IsLive = true };
+    }
+
+    /// <summary>The scene that is shown now; null before the first load.</summary>
+    public Scene? Active { get; private set; }
+
+    /// <summary>Holds the objects that survive scene loads.</summary>
+    public Scene Persistent { get; }
+
+    public event Action<Scene>? SceneLoaded;
+
+    public void Register(string name, Action<Scene> builder) => _builders[name] = builder;
+
+    public bool IsRegistered(string name) => _builders.ContainsKey(name);
+
+    public IEnumerable<string> Names => _builders.Keys;
+
+    /// <summary>Asks for a scene; the switch happens at the start of a later frame. An unknown name is logged and ignored.</summary>
+    public SceneLoad? Load(string name)
+    {
+        if (!_builders.ContainsKey(name))
+        {
+            _engine.Log.Error($"scene '{name}' is not registered");
+            return null;
+        }
+        _pending = new SceneLoad(name);
+        return _pending;
+    }
+
+    /// <summary>Builds a scene at once; for hosts and tests that start in a given scene.</summary>
+    public Scene LoadNow(string name)
+    {
+        if (!_builders.TryGetValue(name, out var build)) throw new ArgumentException($"scene '{name}' is not registered");
+        Active?.Unload();
+        _engine.MarkForCompaction();
+        var scene = new Scene(name, _engine);
+        Active = scene;
+        build(scene);
+        scene.Wake();
+        SceneLoaded?.Invoke(scene);
+        return scene;
+    }
+
+    /// <summary>Marks a root object to survive scene loads.</summary>
+    public void KeepAcrossLoads(SceneObject obj)
+    {
+        while (obj.Parent != null) obj = obj.Parent;
+        Persistent.Add(obj);
+    }
+
+    internal void ApplyPending()
+    {
+        if (_pending is not { } load) return;
+        // A request spends one frame "in the background" (progress 0.5) before the switch.
+        if (load.Progress < 0.5f) { load.Progress = 0.5f; return; }
+        _pending = null;
+        LoadNow(load.SceneName);
+        load.Progress = 1f;
+        load.IsDone = true;
+    }
+}
+
+/// <summary>A scene load in progress.</summary>
+public sealed class SceneLoad
+{
+    internal SceneLoad(string name) => SceneName = name;
+    public string SceneName { get; }
+    public float Progress { get; internal set; }
+    public bool IsDone { get; internal set; }
+}

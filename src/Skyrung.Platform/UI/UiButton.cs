@@ -1,0 +1,30 @@
+namespace Skyrung.Platform.UI;
+
+/// <summary>
+/// A clickable element: a press that starts and ends over it is a click. While pressed the graphics of its
+/// object are drawn darker; when not interactable they are drawn faded and clicks are ignored.
+/// </summary>
+public sealed class UiButton : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    public bool Interactable { get; set; } = true;
+    public bool IsPressed { get; private set; }
+    public event Action? Clicked;
+
+    public bool IsInteractable => Interactable && OpacityGroup.IsInteractable(SceneObject);
+
+    /// <summary>Brightness factor of the pressed look; alpha factor when not interactable.</summary>
+    public float Tint => !IsInteractable ? 0.5f : IsPressed ? 0.78f : 1f;
+
+    public void OnPointerDown(PointerEventData e) { if (IsInteractable) IsPressed = true; }
+    public void OnPointerUp(PointerEventData e) => IsPressed = false;
+
+    public void OnPointerClick(PointerEventData e)
+    {
+        if (IsInteractable) Click();
+    }
+
+    /// <summary>Runs the click listeners as a tap would.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    protected internal override void OnDisable() => IsPressed = false;
+}
