@@ -85,10 +85,10 @@ public sealed class Engine
             if (!c.Started)
             {
                 c.Started = true;
-                c.Start();
+                c.CallStart();
                 if (!c.IsActiveAndEnabled) continue;
             }
-            c.Update();
+            c.CallUpdate();
         }
 
         Routines.ResumeFrame();
@@ -97,7 +97,7 @@ public sealed class Engine
         for (int i = 0; i < _components.Count; i++)
         {
             var c = _components[i];
-            if (c.Started && c.IsActiveAndEnabled) c.LateUpdate();
+            if (c.Started && c.IsActiveAndEnabled) c.CallLateUpdate();
         }
         Cameras.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
     }

@@ -164,8 +164,8 @@ public sealed class SceneObject
         for (int i = 0; i < _components.Count; i++)
         {
             var c = _components[i];
-            if (c.EnabledCalled) { c.EnabledCalled = false; Scene?.Engine.Routines.StopAll(c); c.OnDisable(); }
-            if (c.Awoken) c.OnDestroy();
+            if (c.EnabledCalled) { c.EnabledCalled = false; Scene?.Engine.Routines.StopAll(c); c.CallOnDisable(); }
+            if (c.Awoken) c.CallOnDestroy();
             c.DestroyedFlag = true;
         }
         IsDestroyed = true;
@@ -194,16 +194,16 @@ public sealed class SceneObject
         {
             c.Awoken = true;
             scene.Engine.Register(c);
-            c.Awake();
+            c.CallAwake();
             if (c.DestroyedFlag || !_activeInHierarchy) return;
         }
         bool want = c.Awoken && c.Enabled && _activeInHierarchy;
-        if (want && !c.EnabledCalled) { c.EnabledCalled = true; c.OnEnable(); }
+        if (want && !c.EnabledCalled) { c.EnabledCalled = true; c.CallOnEnable(); }
         else if (!want && c.EnabledCalled)
         {
             c.EnabledCalled = false;
             scene.Engine.Routines.StopAll(c);
-            c.OnDisable();
+            c.CallOnDisable();
         }
     }
 

@@ -26,5 +26,5 @@ public sealed class UiButton : Component, IPointerDownHandler, IPointerUpHandler
     /// <summary>Runs the click listeners as a tap would.</summary>
     public void Click() => Clicked?.Invoke();
 
-    protected internal override void OnDisable() => IsPressed = false;
+    protected override void OnDisable() => IsPressed = false;
 }

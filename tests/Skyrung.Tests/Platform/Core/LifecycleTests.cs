@@ -1,0 +1,158 @@
+using System.Numerics;
+using Skyrung.Platform;
+
+namespace Skyrung.Tests.Platform.Core;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void Scene_built_by_code_wakes_after_build_then_runs_phases_in_order()
+    {
+        var journal = new List<string>();
+        var (engine, _) = CoreFixture.WithScene(scene =>
+        {
+            var a = scene.Create("A");
+            a.AddComponent(new Recorder { Label = "a", Journal = journal });
+            var b = a.AddChild("B");
+            b.AddComponent(new Recorder { Label = "b", Journal = journal });
+            journal.Add("built");
+        });
+
+        Assert.Equal(new[] { "built", "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable" }, journal);
+        journal.Clear();
+        engine.Step(CoreFixture.Step);
+        Assert.Equal(new[] { "a.Start", "a.Update", "b.Start", "b.Update", "a.LateUpdate", "b.LateUpdate" }, journal);
+    }
+
+    [Fact]
+    public void Deactivating_a_parent_disables_children_and_reactivating_does_not_wake_twice()
+    {
+        var journal = new List<string>();
+        SceneObject parent = null!;
+        var (engine, _) = CoreFixture.WithScene(scene =>
+        {
+            parent = scene.Create("P");
+            parent.AddChild("C").AddComponent(new Recorder { Label = "c", Journal = journal });
+        });
+        engine.Step(CoreFixture.Step);
+        journal.Clear();
+
+        parent.SetActive(false);
+        engine.Step(CoreFixture.Step);
+        parent.SetActive(true);
+
+        Assert.Equal(new[] { "c.OnDisable", "c.OnEnable" }, journal);
+    }
+
+    [Fact]
+    public void Object_that_starts_inactive_wakes_when_first_shown()
+    {
+        var journal = new List<string>();
+        SceneObject hidden = null!;
+        var (engine, _) = CoreFixture.WithScene(scene =>
+        {
+            hidden = scene.Create("Hidden");
+            hidden.AddComponent(new Recorder { Label = "h", Journal = journal });
+            hidden.SetActive(false);
+        });
+        engine.Step(CoreFixture.Step);
+        Assert.Empty(journal);
+
+        hidden.SetActive(true);
+        engine.Step(CoreFixture.Step);
+        Assert.Equal(new[] { "h.Awake", "h.OnEnable", "h.Start", "h.Update", "h.LateUpdate" }, journal);
+    }
+
+    [Fact]
+    public void Destroy_takes_effect_at_end_of_frame_with_children()
+    {
+        var journal = new List<string>();
+        SceneObject root = null!;
+        var (engine, scene) = CoreFixture.WithScene(s =>
+        {
+            root = s.Create("Root");
+            root.AddComponent(new Recorder { Label = "r", Journal = journal });
+            root.AddChild("Kid").AddComponent(new Recorder { Label = "k", Journal = journal });
+        });
+        engine.Step(CoreFixture.Step);
+        journal.Clear();
+
+        root.Destroy();
+        engine.Tick(CoreFixture.Step);
+        Assert.Contains("r.Update", journal);            // still alive during the frame
+        Assert.False(root.IsDestroyed);
+        engine.EndFrame();
+
+        Assert.True(root.IsDestroyed);
+        Assert.Null(scene.Find("Root"));
+        Assert.Equal(new[] { "k.OnDisable", "k.OnDestroy", "r.OnDisable", "r.OnDestroy" },
+            journal.Where(j => !j.EndsWith("Update")).ToArray());
+        journal.Clear();
+        engine.Step(CoreFixture.Step);
+        Assert.Empty(journal);
+    }
+
+    [Fact]
+    public void Find_by_path_and_by_name()
+    {
+        var (engine, scene) = CoreFixture.WithScene(s =>
+        {
+            var canvas = s.Create("Canvas");
+            canvas.AddChild("Panel").AddChild("Yes");
+            canvas.AddChild("Other").AddChild("Yes");
+        });
+        Assert.Equal("Canvas/Panel/Yes", scene.Find("Canvas/Panel/Yes")!.Path);
+        Assert.Equal("Canvas/Other/Yes", scene.Find("Canvas/Other/Yes")!.Path);
+        Assert.Null(scene.Find("Canvas/Missing/Yes"));
+        Assert.Equal("Canvas/Panel/Yes", engine.Find("Yes")!.Path);
+    }
+
+    [Fact]
+    public void Template_copies_get_fresh_component_state()
+    {
+        var template = new Template("Coin", () =>
+        {
+            var o = new SceneObject("Coin");
+            o.AddComponent<Counter>();
+            return o;
+        });
+        SceneObject holder = null!;
+        var (engine, _) = CoreFixture.WithScene(s => holder = s.Create("Holder"));
+
+        var first = template.Instantiate(holder);
+        engine.Step(CoreFixture.Step);
+        var second = template.Instantiate(holder);
+        engine.Step(CoreFixture.Step);
+
+        Assert.Equal(2, first.GetComponent<Counter>()!.Updates);
+        Assert.Equal(1, second.GetComponent<Counter>()!.Updates);
+        Assert.NotSame(first, second);
+    }
+
+    [Fact]
+    public void World_position_follows_parent_rotation_and_scale()
+    {
+        var (_, scene) = CoreFixture.WithScene(_ => { });
+        var parent = scene.Create("P");
+        parent.Transform.LocalPosition = new Vector3(10, 0, 0);
+        parent.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        parent.Transform.LocalScale = new Vector3(2, 2, 2);
+        var child = parent.AddChild("C");
+        child.Transform.LocalPosition = new Vector3(1, 0, 0);
+
+        var p = child.Transform.Position;
+        Assert.Equal(10f, p.X, 3);
+        Assert.Equal(-2f, p.Z, 3);   // +X turned 90 degrees about Y points to -Z
+
+        child.Transform.Position = new Vector3(10, 4, 0);
+        Assert.Equal(new Vector3(0, 2, 0), Round(child.Transform.LocalPosition));
+    }
+
+    private static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3), MathF.Round(v.Z, 3));
+
+    private sealed class Counter : Component
+    {
+        public int Updates { get; private set; }
+        protected override void Update() => Updates++;
+    }
+}
