@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Skyrung.Platform;
+
+public sealed partial class JsonFileKeyValueStore
+{
+    private void DiscardTornTemp()
+    {
+        if (!File.Exists(TempPath)) return;
+        // A save that was cut short leaves its temporary file behind; the main file is still the last whole save.
+        try
+        {
+            File.Delete(TempPath);
+            _log.Warn($"prefs: deleted {Path.GetFileName(TempPath)} left by an interrupted save; using {FileName}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warn($"prefs: ignoring {Path.GetFileName(TempPath)} left by an interrupted save (could not delete it: {e.Message})");
+        }
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(FilePath)) return;
+
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(FilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SetAside($"could not be read ({e.Message})");
+            return;
+        }
+
+        if (PrefsFileFormat.TryRead(bytes, out var table, out string error)) _table = table;
+        else SetAside(error);
+    }
+
+    /// <summary>Moves an unreadable settings file out of the way so that saving never replaces it.</summary>
+    private void SetAside(string problem)
+    {
+        string target = CorruptPath();
+        try
+        {
+            File.Move(FilePath, target);
+            _log.Error($"prefs: {FileName} {problem}; moved it aside as {Path.GetFileName(target)} and starting with default settings");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Saving now would replace a file nobody has looked at (on some systems a file another program holds
+            // open can be neither read nor moved); keep this session's settings in memory only.
+            _savingBlocked = true;
+            _log.Error($"prefs: {FileName} {problem}, and it could not be moved aside ({e.Message}); " +
+                "starting with default settings and saving nothing this session so the file is kept");
+        }
+    }
+
+    private string CorruptPath()
+    {
+        string stamp = _clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string basePath = $"{FilePath}.corrupt-{stamp}";
+        string path = basePath;
+        for (int n = 1; File.Exists(path) || Directory.Exists(path); n++) path = $"{basePath}-{n}";
+        return path;
+    }
+
+    private bool TrySave()
+    {
+        try
+        {
+            Directory.CreateDirectory(_directory);
+            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                PrefsFileFormat.Write(stream, _table, _scratchKeys);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(TempPath, FilePath, overwrite: true);
+        }
+        catch (Exception e)
+        {
+            // Whatever went wrong (disk full, read-only, a folder in the way), the frame goes on and the data stays.
+            TryDeleteTemp();
+            if (!_failing)
+            {
+                _failing = true;
+                _log.Error($"prefs: could not save {FilePath} ({e.GetType().Name}: {e.Message}); " +
+                    "keeping the changes in memory and trying again");
+            }
+            return false;
+        }
+
+        _dirty = false;
+        _dirtySeenAt = double.NaN;
+        if (_failing)
+        {
+            _failing = false;
+            _log.Info($"prefs: saved {FileName} again");
+        }
+        return true;
+    }
+
+    private void TryDeleteTemp()
+    {
+        try
+        {
+            File.Delete(TempPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The next start deletes it.
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Skyrung.Platform;
+
+/// <summary>
+/// The settings store of the desktop game: every value lives in memory (loaded once here) and is saved to
+/// <c>&lt;directory&gt;/prefs.json</c>, a file a person can read, seed and repair (see <see cref="PrefsFileFormat"/>).
+/// <para>Saving: a change is written once it is <see cref="SaveDelay"/> seconds old, checked on each
+/// <see cref="Tick"/>, so the file is never much more than half a second behind; <see cref="Flush"/> saves at once.
+/// A save writes a temporary file, forces it to disk and moves it over the old one, so after a crash either the old
+/// or the new file is there, never a torn one. A failed save never throws: it is logged once, the changes stay in
+/// memory and the save is tried again every <see cref="RetryDelay"/> seconds.</para>
+/// <para>A file that cannot be read is moved aside as <c>prefs.json.corrupt-&lt;time&gt;</c> and the store starts
+/// empty; it is never saved over. One bad entry counts as a bad file: the other entries could be read, but saving
+/// them would drop the bad one, so the file is kept whole for a person to look at.</para>
+/// </summary>
+public sealed partial class JsonFileKeyValueStore : IKeyValueStore
+{
+    public const string FileName = "prefs.json";
+    /// <summary>How old, in real seconds, the first unsaved change is before a tick saves it.</summary>
+    public const double SaveDelay = 0.5;
+    /// <summary>Real seconds between attempts while saving fails.</summary>
+    public const double RetryDelay = 2.0;
+
+    private readonly ILog _log;
+    private readonly IWallClock _clock;
+    private readonly string _directory;
+    private readonly List<string> _scratchKeys = new();
+    private KeyValueTable _table = new();
+
+    private bool _dirty;
+    private double _dirtySeenAt = double.NaN; // real time of the first tick that saw the unsaved change
+    private double _nextAttemptAt;
+    private bool _failing;
+    private bool _savingBlocked;
+
+    public JsonFileKeyValueStore(string directory, ILog log, IWallClock clock)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(directory);
+        ArgumentNullException.ThrowIfNull(log);
+        ArgumentNullException.ThrowIfNull(clock);
+        _log = log;
+        _clock = clock;
+        _directory = Path.GetFullPath(directory);
+        FilePath = Path.Combine(_directory, FileName);
+        TempPath = FilePath + ".tmp";
+
+        try
+        {
+            Directory.CreateDirectory(_directory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"prefs: could not create the folder {_directory} ({e.Message}); saving will be retried");
+        }
+        DiscardTornTemp();
+        Load();
+    }
+
+    public string FilePath { get; }
+    public string TempPath { get; }
+
+    /// <summary>True while some change is not yet in the file.</summary>
+    public bool HasUnsavedChanges => _dirty;
+
+    public bool HasKey(string key) => _table.HasKey(key);
+    public int GetInt(string key, int defaultValue = 0) => _table.GetInt(key, defaultValue);
+    public float GetFloat(string key, float defaultValue = 0f) => _table.GetFloat(key, defaultValue);
+    public string GetString(string key, string defaultValue = "") => _table.GetString(key, defaultValue);
+
+    public void SetInt(string key, int value) => Changed(_table.Set(key, StoredValue.Of(value)));
+    public void SetFloat(string key, float value) => Changed(_table.Set(key, StoredValue.Of(value)));
+    public void SetString(string key, string value) => Changed(_table.Set(key, StoredValue.Of(value)));
+    public void DeleteKey(string key) => Changed(_table.Remove(key));
+    public void DeleteAll() => Changed(_table.Clear());
+
+    public void Flush()
+    {
+        if (!_dirty || _savingBlocked) return;
+        TrySave();
+    }
+
+    public void Tick(double realTime)
+    {
+        if (!_dirty || _savingBlocked) return;
+        // A store outlives an engine whose clock starts again from zero; measure from the new clock then.
+        if (double.IsNaN(_dirtySeenAt) || realTime < _dirtySeenAt)
+        {
+            _dirtySeenAt = realTime;
+            _nextAttemptAt = realTime + SaveDelay;
+        }
+        if (realTime < _nextAttemptAt) return;
+        if (!TrySave()) _nextAttemptAt = realTime + RetryDelay;
+    }
+
+    private void Changed(bool changed)
+    {
+        if (!changed || _dirty) return;
+        _dirty = true;
+        _dirtySeenAt = double.NaN;
+    }
+}
