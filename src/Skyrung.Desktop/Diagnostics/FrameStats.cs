@@ -11,7 +11,7 @@ namespace Skyrung.Desktop.Diagnostics;
 internal sealed class FrameStats
 {
     /// <summary>Frames before allocation counting starts (scene build, first layouts, font and shader warm-up).</summary>
-    public const int WarmUpFrames = 60;
+    public const int WarmUpFrames = 120;
 
     private readonly List<float> _milliseconds = new(4096);
     private readonly Stopwatch _watch = new();
