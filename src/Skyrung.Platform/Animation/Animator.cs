@@ -74,7 +74,7 @@ public sealed class Animator : Component
 
     public bool HasParameter(string name) => Find(name) >= 0;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var time = Engine.Time;
         Phase += (UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime) * Speed;

@@ -30,10 +30,10 @@ public sealed class AudioSource : Component
         if (SceneObject?.Scene?.Engine is { } e) e.Audio.Backend.Stop(this);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (PlayOnEnable) Play();
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected override void OnDisable() => Stop();
 }

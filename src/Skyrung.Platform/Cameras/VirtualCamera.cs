@@ -60,11 +60,11 @@ public sealed class VirtualCamera : Component
         Target = Vector3.Lerp(Target, target, k);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _snap = true;
         Engine.Cameras.Add(this);
     }
 
-    protected internal override void OnDisable() => Engine.Cameras.Remove(this);
+    protected override void OnDisable() => Engine.Cameras.Remove(this);
 }

@@ -88,18 +88,18 @@ public sealed class ParticleEmitter : Component
         for (int i = 0; i < count && AliveCount < _pool.Length; i++) Spawn(random, origin);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (PlayOnEnable) Play();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         IsEmitting = false;
         Clear();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float dt = UseUnscaledTime ? Engine.Time.UnscaledDeltaTime : Engine.Time.DeltaTime;
         Simulate(dt);

@@ -54,8 +54,8 @@ public sealed class Trigger2D : Component
     /// <summary>Whether the two areas overlap now (triggers in different spaces never do).</summary>
     public static bool Overlaps(Trigger2D a, Trigger2D b) => a.Space == b.Space && TriggerArea.Overlaps(a.Area, b.Area);
 
-    protected internal override void OnEnable() => Engine.Physics2D.Add(this);
-    protected internal override void OnDisable()
+    protected override void OnEnable() => Engine.Physics2D.Add(this);
+    protected override void OnDisable()
     {
         Contacts.Clear();
         Engine.Physics2D.Remove(this);

@@ -10,6 +10,6 @@ public sealed class TouchSurface : Component
 {
     public int Priority { get; set; }
 
-    protected internal override void OnEnable() => Engine.Pointer.AddSurface(this);
-    protected internal override void OnDisable() => Engine.Pointer.RemoveSurface(this);
+    protected override void OnEnable() => Engine.Pointer.AddSurface(this);
+    protected override void OnDisable() => Engine.Pointer.RemoveSurface(this);
 }
