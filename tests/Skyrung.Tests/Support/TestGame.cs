@@ -1,5 +1,4 @@
 using Skyrung.Platform;
-using Skyrung.Platform.UI;
 
 namespace Skyrung.Tests.Support;
 
@@ -55,14 +54,10 @@ public sealed class TestGame
         Assert.True(condition(), $"condition not met within {maxFrames} frames");
     }
 
-    /// <summary>Taps the named button.</summary>
+    /// <summary>Taps the centre of the topmost visible, interactable object of that name, as a player would.</summary>
     public void Tap(string name)
     {
-        // TODO: route the tap through Engine.Pointer (down and up over the button's rectangle) once pointer routing
-        // lands; until then the click listeners run directly.
-        var button = Get<UiButton>(name);
-        Assert.True(button.IsActiveAndEnabled && button.IsInteractable, $"'{name}' cannot be tapped");
-        button.Click();
+        Assert.True(Engine.Pointer.Tap(name), $"'{name}' is not visible and tappable");
         Step();
     }
 }
