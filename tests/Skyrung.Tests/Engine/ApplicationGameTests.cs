@@ -1,3 +1,4 @@
+using System.Numerics;
 using Skyrung.Platform;
 using Skyrung.Platform.UI;
 using Skyrung.Tests.Support;
@@ -100,7 +101,9 @@ public sealed class ApplicationGameTests
 
     private static void AddButton(Scene scene, string name, ButtonType type)
     {
-        var obj = scene.Create(name);
+        var canvas = UiBuild.Canvas(scene, "TestCanvas");
+        var obj = UiBuild.Placed(canvas, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 120));
+        obj.AddComponent<UiImage>();
         obj.AddComponent<UiButton>();
         obj.AddComponent<ButtonScript>().type = type;
     }
