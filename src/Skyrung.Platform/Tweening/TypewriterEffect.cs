@@ -49,12 +49,12 @@ public sealed class TypewriterEffect : Component
         else if ((Text ?? GetComponent<UiText>()) is { } text) text.MaxVisibleCharacters = int.MaxValue;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (PlayOnEnable) Play();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         _tween?.Kill();
         _tween = null;
