@@ -1,6 +1,7 @@
 using Skyrung.Platform.Audio;
 using Skyrung.Platform.Cameras;
 using Skyrung.Platform.Input;
+using Skyrung.Platform.Physics;
 using Skyrung.Platform.Tweening;
 
 namespace Skyrung.Platform;
@@ -22,7 +23,8 @@ public sealed record EngineServices(
 /// <item>keyboard and pointer events are routed (UI first, then full-screen touch surfaces);</item>
 /// <item>Update of every enabled component (Start first for new ones), in the order they awoke;</item>
 /// <item>routines waiting on frames, time or conditions resume; tweens advance;</item>
-/// <item>LateUpdate of every enabled component; the camera rig moves the real camera;</item>
+/// <item>LateUpdate of every enabled component; trigger contacts are checked; the camera rig moves the real camera;
+///   the audio backend updates;</item>
 /// <item>(host draws) routines waiting for the end of the frame resume; destroyed objects go; the store may flush.</item>
 /// </list>
 /// </summary>
@@ -43,10 +45,11 @@ public sealed class Engine
         Time = new GameTime();
         Routines = new RoutineScheduler(Time, Log);
         Scenes = new SceneDirector(this);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(Log);
         Cameras = new CameraBrain();
         Audio = new AudioSystem();
-        Pointer = new PointerInput();
+        Pointer = new PointerInput(this);
+        Physics2D = new Physics2D();
         Keyboard = new KeyboardState();
     }
 
@@ -66,6 +69,7 @@ public sealed class Engine
     public AudioSystem Audio { get; }
     public PointerInput Pointer { get; }
     public KeyboardState Keyboard { get; }
+    public Physics2D Physics2D { get; }
 
     /// <summary>Set by a component that wants the host to close the window after this frame.</summary>
     public bool QuitRequested { get; set; }
@@ -99,7 +103,9 @@ public sealed class Engine
             var c = _components[i];
             if (c.Started && c.IsActiveAndEnabled) c.CallLateUpdate();
         }
+        Physics2D.Step();
         Cameras.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
+        Audio.Update(Time.UnscaledDeltaTime);
     }
 
     /// <summary>Finishes a frame after drawing.</summary>

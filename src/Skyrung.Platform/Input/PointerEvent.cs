@@ -4,5 +4,8 @@ namespace Skyrung.Platform.Input;
 
 public enum PointerEventKind { Down, Up, Move }
 
-/// <summary>A pointer event in canvas coordinates (1080x1920, origin top left, y down).</summary>
-public readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position, int PointerId = 0);
+/// <summary>
+/// A pointer event in canvas coordinates (1080x1920, origin top left, y down). Events with
+/// <see cref="FromKey"/> stand for a touch made by holding a key: they go to the touch surface, never to the UI.
+/// </summary>
+public readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position, int PointerId = 0, bool FromKey = false);

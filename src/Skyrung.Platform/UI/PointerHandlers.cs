@@ -1,17 +1,7 @@
-using System.Numerics;
-
 namespace Skyrung.Platform.UI;
 
-/// <summary>One pointer's state as handed to handlers; positions in canvas units.</summary>
-public sealed class PointerEventData
-{
-    public int PointerId { get; internal set; }
-    public Vector2 Position { get; internal set; }
-    public Vector2 PressPosition { get; internal set; }
-    public Vector2 Delta { get; internal set; }
-    /// <summary>True when the press came from a held key rather than the pointer.</summary>
-    public bool FromKey { get; internal set; }
-}
+// Pointer callbacks. A handler gets an event when its object, or one of its children, is the topmost raycast
+// target under the pointer and no object in between handles that kind of event.
 
 public interface IPointerDownHandler { void OnPointerDown(PointerEventData e); }
 public interface IPointerUpHandler { void OnPointerUp(PointerEventData e); }
@@ -19,12 +9,3 @@ public interface IPointerClickHandler { void OnPointerClick(PointerEventData e);
 public interface IBeginDragHandler { void OnBeginDrag(PointerEventData e); }
 public interface IDragHandler { void OnDrag(PointerEventData e); }
 public interface IEndDragHandler { void OnEndDrag(PointerEventData e); }
-
-/// <summary>
-/// Marks a full-screen receiver of pointer events that no UI element under the pointer takes
-/// (the climb's touch area). Handlers sit on the same object.
-/// </summary>
-public sealed class TouchSurface : Component
-{
-    public int Priority { get; set; }
-}

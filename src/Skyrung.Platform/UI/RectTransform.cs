@@ -52,15 +52,29 @@ public sealed class RectTransform : Component
         return new UiFrame(local, offset, scale);
     }
 
-    /// <summary>This element's frame, found by laying out its ancestors up to the canvas.</summary>
+    /// <summary>
+    /// This element's frame, found by laying out its ancestors up to the canvas. Plain objects without a
+    /// rectangle between this element and the next one up are passed over; with none up to the canvas the
+    /// element is laid out in the whole canvas. The canvas object itself always spans the canvas.
+    /// </summary>
     public UiFrame Frame
     {
         get
         {
-            var parentRect = SceneObject.Parent?.GetComponent<RectTransform>();
-            if (parentRect == null || SceneObject.GetComponent<Canvas>() != null) return UiFrame.Canvas;
-            return Layout(parentRect.Frame);
+            if (SceneObject.GetComponent<Canvas>() != null) return UiFrame.Canvas;
+            return Layout(ParentFrameOf(SceneObject));
         }
+    }
+
+    /// <summary>The frame an element directly under <paramref name="obj"/>'s parent is laid out in.</summary>
+    internal static UiFrame ParentFrameOf(SceneObject obj)
+    {
+        for (var p = obj.Parent; p != null; p = p.Parent)
+        {
+            if (p.GetComponent<Canvas>() != null) return UiFrame.Canvas;
+            if (p.GetComponent<RectTransform>() is { } rect) return rect.Frame;
+        }
+        return UiFrame.Canvas;
     }
 
     /// <summary>This element's rectangle in canvas units.</summary>

@@ -1,0 +1,11 @@
+namespace Skyrung;
+
+/// <summary>
+/// One special step: x the stair category, y the content index, z the step number of the stair that carries it.
+/// </summary>
+public sealed class QuestionTypeWithStage
+{
+    public Vector3Int questionTypesWithStage;
+    /// <summary>The stair's question belongs to the heaven book.</summary>
+    public bool isHeavenBookRelated;
+}

@@ -1,0 +1,7 @@
+namespace Skyrung;
+
+public enum NotificationStatus
+{
+    Unlocked = 0,
+    Locked = 1,
+}

@@ -1,0 +1,88 @@
+using Skyrung.Platform;
+
+namespace Skyrung;
+
+/// <summary>
+/// The climb scene "skyrung 1": the app object with its bus, the controllers in dispatch order, the data blocks,
+/// the stair world and the HUD canvas.
+/// </summary>
+internal static partial class ClimbScene
+{
+    public static void Build(Scene scene)
+    {
+        var appObject = scene.Create("ApplicationGame");
+        var app = appObject.AddComponent<ApplicationGame>();
+        var center = appObject.AddComponent<NotificationCenter>();
+        center.controllers = app.controllers;
+        app.notificationCenter = center;
+
+        var controllers = scene.Create("Controllers");
+        app.controllerObject = controllers;
+        AddControllers(app, controllers);
+
+        var data = scene.Create("CommonData");
+        AddDataBlocks(app, data);
+
+        BuildWorld(scene, app.levelCommonData);
+        BuildHud(scene, app.levelCommonData, app._uiData);
+    }
+
+    // The order is the dispatch order. GameplayController must come before StairMovementController: on StartGame
+    // the stair reads the life's total that the life flow sets.
+    private static void AddControllers(ApplicationGame app, SceneObject parent)
+    {
+        Add<MainController>(app, parent, ControllerType.MainController);
+        Add<SaveLoadController>(app, parent, ControllerType.SaveLoadController);
+        Add<PauseResumeController>(app, parent, ControllerType.PauseResumeController);
+        Add<UiScreenHandler>(app, parent, ControllerType.UiScreenController);
+        Add<PopUpController>(app, parent, ControllerType.PopUpController);
+        Add<ToggleHandler>(app, parent, ControllerType.ToggleHandler);
+        Add<AudioController>(app, parent, ControllerType.AudioController);
+        Add<HapticFeedbackController>(app, parent, ControllerType.HapticFeedbackController);
+        Add<AndroidHapticManager>(app, parent, ControllerType.None);
+        Add<PositionRegistryController>(app, parent, ControllerType.PositionRegistryController);
+        Add<GameplayController>(app, parent, ControllerType.GameplayController);
+        Add<StairMovementController>(app, parent, ControllerType.GameController);
+        Add<GhostMovementController>(app, parent, ControllerType.None);
+        Add<CameraFollow>(app, parent, ControllerType.CameraController);
+        Add<UIController>(app, parent, ControllerType.UiController);
+        Add<ButtonController>(app, parent, ControllerType.ButtonController);
+        Add<MinigameController>(app, parent, ControllerType.None);
+    }
+
+    private static void Add<T>(ApplicationGame app, SceneObject parent, ControllerType type) where T : Controller, new()
+    {
+        var controller = parent.AddChild(typeof(T).Name).AddComponent<T>();
+        controller.type = type;
+        app.controllers.Add(controller);
+    }
+
+    private static void AddDataBlocks(ApplicationGame app, SceneObject data)
+    {
+        app.commonData = data.AddComponent<CommonData>();
+        app.levelCommonData = Block<LevelCommonData>(data, DataType.LevelData);
+        Block<GameCommonData>(data, DataType.GameData);
+        app.timerData = Block<TimerData>(data, DataType.TimerData);
+        app._cameraCommonData = Block<CameraCommonData>(data, DataType.CameraData);
+        app._uiData = Block<UIData>(data, DataType.None);
+        app.stageData = Block<StageData>(data, DataType.None);
+        app.ghostData = Block<GhostData>(data, DataType.None);
+        app.questionData = Block<QuestionData>(data, DataType.None);
+        app.miniGameData = Block<MiniGameData>(data, DataType.None);
+        app.lifeData = Block<LifeData>(data, DataType.None);
+
+        var level = app.levelCommonData;
+        level.rewardedCoinAmount = 100;
+        level.rewardedWisdomAmount = 10;
+        level.rewardedHonestyAmount = 10;
+        level.rewardedKindnessAmount = 10;
+        level.totalStepsToReachHeaven = 750;
+    }
+
+    private static T Block<T>(SceneObject data, DataType type) where T : CommonData, new()
+    {
+        var block = data.AddComponent<T>();
+        block.type = type;
+        return block;
+    }
+}

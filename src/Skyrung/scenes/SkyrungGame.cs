@@ -1,0 +1,19 @@
+using Skyrung.Platform;
+
+namespace Skyrung;
+
+/// <summary>Hooks the game into an engine: binds the persistent state and registers the scenes.</summary>
+public static class SkyrungGame
+{
+    /// <summary>The scene the host opens first.</summary>
+    public const string FirstScene = SceneNames.Loading;
+
+    public static void Install(Engine engine)
+    {
+        VariablesManager.Bind(engine.Store, engine.Log);
+        Singletons.Bind(engine);
+        engine.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
+        engine.Scenes.Register(SceneNames.Climb, ClimbScene.Build);
+        engine.Scenes.Register(SceneNames.Heaven, HeavenPlaceholderScene.Build);
+    }
+}
