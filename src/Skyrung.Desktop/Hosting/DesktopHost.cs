@@ -1,5 +1,4 @@
 using Skyrung.Desktop.Audio;
-using Skyrung.Desktop.Demo;
 using Skyrung.Desktop.Options;
 using Skyrung.Desktop.Rendering;
 using Skyrung.Desktop.Scripting;
@@ -42,13 +41,11 @@ public static class DesktopHost
         using var host = HostServices.Create(dataDir);
         var log = host.Log;
         var engine = new Engine(host.Services);
-        bool gameInstalled = GameInstaller.TryInstall(engine);
-        DemoScene.Register(engine);
+        GameInstaller.Install(engine);
 
-        string scene = options.Scene ?? (gameInstalled ? GameInstaller.LoadingScene : DemoScene.Name);
+        string scene = options.Scene ?? GameInstaller.FirstScene;
         if (!engine.Scenes.IsRegistered(scene))
             return Usage($"--scene: no scene named '{scene}' (registered: {string.Join(", ", engine.Scenes.Names.Order(StringComparer.Ordinal))})");
-        if (!gameInstalled && options.Scene == null) log.Warn("the game's scenes are not installed; starting the demo scene");
 
         if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
         {
@@ -63,12 +60,13 @@ public static class DesktopHost
         {
             using var fonts = new FontSet(log, FontLocator.Find());
             if (fonts.FilePath != null) log.Info($"font {fonts.FilePath}");
-            using var audio = RaylibAudio.Open(log);
+            using var audio = RaylibAudio.Open(log, engine.ContentRoot);
+            engine.Audio.Backend = audio;
             var pictures = new PictureRegistry();
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
             engine.Scenes.LoadNow(scene);
-            return new FrameLoop(engine, options, window, renderer, audio, script).Run();
+            return new FrameLoop(engine, options, window, renderer, script).Run();
         }
         catch (Exception e)
         {

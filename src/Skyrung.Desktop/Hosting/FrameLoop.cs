@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Skyrung.Desktop.Audio;
 using Skyrung.Desktop.Diagnostics;
 using Skyrung.Desktop.Input;
 using Skyrung.Desktop.Options;
@@ -21,20 +20,17 @@ internal sealed class FrameLoop
     private readonly HostOptions _options;
     private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
-    private readonly RaylibAudio _audio;
     private readonly ScriptRunner? _script;
     private readonly InputPoller _input = new();
     private readonly FrameStats _stats = new();
     private readonly ILog _log;
 
-    public FrameLoop(Engine engine, HostOptions options, GameWindow window, FrameRenderer renderer, RaylibAudio audio,
-                     ScriptRunner? script)
+    public FrameLoop(Engine engine, HostOptions options, GameWindow window, FrameRenderer renderer, ScriptRunner? script)
     {
         _engine = engine;
         _options = options;
         _window = window;
         _renderer = renderer;
-        _audio = audio;
         _script = script;
         _log = engine.Log;
     }
@@ -48,7 +44,7 @@ internal sealed class FrameLoop
         while (!_window.CloseRequested)
         {
             bool last = _options.Frames is int budget && frames + 1 >= budget;
-            if (_script != null && !_script.Fire(_engine, _input, _renderer.Snapshot))
+            if (_script != null && !_script.Fire(_engine, _input))
             {
                 _log.Error($"script: {_script.Failure}");
                 exitCode = ExitCodes.ScriptTargetMissing;
@@ -58,7 +54,6 @@ internal sealed class FrameLoop
 
             _stats.FrameStart();
             _engine.Tick(_options.FixedStep ? HostSettings.FixedStep : Raylib.GetFrameTime());
-            _audio.Update();
             Raylib.BeginDrawing();
             _renderer.Draw(_engine);
             if (last)

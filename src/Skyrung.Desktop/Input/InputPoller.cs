@@ -16,8 +16,7 @@ namespace Skyrung.Desktop.Input;
 internal sealed class InputPoller
 {
     public const int MousePointerId = 0;
-    // integration: the engine's pointer events carry no "from a key" flag yet, so a held key is sent as its own
-    // pointer at the canvas centre; set the flag here once PointerEvent has it.
+    /// <summary>The held-key touch, marked as coming from a key (it goes to the touch surface, never the UI).</summary>
     public const int KeyPointerId = 1;
 
     private static readonly int SpaceIndex = KeyNames.IndexOf("Space");
@@ -56,7 +55,7 @@ internal sealed class InputPoller
         if (touch == _keyTouch) return;
         _keyTouch = touch;
         var centre = new Vector2(Canvas.Width / 2, Canvas.Height / 2);
-        engine.Pointer.Enqueue(new PointerEvent(touch ? PointerEventKind.Down : PointerEventKind.Up, centre, KeyPointerId));
+        engine.Pointer.Enqueue(new PointerEvent(touch ? PointerEventKind.Down : PointerEventKind.Up, centre, KeyPointerId, FromKey: true));
     }
 
     private void PollMouse(Engine engine, in Letterbox box)

@@ -40,7 +40,7 @@ internal sealed class FrameRenderer : IDisposable
         if (box.IsEmpty) return;
         var sky = Snapshot.Backdrop ?? DefaultSky;
         Raylib.DrawRectangleGradientV(box.X, box.Y, box.Width, box.Height, Colors.ToRaylib(sky.Top), Colors.ToRaylib(sky.Bottom));
-        _world.Draw(Snapshot.Renderers, engine.Cameras, box, width, height);
+        _world.Draw(Snapshot, engine.Cameras, box, width, height);
         _ui.Draw(Snapshot.Canvases, box);
     }
 

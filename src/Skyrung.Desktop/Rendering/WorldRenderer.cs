@@ -10,7 +10,7 @@ namespace Skyrung.Desktop.Rendering;
 /// <summary>
 /// Draws the 3D world into the letterbox with the engine's camera: every mesh renderer's primitive at its
 /// world matrix (the mesh spans Size around Offset), coloured by its material times its tint, lit by
-/// <see cref="LitShader"/>. The projection uses the canvas's portrait shape, whatever the window's.
+/// <see cref="LitShader"/>, then the particles. The projection uses the canvas's portrait shape, whatever the window's.
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
@@ -18,6 +18,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public const float FarPlane = 2000f;
 
     private readonly PrimitiveMeshes _meshes = new();
+    private readonly ParticleRenderer _particles = new();
     private readonly Shader _shader;
     private readonly int _emissionLoc;
     private readonly int _litLoc;
@@ -41,11 +42,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    public void Draw(List<MeshRenderer> renderers, CameraBrain camera, in Letterbox box, int renderWidth, int renderHeight)
+    public void Draw(SceneSnapshot scene, CameraBrain camera, in Letterbox box, int renderWidth, int renderHeight)
     {
-        if (box.IsEmpty || renderers.Count == 0) return;
+        var renderers = scene.Renderers;
+        if (box.IsEmpty || (renderers.Count == 0 && scene.Emitters.Count == 0)) return;
         Begin(camera, box, renderHeight);
         for (int i = 0; i < renderers.Count; i++) DrawRenderer(renderers[i]);
+        _particles.Draw(scene.Emitters, camera.Position, camera.Target, camera.Up);
         End(renderWidth, renderHeight);
     }
 
@@ -139,6 +142,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
+        _particles.Dispose();
         Raylib.UnloadMaterial(_material); // with our shader, when it compiled
     }
 }

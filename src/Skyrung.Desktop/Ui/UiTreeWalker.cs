@@ -6,7 +6,8 @@ namespace Skyrung.Desktop.Ui;
 /// <summary>
 /// Walks a canvas tree top-down in hierarchy (draw) order, laying each rectangle out once from its parent's
 /// frame and multiplying the opacity groups down the tree. Inactive objects and subtrees faded to nothing are
-/// skipped. Allocates nothing.
+/// skipped. A canvas nested in the tree is left out: it is a canvas of its own, walked at its own place in the
+/// draw order (as the engine's raycaster sees it), faded by the groups above it. Allocates nothing.
 /// </summary>
 internal static class UiTreeWalker
 {
@@ -17,7 +18,10 @@ internal static class UiTreeWalker
     {
         var root = canvas.SceneObject;
         if (root.IsDestroyed || !root.ActiveInHierarchy) return;
-        Visit(root, UiFrame.Canvas, 1f, true, 0, visitor);
+        var above = root.Parent;
+        float alpha = above == null ? 1f : OpacityGroup.EffectiveAlpha(above);
+        bool interactable = above == null || OpacityGroup.IsInteractable(above);
+        Visit(root, UiFrame.Canvas, alpha, interactable, 0, visitor);
     }
 
     private static void Visit(SceneObject obj, in UiFrame parentFrame, float parentAlpha, bool parentInteractable,
@@ -37,9 +41,10 @@ internal static class UiTreeWalker
                 case RectTransform r when rect == null && !r.IsDestroyed: rect = r; break;
                 case OpacityGroup g when group == null && g.Enabled && !g.IsDestroyed: group = g; break;
                 case UiButton b when button == null && !b.IsDestroyed: button = b; break;
-                case Canvas c when !c.IsDestroyed: isCanvas = true; break;
+                case Canvas c when c.Enabled && !c.IsDestroyed: isCanvas = true; break;
             }
         }
+        if (isCanvas && depth > 0) return;
 
         var frame = isCanvas ? UiFrame.Canvas : rect != null ? rect.Layout(parentFrame) : parentFrame;
         float alpha = parentAlpha;

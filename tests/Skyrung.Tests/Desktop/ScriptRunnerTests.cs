@@ -1,6 +1,5 @@
 using System.Numerics;
 using Skyrung.Desktop.Input;
-using Skyrung.Desktop.Rendering;
 using Skyrung.Desktop.Scripting;
 using Skyrung.Platform;
 using Skyrung.Platform.UI;
@@ -50,12 +49,11 @@ public class ScriptRunnerTests
         var (engine, _, _, _) = Scene();
         var runner = Runner("0 down 100 200", "0.05 move 110 200", "0.1 up 120 200");
         var input = new InputPoller();
-        var snapshot = new SceneSnapshot();
         var seen = new List<(int frame, Vector2 at, bool down)>();
 
         for (int frame = 1; frame <= 10; frame++)
         {
-            Assert.True(runner.Fire(engine, input, snapshot));
+            Assert.True(runner.Fire(engine, input));
             engine.Step(CoreFixture.Step);
             seen.Add((frame, engine.Pointer.Position, engine.Pointer.IsDown));
         }
@@ -74,14 +72,13 @@ public class ScriptRunnerTests
         var (engine, _, _, _) = Scene();
         var runner = Runner("0 tap Play");
         var input = new InputPoller();
-        var snapshot = new SceneSnapshot();
 
-        Assert.True(runner.Fire(engine, input, snapshot));
+        Assert.True(runner.Fire(engine, input));
         engine.Step(CoreFixture.Step);
         Assert.Equal(new Vector2(540, 900), engine.Pointer.Position); // the lower one, drawn last
         Assert.True(engine.Pointer.IsDown);
 
-        Assert.True(runner.Fire(engine, input, snapshot));
+        Assert.True(runner.Fire(engine, input));
         engine.Step(CoreFixture.Step);
         Assert.False(engine.Pointer.IsDown);
     }
@@ -97,12 +94,11 @@ public class ScriptRunnerTests
         lower.SetActive(false);
         var runner = Runner("# a comment", $"0.5 tap {name}");
         var input = new InputPoller();
-        var snapshot = new SceneSnapshot();
 
         bool ok = true;
         for (int frame = 0; frame < 40 && ok; frame++)
         {
-            ok = runner.Fire(engine, input, snapshot);
+            ok = runner.Fire(engine, input);
             engine.Step(CoreFixture.Step);
         }
 
