@@ -7,6 +7,7 @@ namespace Skyrung.Desktop.Demo;
 
 /// <summary>
 /// The host's own test card (--scene demo): a spiral stair of 40 cubes climbing into the sky around a pole,
+/// a soul giving off sparkles,
 /// and a canvas with an outlined title, a wrapped paragraph, a button counting clicks, a disabled button,
 /// a progress bar at 0.6, a radial fill, a turning square, a missing picture, a half-faded group and a
 /// typewriter line.
@@ -58,6 +59,18 @@ internal static class DemoScene
         body.Mesh = MeshShape.Capsule;
         body.Size = new Vector3(0.35f, 0.8f, 0.35f);
         body.Material = new Material("soul", Color.Hex("#FFFFFF")) { Emission = Color.Hex("#403820") };
+
+        var sparkles = soul.AddComponent<Skyrung.Platform.Particles.ParticleEmitter>();
+        sparkles.Rate = 30f;
+        sparkles.Lifetime = 1.6f;
+        sparkles.MaxParticles = 64;
+        sparkles.SpawnRadius = 0.25f;
+        sparkles.VelocityMin = new Vector3(-0.3f, 0.6f, -0.3f);
+        sparkles.VelocityMax = new Vector3(0.3f, 1.4f, 0.3f);
+        sparkles.StartSize = 0.28f;
+        sparkles.EndSize = 0.05f;
+        sparkles.StartColor = Color.Hex("#FFF2A8");
+        sparkles.EndColor = Color.Hex("#FFFFFF00");
 
         var halo = world.AddChild("Halo").AddComponent<MeshRenderer>();
         halo.Mesh = MeshShape.Sphere;

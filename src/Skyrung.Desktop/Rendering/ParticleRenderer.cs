@@ -15,7 +15,8 @@ internal sealed class ParticleRenderer : IDisposable
 
     public ParticleRenderer()
     {
-        var image = Raylib.GenImageGradientRadial(64, 64, 0.35f, Color.White, Color.Blank);
+        // Fade to transparent white, not transparent black, so the edges do not darken.
+        var image = Raylib.GenImageGradientRadial(64, 64, 0.35f, Color.White, new Color(255, 255, 255, 0));
         _dot = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(_dot, TextureFilter.Bilinear);
