@@ -11,9 +11,9 @@ public static class OptionsParser
 {
     private delegate HostOptions Apply(HostOptions options, string value);
 
-    private sealed record Spec(string Name, string? ValueName, string Help, Func<string, string?>? Check, Apply Set);
+    private sealed record OptionInfo(string Name, string? ValueName, string Help, Func<string, string?>? Check, Apply Set);
 
-    private static readonly Spec[] Specs =
+    private static readonly OptionInfo[] Table =
     {
         new("--help", null, "list the options and exit", null, (o, _) => o with { Help = true }),
         new("--data-dir", "DIR", "where the save, the log and analytics files live (default $XDG_DATA_HOME/skyrung or ~/.local/share/skyrung)",
@@ -40,11 +40,11 @@ public static class OptionsParser
 
             int eq = arg.IndexOf('=');
             string name = eq < 0 ? arg : arg[..eq];
-            var spec = Find(name);
-            if (spec == null) return Fail($"unknown option '{name}' (see --help)");
+            var info = Find(name);
+            if (info == null) return Fail($"unknown option '{name}' (see --help)");
 
             string value = "";
-            if (spec.ValueName == null)
+            if (info.ValueName == null)
             {
                 if (eq >= 0) return Fail($"{name} takes no value");
             }
@@ -58,15 +58,15 @@ public static class OptionsParser
             }
             else
             {
-                return Fail($"{name} needs a value ({spec.ValueName})");
+                return Fail($"{name} needs a value ({info.ValueName})");
             }
 
-            if (spec.ValueName != null)
+            if (info.ValueName != null)
             {
-                if (value.Trim().Length == 0) return Fail($"{name} needs a value ({spec.ValueName})");
-                if (spec.Check?.Invoke(value) is { } problem) return Fail($"{name}: {problem}");
+                if (value.Trim().Length == 0) return Fail($"{name} needs a value ({info.ValueName})");
+                if (info.Check?.Invoke(value) is { } problem) return Fail($"{name}: {problem}");
             }
-            options = spec.Set(options, value);
+            options = info.Set(options, value);
         }
         return new OptionsParseResult(options, null);
     }
@@ -78,19 +78,19 @@ public static class OptionsParser
         {
             var sb = new StringBuilder();
             sb.AppendLine("Usage: Skyrung.Desktop [options]");
-            foreach (var spec in Specs)
+            foreach (var info in Table)
             {
-                string left = spec.ValueName == null ? spec.Name : $"{spec.Name} {spec.ValueName}";
-                sb.Append("  ").Append(left.PadRight(20)).Append(' ').AppendLine(spec.Help);
+                string left = info.ValueName == null ? info.Name : $"{info.Name} {info.ValueName}";
+                sb.Append("  ").Append(left.PadRight(20)).Append(' ').AppendLine(info.Help);
             }
             return sb.ToString();
         }
     }
 
-    private static Spec? Find(string name)
+    private static OptionInfo? Find(string name)
     {
-        foreach (var spec in Specs)
-            if (spec.Name == name) return spec;
+        foreach (var info in Table)
+            if (info.Name == name) return info;
         return null;
     }
 
