@@ -25,6 +25,7 @@ internal static partial class ClimbScene
 
         BuildWorld(scene, app.levelCommonData);
         BuildHud(scene, app.levelCommonData, app._uiData);
+        ServicesSetup.AddClimbTools(scene);
     }
 
     // The order is the dispatch order. GameplayController must come before StairMovementController: on StartGame

@@ -20,5 +20,6 @@ internal static class LoadingScene
         var canvas = UiBuild.Canvas(scene);
         UiBuild.Label(canvas, "LoadingText", "Skyrung", 120f, new Vector2(0.5f, 0.45f), Vector2.Zero,
             new Vector2(900, 200));
+        ServicesSetup.AddTo(scene);
     }
 }

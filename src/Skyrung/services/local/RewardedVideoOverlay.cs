@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Numerics;
+using Skyrung.Platform;
+using Skyrung.Platform.UI;
+
+namespace Skyrung;
+
+/// <summary>
+/// The full-screen look of a local rewarded video, drawn over everything: a dimmed screen, the title, the
+/// placement name, a countdown bar with the seconds left, a call-to-action and a close button. It only shows
+/// what the ad service tells it and passes the two buttons' clicks on.
+/// </summary>
+public sealed class RewardedVideoOverlay : Component
+{
+    public const int SortOrder = 1000;
+    public const string RootName = "RewardedVideo";
+    public const string CloseButtonName = "CloseRewardedVideo";
+    public const string CallToActionName = "RewardedVideoCTA";
+    public const string Title = "Rewarded video";
+
+    private UiText _placement = null!;
+    private UiImage _bar = null!;
+    private UiText _seconds = null!;
+    private string[] _secondTexts = Array.Empty<string>();
+    private float _total = 1f;
+    private int _shownSeconds = -1;
+
+    public event Action? CloseClicked;
+    public event Action? CallToActionClicked;
+
+    public bool IsVisible => SceneObject.ActiveSelf;
+    public string Placement => _placement.Text;
+    /// <summary>The part of the countdown bar still full, 1 at the start and 0 at the end.</summary>
+    public float BarFill => _bar.FillAmount;
+
+    /// <summary>Builds the overlay, hidden, as a child of <paramref name="parent"/>.</summary>
+    public static RewardedVideoOverlay Build(SceneObject parent)
+    {
+        var root = parent.AddChild(RootName);
+        root.AddComponent(new Canvas { SortOrder = SortOrder });
+        root.AddComponent<RectTransform>().Stretch();
+        var overlay = root.AddComponent<RewardedVideoOverlay>();
+
+        var dim = UiBuild.Stretched(root, "RewardedVideoDim").AddComponent<UiImage>();
+        dim.Color = Color.Black.WithAlpha(0.88f);
+
+        UiBuild.Label(root, "RewardedVideoTitle", Title, 96f, new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(960, 140));
+        overlay._placement = UiBuild.Label(root, "RewardedVideoPlacement", "", 60f, new Vector2(0.5f, 0.34f),
+            Vector2.Zero, new Vector2(960, 100));
+        overlay._placement.Color = UiBuild.Gold;
+
+        var screen = UiBuild.Placed(root, "RewardedVideoScreen", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 506))
+            .AddComponent<UiImage>();
+        screen.Shape = ImageShape.RoundedRectangle;
+        screen.Color = Color.Hex("#1B2A4A");
+        screen.RaycastTarget = false;
+
+        var barBack = UiBuild.Placed(root, "RewardedVideoBarBack", new Vector2(0.5f, 0.665f), Vector2.Zero, new Vector2(800, 36));
+        var back = barBack.AddComponent<UiImage>();
+        back.Shape = ImageShape.RoundedRectangle;
+        back.CornerRadius = 18f;
+        back.Color = Color.White.WithAlpha(0.25f);
+        back.RaycastTarget = false;
+        overlay._bar = UiBuild.Stretched(barBack, "RewardedVideoBar").AddComponent<UiImage>();
+        overlay._bar.Shape = ImageShape.RoundedRectangle;
+        overlay._bar.CornerRadius = 18f;
+        overlay._bar.Color = UiBuild.Gold;
+        overlay._bar.FillMethod = FillMethod.Horizontal;
+        overlay._bar.RaycastTarget = false;
+        overlay._seconds = UiBuild.Label(root, "RewardedVideoSeconds", "", 56f, new Vector2(0.5f, 0.705f), Vector2.Zero,
+            new Vector2(400, 80));
+
+        var cta = UiBuild.Button(root, CallToActionName, "Learn more", new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(640, 150));
+        cta.GetComponent<UiButton>()!.Clicked += overlay.OnCallToAction;
+        var close = UiBuild.Button(root, CloseButtonName, "X", new Vector2(1f, 0f), new Vector2(-110f, 110f), new Vector2(140, 140));
+        close.GetComponent<UiButton>()!.Clicked += overlay.OnClose;
+
+        root.SetActive(false);
+        return overlay;
+    }
+
+    public void Show(string placement, float seconds)
+    {
+        _total = seconds > 0f ? seconds : 1f;
+        int whole = (int)MathF.Ceiling(_total);
+        if (_secondTexts.Length != whole + 1)
+        {
+            _secondTexts = new string[whole + 1];
+            for (int i = 0; i <= whole; i++) _secondTexts[i] = i.ToString(CultureInfo.InvariantCulture);
+        }
+        _placement.Text = placement;
+        _shownSeconds = -1;
+        SetElapsed(0f);
+        SceneObject.SetActive(true);
+    }
+
+    /// <summary>Moves the countdown; allocates nothing.</summary>
+    public void SetElapsed(float elapsed)
+    {
+        float left = Math.Clamp(_total - elapsed, 0f, _total);
+        _bar.FillAmount = left / _total;
+        if (_secondTexts.Length == 0) return;
+        int seconds = Math.Clamp((int)MathF.Ceiling(left - 1e-4f), 0, _secondTexts.Length - 1);
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        _seconds.Text = _secondTexts[seconds];
+    }
+
+    public void Hide() => SceneObject.SetActive(false);
+
+    private void OnClose() => CloseClicked?.Invoke();
+
+    private void OnCallToAction() => CallToActionClicked?.Invoke();
+}
