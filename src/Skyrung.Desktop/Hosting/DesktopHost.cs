@@ -42,6 +42,7 @@ public static class DesktopHost
         var log = host.Log;
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
+        ServicesSetup.Configure(engine, new ServicesOptions(dataDir) { Ads = options.Ads });
 
         string scene = options.Scene ?? GameInstaller.FirstScene;
         if (!engine.Scenes.IsRegistered(scene))
@@ -72,6 +73,10 @@ public static class DesktopHost
         {
             log.Error($"the game stopped on an error: {e}");
             return ExitCodes.Failure;
+        }
+        finally
+        {
+            ServicesSetup.Shutdown(engine, TimeSpan.FromSeconds(2));
         }
     }
 

@@ -17,4 +17,6 @@ public sealed record HostOptions
     public bool Stats { get; init; }
     public bool DumpUi { get; init; }
     public bool CheckContent { get; init; }
+    /// <summary>How the local rewarded-video stand-in behaves, so its failure paths can be reached by hand.</summary>
+    public AdsMode Ads { get; init; } = AdsMode.Ready;
 }

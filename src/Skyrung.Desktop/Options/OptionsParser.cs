@@ -27,6 +27,9 @@ public static class OptionsParser
         new("--stats", null, "print frame times, garbage collections and peak memory at exit", null, (o, _) => o with { Stats = true }),
         new("--dump-ui", null, "print the visible UI tree of the last frame", null, (o, _) => o with { DumpUi = true }),
         new("--check-content", null, "check the content files and exit", null, (o, _) => o with { CheckContent = true }),
+        new("--ads", "MODE", "rewarded videos: ready (default), never, fail-load or fail-show",
+            v => AdsModes.TryParse(v, out _) ? null : $"'{v}' is not one of {AdsModes.Names}",
+            (o, v) => o with { Ads = AdsModes.TryParse(v, out var mode) ? mode : AdsMode.Ready }),
     };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args)
@@ -83,6 +86,9 @@ public static class OptionsParser
                 string left = info.ValueName == null ? info.Name : $"{info.Name} {info.ValueName}";
                 sb.Append("  ").Append(left.PadRight(20)).Append(' ').AppendLine(info.Help);
             }
+            sb.AppendLine("Keys in the climb:");
+            sb.AppendLine("  mouse button, Space or Up held   climb; release to stop on the next stair");
+            sb.AppendLine("  F8                               open a rewarded video for the test placement \"Test_Video\" (watch it for the reward, or close it)");
             return sb.ToString();
         }
     }
