@@ -45,7 +45,7 @@ public sealed class Engine
         Time = new GameTime();
         Routines = new RoutineScheduler(Time, Log);
         Scenes = new SceneDirector(this);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(Log);
         Cameras = new CameraBrain();
         Audio = new AudioSystem();
         Pointer = new PointerInput(this);
