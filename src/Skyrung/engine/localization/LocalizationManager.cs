@@ -39,6 +39,9 @@ public sealed partial class LocalizationManager : Singleton<LocalizationManager>
         set => VariablesManager.currentLanguageID = value;
     }
 
+    // The tables are ready before any text of the scene that creates the manager wakes.
+    protected override void Awake() => Initialize();
+
     protected override void Start() => Initialize();
 
     /// <summary>Chooses the first language and loads the tables; later calls do nothing.</summary>

@@ -1,6 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using Skyrung.Platform;
+using Skyrung.Platform.Tweening;
 
 namespace Skyrung;
 
@@ -16,7 +16,7 @@ public sealed class LocalizationUIElement : Singleton<LocalizationUIElement>
     public SceneObject? mainUiTransform;
     public List<Template> languageSprites = new();
 
-    private RoutineHandle? _pop;
+    private Tween? _pop;
 
     /// <summary>The panel: the first child of the root.</summary>
     public SceneObject? Panel => mainUiTransform is { Children.Count: > 0 } root ? root.Children[0] : null;
@@ -27,23 +27,25 @@ public sealed class LocalizationUIElement : Singleton<LocalizationUIElement>
     public void Open()
     {
         if (mainUiTransform == null || Panel is not { } panel) return;
-        _pop?.Stop();
+        _pop?.Kill();
         mainUiTransform.SetActive(true);
-        _pop = StartRoutine(Scale(panel, 0f, 1f, hideAtEnd: false));
+        // Pop-ups run on real time, so that they also work while the game is paused.
+        _pop = panel.ScaleTo(1f, PopDuration).SetEase(Ease.OutSine).SetUpdate(true);
     }
 
     /// <summary>Scales the panel down to 0 (0.3 s, in-sine), then hides the root.</summary>
     public void Close()
     {
         if (!IsOpen || Panel is not { } panel) return;
-        _pop?.Stop();
-        _pop = StartRoutine(Scale(panel, panel.Transform.LocalScale.X, 0f, hideAtEnd: true));
+        _pop?.Kill();
+        _pop = panel.ScaleTo(0f, PopDuration).SetEase(Ease.InSine).SetUpdate(true)
+            .OnComplete(() => mainUiTransform?.SetActive(false));
     }
 
     /// <summary>Closes at once: panel scale 0, root hidden.</summary>
     public void HideNow()
     {
-        _pop?.Stop();
+        _pop?.Kill();
         _pop = null;
         if (Panel is { } panel) panel.Transform.LocalScale = Vector3.Zero;
         mainUiTransform?.SetActive(false);
@@ -61,22 +63,5 @@ public sealed class LocalizationUIElement : Singleton<LocalizationUIElement>
     {
         for (int i = holder.Children.Count - 1; i >= 0; i--) holder.Children[i].Destroy();
         FlagOf(VariablesManager.currentLanguageID)?.Instantiate(holder);
-    }
-
-    // Pop-ups run on real time, so that they also work while the game is paused.
-    private IEnumerator Scale(SceneObject panel, float from, float to, bool hideAtEnd)
-    {
-        bool growing = to > from;
-        for (float t = 0f; t < PopDuration; t += Engine.Time.UnscaledDeltaTime)
-        {
-            float k = t / PopDuration;
-            float eased = growing ? MathF.Sin(k * MathF.PI / 2f) : 1f - MathF.Cos(k * MathF.PI / 2f);
-            float s = from + (to - from) * eased;
-            panel.Transform.LocalScale = Vector3.One * s;
-            yield return null;
-        }
-        panel.Transform.LocalScale = Vector3.One * to;
-        if (hideAtEnd) mainUiTransform?.SetActive(false);
-        _pop = null;
     }
 }
