@@ -4,7 +4,7 @@ namespace Skyrung;
 
 /// <summary>
 /// Every text the player reads, by key, in the current language. One instance, created by the loading scene and
-/// kept across scene loads; it loads one table per language file when it starts, picks the language from the
+/// kept across scene loads; it loads one table per language file when it wakes, picks the language from the
 /// system language on the very first start, and refreshes the subscribed texts when the language changes.
 /// </summary>
 public sealed partial class LocalizationManager : Singleton<LocalizationManager>
