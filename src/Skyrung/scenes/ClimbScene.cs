@@ -22,6 +22,7 @@ internal static partial class ClimbScene
 
         var data = scene.Create("CommonData");
         AddDataBlocks(app, data);
+        app.questionData.Fill(QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log));
 
         BuildWorld(scene, app.levelCommonData);
         BuildHud(scene, app.levelCommonData, app._uiData);

@@ -9,6 +9,7 @@ internal static class LoadingScene
 {
     public static void Build(Scene scene)
     {
+        LocalizationManager.KeepOne(scene);
         // The state is prepared before the loader's first check; both start in this order.
         scene.Create("VariablesManager").AddComponent<VariablesManager>();
         scene.Create("GameLoader").AddComponent<GameLoader>();
