@@ -23,8 +23,9 @@ internal static partial class ClimbScene
         var data = scene.Create("CommonData");
         AddDataBlocks(app, data);
 
-        BuildWorld(scene, app.levelCommonData);
+        BuildWorld(scene, app);
         BuildHud(scene, app.levelCommonData, app._uiData);
+        BuildStairHud(app);
     }
 
     // The order is the dispatch order. GameplayController must come before StairMovementController: on StartGame
@@ -46,6 +47,8 @@ internal static partial class ClimbScene
         Add<GhostMovementController>(app, parent, ControllerType.None);
         Add<CameraFollow>(app, parent, ControllerType.CameraController);
         Add<UIController>(app, parent, ControllerType.UiController);
+        // Until the panels exist: lets the climb go on after a stair event.
+        Add<PendingPanelStandIn>(app, parent, ControllerType.None);
         Add<ButtonController>(app, parent, ControllerType.ButtonController);
         Add<MinigameController>(app, parent, ControllerType.None);
     }
