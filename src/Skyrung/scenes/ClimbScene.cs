@@ -24,8 +24,9 @@ internal static partial class ClimbScene
         AddDataBlocks(app, data);
         app.questionData.Fill(QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log));
 
-        BuildWorld(scene, app.levelCommonData);
+        BuildWorld(scene, app);
         BuildHud(scene, app.levelCommonData, app._uiData);
+        BuildStairHud(app);
         ServicesSetup.AddClimbTools(scene);
     }
 
@@ -48,6 +49,8 @@ internal static partial class ClimbScene
         Add<GhostMovementController>(app, parent, ControllerType.None);
         Add<CameraFollow>(app, parent, ControllerType.CameraController);
         Add<UIController>(app, parent, ControllerType.UiController);
+        // Until the panels exist: lets the climb go on after a stair event.
+        Add<PendingPanelStandIn>(app, parent, ControllerType.None);
         Add<ButtonController>(app, parent, ControllerType.ButtonController);
         Add<MinigameController>(app, parent, ControllerType.None);
     }

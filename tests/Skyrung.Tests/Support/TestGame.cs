@@ -10,12 +10,15 @@ public sealed class TestGame
 {
     public const float FrameSeconds = 1f / 60f;
 
+    /// <summary>The content folder copied next to the test binaries.</summary>
+    public static readonly string ContentRoot = Path.Combine(AppContext.BaseDirectory, "content");
+
     public TestGame(int seed = 1)
     {
         Store = new MemoryKeyValueStore();
         Log = new MemoryLog();
         Clock = new ManualWallClock(new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc));
-        Engine = new Engine(new EngineServices(Log, Store, new TestDevice(), Clock, new Random(seed), ""));
+        Engine = new Engine(new EngineServices(Log, Store, new TestDevice(), Clock, new Random(seed), ContentRoot));
         SkyrungGame.Install(Engine);
     }
 

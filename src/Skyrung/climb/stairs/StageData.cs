@@ -1,6 +1,7 @@
 namespace Skyrung;
 
-/// <summary>Appearance of each age stage (stair materials and colours); the stair track fills it.</summary>
+/// <summary>Appearance of each age stage, indexed by the age.</summary>
 public sealed class StageData : CommonData
 {
+    public AgeDataClass[] ageData = Array.Empty<AgeDataClass>();
 }

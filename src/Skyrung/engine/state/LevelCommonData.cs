@@ -28,8 +28,10 @@ public sealed partial class LevelCommonData : CommonData
     public InputScreen input = null!;
     public SceneObject? quad;
     public SceneObject? dummyQuad;
-    public List<SceneObject> players = new();
-    public List<SceneObject> playerTypes = new();
+    /// <summary>The age models of the current character category.</summary>
+    public List<Player> players = new();
+    /// <summary>One entry per character category.</summary>
+    public List<PlayerReference> playerTypes = new();
     public List<SceneObject> ageSelectionObjects = new();
     public SceneObject? stairParent;
     public Template? stationaryStairBackward;

@@ -1,0 +1,24 @@
+namespace Skyrung.Tests.Climb.Stairs;
+
+public sealed class PendingPanelStandInTests
+{
+    [Fact]
+    public void A_stair_event_without_its_panel_holds_the_walk_for_half_a_real_second_then_lets_it_go()
+    {
+        var f = new StairFixture(schedule: StairFixture.With(0, new[] { (3, 1, 12, false) }, 40));
+        f.Post(Notification.DoStairMovement);
+
+        f.RunUntilSeen(Notification.OpenTriviaQuestion);
+        Assert.True(f.Input.isWalkingStopped && f.Input.isUiOpened);
+        Assert.False(f.Track.doMove);
+        Assert.Contains(f.Log.Lines, l => l.Contains("no panel for OpenTriviaQuestion", StringComparison.Ordinal));
+
+        f.Game.Engine.Time.TimeScale = 0.1f;
+        f.Game.StepSeconds(0.45f);
+        Assert.DoesNotContain(Notification.ResetGamePlay, f.Recorder.Seen);
+        f.Game.StepSeconds(0.1f);
+        Assert.Contains(Notification.ResetGamePlay, f.Recorder.Seen);
+        Assert.False(f.Input.isWalkingStopped || f.Input.isUiOpened);
+        Assert.Equal(2, f.Score);
+    }
+}

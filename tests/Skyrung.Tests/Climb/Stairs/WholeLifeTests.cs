@@ -1,0 +1,65 @@
+namespace Skyrung.Tests.Climb.Stairs;
+
+public sealed class WholeLifeTests
+{
+    [Fact]
+    public void A_whole_life_climbs_through_every_age_stage_to_heaven_at_750()
+    {
+        // The scene's own schedule: eight stages with questions, trivia, lava, minigames and the rest.
+        var f = new StairFixture();
+        var stages = f.App.lifeData.lifeStages[0].individualData;
+        var reachedAges = new List<int>();
+        var stationScores = new List<int>();
+        f.Recorder.React = (n, _) =>
+        {
+            if (n == Notification.ShowUpgradeAgePanel) stationScores.Add(VariablesManager.CurrentScore + 1);
+            if (n == Notification.AgeUpgraded) reachedAges.Add(VariablesManager.ActivePlayerIndexes[0]);
+        };
+
+        // The player keeps touching whenever the walk has stopped and nothing blocks it.
+        for (int frame = 0; frame < 60 * 60 * 20 && !f.Recorder.Seen.Contains(Notification.LifeStageOver); frame++)
+        {
+            if (!f.Input.once && !f.Input.isWalkingStopped) f.Post(Notification.DoStairMovement);
+            f.Game.Step();
+        }
+
+        Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);
+        Assert.Equal(750, f.Score);
+        Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 7 }, reachedAges);
+        Assert.Equal(stages.Take(7).Select(s => s.targetScore), stationScores);
+        Assert.Equal(7, VariablesManager.ActivePlayerIndexes[0]);
+        Assert.True(f.Level.players[7].activeObject.ActiveSelf);
+        Assert.Single(f.Level.players, p => p.activeObject.ActiveSelf);
+        Assert.NotNull(f.Level.heaven);
+        Assert.Equal("You are here!", f.Ui.scoreText!.Text);
+        foreach (var panel in new[] { Notification.OpenQuestionPanel, Notification.OpenTriviaQuestion, Notification.MiniGameStart,
+                     Notification.OpenGodPanel, Notification.OpenGoldenKeyPanel, Notification.OpenPersonalityTestScreen })
+            Assert.Contains(panel, f.Recorder.Seen);
+        Assert.Equal(40, f.Stairs.Distinct().Count());
+        f.AssertNoErrors();
+        Assert.DoesNotContain(f.Log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Passing_the_gate_whitens_the_screen_and_opens_heaven()
+    {
+        var f = new StairFixture(score: 745, schedule: StairFixture.Plain(40, 90, 150, 240, 340, 460, 600, 750), age: 7);
+        Assert.NotNull(f.Level.heaven);
+        f.Walk(5);
+        Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);
+        VariablesManager.hasComeByCompletingLife = false;
+
+        f.Post(Notification.ShowHeavenPlace);
+        f.Game.StepSeconds(0.5f);
+        Assert.False(f.Level.quad!.ActiveSelf || f.Level.dummyQuad!.ActiveSelf);
+        Assert.False(f.Level.players[7].activeObject.ActiveSelf);
+        Assert.False(f.Ui.scoreText!.SceneObject.ActiveSelf);
+        Assert.Equal(SceneNames.Climb, f.Game.Scene!.Name);
+
+        f.Game.StepSeconds(0.45f);
+        Assert.True(VariablesManager.hasComeByCompletingLife);
+        f.Game.Step(3);
+        Assert.Equal(SceneNames.Heaven, f.Game.Scene!.Name);
+        f.AssertNoErrors();
+    }
+}
