@@ -25,6 +25,9 @@ internal static partial class ClimbScene
 
         BuildWorld(scene, app.levelCommonData);
         BuildHud(scene, app.levelCommonData, app._uiData);
+        BuildInput(app);
+        BuildCameras(scene, app);
+        BuildGhosts(scene, app);
     }
 
     // The order is the dispatch order. GameplayController must come before StairMovementController: on StartGame
