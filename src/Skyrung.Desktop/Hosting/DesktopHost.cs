@@ -1,0 +1,101 @@
+using Skyrung.Desktop.Audio;
+using Skyrung.Desktop.Options;
+using Skyrung.Desktop.Rendering;
+using Skyrung.Desktop.Scripting;
+using Skyrung.Desktop.Text;
+using Skyrung.Desktop.Ui.Pictures;
+using Skyrung.Platform;
+
+namespace Skyrung.Desktop.Hosting;
+
+/// <summary>
+/// Start-up and shut-down of the desktop game: options, the script, services and engine, the game's scenes,
+/// the window, fonts and audio; then the frame loop; at the end the store is saved and everything closed.
+/// Usage errors are found before the window opens.
+/// </summary>
+public static class DesktopHost
+{
+    public static int Run(string[] args)
+    {
+        var parsed = OptionsParser.Parse(args);
+        if (!parsed.Ok) return Usage(parsed.Error!);
+        var options = parsed.Options!;
+        if (options.Help)
+        {
+            Console.Out.Write(OptionsParser.HelpText);
+            return ExitCodes.Ok;
+        }
+        if (options.CheckContent)
+        {
+            Console.Out.WriteLine("no content checks yet");
+            return ExitCodes.Ok;
+        }
+
+        ScriptRunner? script = null;
+        if (options.ScriptPath is { } scriptPath)
+        {
+            if (LoadScript(scriptPath, out script) is { } problem) return Usage(problem);
+        }
+
+        string dataDir = options.DataDir ?? DataDirectory.Default(Environment.GetEnvironmentVariable);
+        using var host = HostServices.Create(dataDir);
+        var log = host.Log;
+        var engine = new Engine(host.Services);
+        GameInstaller.Install(engine);
+
+        string scene = options.Scene ?? GameInstaller.FirstScene;
+        if (!engine.Scenes.IsRegistered(scene))
+            return Usage($"--scene: no scene named '{scene}' (registered: {string.Join(", ", engine.Scenes.Names.Order(StringComparer.Ordinal))})");
+
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            log.Error("no graphical display");
+            Console.Error.WriteLine(DisplayCheck.Message);
+            return ExitCodes.NoDisplay;
+        }
+
+        using var window = GameWindow.Open(log);
+        if (window == null) return ExitCodes.NoDisplay;
+        try
+        {
+            using var fonts = new FontSet(log, FontLocator.Find());
+            if (fonts.FilePath != null) log.Info($"font {fonts.FilePath}");
+            using var audio = RaylibAudio.Open(log, engine.ContentRoot);
+            engine.Audio.Backend = audio;
+            var pictures = new PictureRegistry();
+            using var renderer = new FrameRenderer(fonts, pictures, log);
+
+            engine.Scenes.LoadNow(scene);
+            return new FrameLoop(engine, options, window, renderer, script).Run();
+        }
+        catch (Exception e)
+        {
+            log.Error($"the game stopped on an error: {e}");
+            return ExitCodes.Failure;
+        }
+    }
+
+    private static string? LoadScript(string path, out ScriptRunner? runner)
+    {
+        runner = null;
+        string[] lines;
+        try
+        {
+            lines = File.ReadAllLines(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return $"--script: cannot read '{path}' ({e.Message})";
+        }
+        var parsed = ScriptParser.Parse(path, lines);
+        if (!parsed.Ok) return $"--script: {parsed.Error}";
+        runner = new ScriptRunner(parsed.Events, path);
+        return null;
+    }
+
+    private static int Usage(string message)
+    {
+        Console.Error.WriteLine($"skyrung: {message}");
+        return ExitCodes.Usage;
+    }
+}

@@ -1,0 +1,39 @@
+using Skyrung.Platform;
+
+namespace Skyrung.Desktop.Hosting;
+
+/// <summary>The services the host hands the engine, and the ones it must close at exit.</summary>
+internal sealed class HostServices : IDisposable
+{
+    private HostServices(FileLog log, JsonFileKeyValueStore store, EngineServices services)
+    {
+        Log = log;
+        Store = store;
+        Services = services;
+    }
+
+    public FileLog Log { get; }
+    public JsonFileKeyValueStore Store { get; }
+    public EngineServices Services { get; }
+
+    public static HostServices Create(string dataDir)
+    {
+        var clock = new SystemWallClock();
+        var log = new FileLog(dataDir, clock);
+        var store = new JsonFileKeyValueStore(dataDir, log, clock);
+        // The host is the one place randomness is seeded from the clock; the seed is logged to replay a run.
+        int seed = unchecked((int)clock.UtcNow.Ticks);
+        var random = new Random(seed);
+        var device = new DesktopDeviceServices(store, log, random, new SystemProcessLauncher(), HostSettings.StorePageUrl);
+        string content = Path.Combine(AppContext.BaseDirectory, "content");
+        log.Info($"data folder {Path.GetFullPath(dataDir)}, random seed {seed}");
+        return new HostServices(log, store, new EngineServices(log, store, device, clock, random, content));
+    }
+
+    /// <summary>Saves the store and closes the log.</summary>
+    public void Dispose()
+    {
+        Store.Flush();
+        Log.Dispose();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Skyrung.Desktop.Options;
+
+/// <summary>What the command line asked for. Unset values mean the defaults.</summary>
+public sealed record HostOptions
+{
+    public bool Help { get; init; }
+    /// <summary>Where the store, the log and analytics files live; null for <see cref="DataDirectory.Default"/>.</summary>
+    public string? DataDir { get; init; }
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+    public string? ScreenshotPath { get; init; }
+    /// <summary>Every frame advances exactly 1/60 s of game and real time.</summary>
+    public bool FixedStep { get; init; }
+    public string? ScriptPath { get; init; }
+    /// <summary>The scene to start in instead of the loading scene.</summary>
+    public string? Scene { get; init; }
+    public bool Stats { get; init; }
+    public bool DumpUi { get; init; }
+    public bool CheckContent { get; init; }
+}

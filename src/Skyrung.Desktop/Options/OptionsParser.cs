@@ -1,0 +1,106 @@
+using System.Globalization;
+using System.Text;
+
+namespace Skyrung.Desktop.Options;
+
+/// <summary>
+/// Reads the command line. Options take their value as the next argument or after '=' (<c>--frames=120</c>);
+/// a later repeat of an option wins.
+/// </summary>
+public static class OptionsParser
+{
+    private delegate HostOptions Apply(HostOptions options, string value);
+
+    private sealed record OptionInfo(string Name, string? ValueName, string Help, Func<string, string?>? Check, Apply Set);
+
+    private static readonly OptionInfo[] Table =
+    {
+        new("--help", null, "list the options and exit", null, (o, _) => o with { Help = true }),
+        new("--data-dir", "DIR", "where the save, the log and analytics files live (default $XDG_DATA_HOME/skyrung or ~/.local/share/skyrung)",
+            null, (o, v) => o with { DataDir = v }),
+        new("--frames", "N", "quit after N frames", CheckPositiveInt, (o, v) => o with { Frames = int.Parse(v, CultureInfo.InvariantCulture) }),
+        new("--screenshot", "FILE", "write a PNG of the last frame drawn to FILE", CheckPng, (o, v) => o with { ScreenshotPath = v }),
+        new("--fixed-step", null, "every frame advances exactly 1/60 s (reproducible runs)", null, (o, _) => o with { FixedStep = true }),
+        new("--script", "FILE", "play timed input from FILE: 'SECONDS down|up|move X Y', 'SECONDS key NAME', 'SECONDS tap NAME'",
+            null, (o, v) => o with { ScriptPath = v }),
+        new("--scene", "NAME", "start in the scene NAME instead of the loading scene", null, (o, v) => o with { Scene = v }),
+        new("--stats", null, "print frame times, garbage collections and peak memory at exit", null, (o, _) => o with { Stats = true }),
+        new("--dump-ui", null, "print the visible UI tree of the last frame", null, (o, _) => o with { DumpUi = true }),
+        new("--check-content", null, "check the content files and exit", null, (o, _) => o with { CheckContent = true }),
+    };
+
+    public static OptionsParseResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new HostOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            if (!arg.StartsWith("--", StringComparison.Ordinal) || arg.Length == 2)
+                return Fail($"unexpected argument '{arg}' (options start with --; see --help)");
+
+            int eq = arg.IndexOf('=');
+            string name = eq < 0 ? arg : arg[..eq];
+            var info = Find(name);
+            if (info == null) return Fail($"unknown option '{name}' (see --help)");
+
+            string value = "";
+            if (info.ValueName == null)
+            {
+                if (eq >= 0) return Fail($"{name} takes no value");
+            }
+            else if (eq >= 0)
+            {
+                value = arg[(eq + 1)..];
+            }
+            else if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            {
+                value = args[++i];
+            }
+            else
+            {
+                return Fail($"{name} needs a value ({info.ValueName})");
+            }
+
+            if (info.ValueName != null)
+            {
+                if (value.Trim().Length == 0) return Fail($"{name} needs a value ({info.ValueName})");
+                if (info.Check?.Invoke(value) is { } problem) return Fail($"{name}: {problem}");
+            }
+            options = info.Set(options, value);
+        }
+        return new OptionsParseResult(options, null);
+    }
+
+    /// <summary>One line per option.</summary>
+    public static string HelpText
+    {
+        get
+        {
+            var sb = new StringBuilder();
+            sb.AppendLine("Usage: Skyrung.Desktop [options]");
+            foreach (var info in Table)
+            {
+                string left = info.ValueName == null ? info.Name : $"{info.Name} {info.ValueName}";
+                sb.Append("  ").Append(left.PadRight(20)).Append(' ').AppendLine(info.Help);
+            }
+            return sb.ToString();
+        }
+    }
+
+    private static OptionInfo? Find(string name)
+    {
+        foreach (var info in Table)
+            if (info.Name == name) return info;
+        return null;
+    }
+
+    private static string? CheckPositiveInt(string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1
+            ? null
+            : $"'{value}' is not a whole number of at least 1";
+
+    private static string? CheckPng(string value) =>
+        value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? null : $"'{value}' must end in .png";
+
+    private static OptionsParseResult Fail(string message) => new(null, message);
+}

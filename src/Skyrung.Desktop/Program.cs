@@ -1,0 +1,3 @@
+using Skyrung.Desktop.Hosting;
+
+return DesktopHost.Run(args);

@@ -1,0 +1,48 @@
+using Raylib_cs;
+using Skyrung.Desktop.Text;
+using Skyrung.Desktop.Ui;
+using Skyrung.Desktop.Ui.Pictures;
+using Skyrung.Platform;
+using Skyrung.Platform.Rendering;
+using RColor = Raylib_cs.Color;
+
+namespace Skyrung.Desktop.Rendering;
+
+/// <summary>
+/// Draws one frame between BeginDrawing and EndDrawing: dark bars, the sky gradient over the canvas,
+/// the 3D world, then the UI on top.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    public static readonly RColor BarColor = new(12, 12, 18, 255);
+    private static readonly SkyBackdrop DefaultSky = new();
+
+    private readonly WorldRenderer _world;
+    private readonly UiRenderer _ui;
+
+    public FrameRenderer(FontSet fonts, PictureRegistry pictures, ILog log)
+    {
+        _world = new WorldRenderer(log);
+        _ui = new UiRenderer(fonts, pictures, log);
+    }
+
+    public SceneSnapshot Snapshot { get; } = new();
+    public Letterbox Box { get; private set; }
+
+    public void Draw(Engine engine)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        var box = Letterbox.Fit(width, height);
+        Box = box;
+        Snapshot.Collect(engine);
+
+        Raylib.ClearBackground(BarColor);
+        if (box.IsEmpty) return;
+        var sky = Snapshot.Backdrop ?? DefaultSky;
+        Raylib.DrawRectangleGradientV(box.X, box.Y, box.Width, box.Height, Colors.ToRaylib(sky.Top), Colors.ToRaylib(sky.Bottom));
+        _world.Draw(Snapshot, engine.Cameras, box, width, height);
+        _ui.Draw(Snapshot.Canvases, box);
+    }
+
+    public void Dispose() => _world.Dispose();
+}

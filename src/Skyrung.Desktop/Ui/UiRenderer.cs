@@ -1,0 +1,109 @@
+using System.Numerics;
+using Raylib_cs;
+using Skyrung.Desktop.Rendering;
+using Skyrung.Desktop.Text;
+using Skyrung.Desktop.Ui.Pictures;
+using Skyrung.Platform;
+using Skyrung.Platform.UI;
+
+namespace Skyrung.Desktop.Ui;
+
+/// <summary>
+/// Draws the canvases straight into the window, scaled into the letterbox and clipped to it: each tree in
+/// hierarchy order, images and texts faded by their opacity groups and tinted by the button on their object,
+/// turned by their object's Z rotation about the pivot (children turn with their parent).
+/// </summary>
+internal sealed class UiRenderer : IUiVisitor
+{
+    private const int MaxDepth = 64;
+
+    private readonly ImageDrawer _images;
+    private readonly TextDrawer _texts;
+    private readonly ScissorStack _scissor = new();
+    private readonly bool[] _rotated = new bool[MaxDepth];
+    private int _matrixPushes;
+    private Letterbox _box;
+
+    public UiRenderer(FontSet fonts, PictureRegistry pictures, ILog log)
+    {
+        _images = new ImageDrawer(pictures, _scissor, log);
+        _texts = new TextDrawer(fonts);
+    }
+
+    public TextDrawer Texts => _texts;
+
+    /// <param name="canvases">In drawing order (lowest sort order first).</param>
+    public void Draw(List<Canvas> canvases, in Letterbox box)
+    {
+        if (box.IsEmpty) return;
+        _box = box;
+        Rlgl.DisableBackfaceCulling();
+        _scissor.Begin(box.X, box.Y, box.Width, box.Height);
+        for (int i = 0; i < canvases.Count; i++) UiTreeWalker.Walk(canvases[i], this);
+        _scissor.End();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public bool Enter(SceneObject obj, in UiNode node)
+    {
+        var r = ToWindow(node.Frame.CanvasRect);
+        BeginRotation(obj, node, r);
+
+        float alpha = node.Alpha, brightness = 1f;
+        if (node.Button is { } button)
+        {
+            if (!button.IsInteractable) alpha *= button.Tint;
+            else brightness = button.Tint;
+        }
+
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.Enabled || c.IsDestroyed) continue;
+            if (c is UiImage image)
+            {
+                float ppu = _box.Scale * MathF.Min(MathF.Abs(node.Frame.Scale.X), MathF.Abs(node.Frame.Scale.Y));
+                _images.Draw(image, r, ppu, Colors.ToRaylib(image.Color, alpha, brightness),
+                             Colors.ToRaylib(image.OutlineColor, alpha, brightness));
+            }
+            else if (c is UiText text)
+            {
+                var scale = _box.Scale * node.Frame.Scale;
+                _texts.Draw(text, node.Frame, r, scale, Colors.ToRaylib(text.Color, alpha, brightness),
+                            Colors.ToRaylib(text.OutlineColor, alpha, brightness));
+            }
+        }
+        return node.Depth + 1 < MaxDepth;
+    }
+
+    public void Exit(SceneObject obj, in UiNode node)
+    {
+        if (node.Depth < MaxDepth && _rotated[node.Depth])
+        {
+            Rlgl.PopMatrix();
+            _rotated[node.Depth] = false;
+            _matrixPushes--;
+        }
+    }
+
+    /// <summary>Turns this object and its children about its pivot (counter-clockwise for a positive angle).</summary>
+    private void BeginRotation(SceneObject obj, in UiNode node, Rectangle r)
+    {
+        if (node.Depth >= MaxDepth) return;
+        _rotated[node.Depth] = false;
+        float angle = obj.Transform.LocalEulerAngles.Z;
+        if (angle == 0f || node.Rect == null || _matrixPushes >= 24) return; // the window's matrix stack is 32 deep
+        var pivot = node.Rect.Pivot;
+        float px = r.X + r.Width * pivot.X, py = r.Y + r.Height * pivot.Y;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(px, py, 0);
+        Rlgl.Rotatef(-angle, 0, 0, 1);
+        Rlgl.Translatef(-px, -py, 0);
+        _rotated[node.Depth] = true;
+        _matrixPushes++;
+    }
+
+    private Rectangle ToWindow(UiRect c) =>
+        new(_box.X + c.X * _box.Scale, _box.Y + c.Y * _box.Scale, c.Width * _box.Scale, c.Height * _box.Scale);
+}
