@@ -51,7 +51,9 @@ internal sealed partial class CharacterBuilder
     private void Skirt(string name, float length, float flare, string colour)
     {
         float w = _b.TorsoWidth, d = _b.TorsoDepth;
-        float hem = w * flare, waist = w * 0.98f;
+        // Upright, the tip rises well into the chest. Bent over, the chest leans off it, so the skirt starts
+        // narrower and its tip stays low, in the hips that show above it.
+        float hem = w * flare, waist = w * (_b.Stoop < -5f ? 0.45f : 0.98f);
         float height = length / (1f - waist / hem);
         float waistY = 0.1f;
         float hemY = waistY - length;

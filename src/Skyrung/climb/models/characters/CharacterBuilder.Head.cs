@@ -31,7 +31,7 @@ internal sealed partial class CharacterBuilder
         if (_d.Has(T.SlickHair))
             MeshKit.Ball(_head, "SlickHair", H(0f, 1.42f, 0.26f), H(2.14f, 1.45f, 2.18f), _ghost ? hair : ModelPalette.Glow(_c.Hair, 0.15f));
         if (_d.Has(T.Quiff))
-            MeshKit.Ball(_head, "Quiff", H(0f, 2.05f, -0.42f), H(1.25f, 0.75f, 1.05f), hair);
+            MeshKit.Part(_head, "Quiff", MeshShape.Sphere, H(0f, 1.95f, -0.55f), H(1.35f, 0.62f, 1.1f), hair, new Vector3(-25f, 0f, 0f));
         if (_d.Has(T.Bald))
             MeshKit.Ball(_head, "Fringe", H(0f, 0.95f, 0.42f), H(2.14f, 0.85f, 1.6f), hair);
         if (_d.Has(T.LongHair))
@@ -122,10 +122,12 @@ internal sealed partial class CharacterBuilder
         }
         if (_d.Has(T.Glasses))
         {
+            // Pale lenses under a dark brow bar read as spectacles, not as shades.
+            var lens = ModelPalette.Glow("#DDF1FF", 0.25f);
             var rim = M("#3A2A20");
-            MeshKit.Part(_head, "GlassesL", MeshShape.Cylinder, H(-0.36f, eyeY, -0.97f), H(0.46f, 0.06f, 0.46f), rim, new Vector3(90f, 0f, 0f));
-            MeshKit.Part(_head, "GlassesR", MeshShape.Cylinder, H(0.36f, eyeY, -0.97f), H(0.46f, 0.06f, 0.46f), rim, new Vector3(90f, 0f, 0f));
-            MeshKit.Box(_head, "GlassesBridge", H(0f, eyeY + 0.05f, -1.0f), H(0.3f, 0.06f, 0.06f), rim);
+            MeshKit.Part(_head, "GlassesL", MeshShape.Cylinder, H(-0.37f, eyeY, -0.97f), H(0.5f, 0.05f, 0.44f), lens, new Vector3(90f, 0f, 0f));
+            MeshKit.Part(_head, "GlassesR", MeshShape.Cylinder, H(0.37f, eyeY, -0.97f), H(0.5f, 0.05f, 0.44f), lens, new Vector3(90f, 0f, 0f));
+            MeshKit.Box(_head, "GlassesBridge", H(0f, eyeY + 0.22f, -1.0f), H(1.35f, 0.09f, 0.08f), rim);
         }
         if (_d.Has(T.Sunglasses))
             MeshKit.Box(_head, "Sunglasses", H(0f, eyeY, -0.95f), H(1.6f, 0.36f, 0.16f), ModelPalette.Glow("#101018", 0.1f));

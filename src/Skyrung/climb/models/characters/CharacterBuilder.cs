@@ -111,14 +111,15 @@ internal sealed partial class CharacterBuilder
         MeshKit.Part(_torso, "Chest", MeshShape.Capsule, new Vector3(0f, t * 0.5f, 0f),
             new Vector3(w, t + d * 0.4f, d), M(_c.Top));
         float pelvisWidth = w * (_d.Female ? 1.02f : 0.92f);
-        string pelvis = _d.Has(T.Diaper) ? "#FFFFFF" : _d.Has(T.Shorts) || _d.Has(T.Trousers) ? _c.Bottom : _c.Top;
+        bool skirted = _d.Has(T.Skirt) || _d.Has(T.Gown);
+        string pelvis = _d.Has(T.Diaper) ? "#FFFFFF" : _d.Has(T.Shorts) || _d.Has(T.Trousers) || skirted ? _c.Bottom : _c.Top;
         MeshKit.Ball(_hips, _d.Has(T.Diaper) ? "Diaper" : "Pelvis", Vector3.Zero,
             new Vector3(pelvisWidth * (_d.Has(T.Diaper) ? 1.15f : 1f), Math.Max(0.12f, t * 0.42f), d * 1.08f), M(pelvis));
         if (_b.Neck > 0.03f && Detail)
             MeshKit.Part(_torso, "Neck", MeshShape.Cylinder, new Vector3(0f, t + _b.Neck * 0.5f, 0f),
                 new Vector3(_b.HeadRadius * 0.75f, _b.Neck + 0.06f, _b.HeadRadius * 0.75f), M(_c.Skin));
         if (_d.Has(T.Belly))
-            MeshKit.Ball(_torso, "Belly", new Vector3(0f, t * 0.32f, -d * 0.3f), new Vector3(w * 0.9f, t * 0.55f, d * 0.95f), M(_c.Top));
+            MeshKit.Ball(_torso, "Belly", new Vector3(0f, t * 0.3f, -d * 0.22f), new Vector3(w * 0.92f, t * 0.55f, d * 0.95f), M(_c.Top));
     }
 
     private void BuildLegs()
@@ -127,9 +128,15 @@ internal sealed partial class CharacterBuilder
         foreach (var (leg, side) in new[] { (_legL, "L"), (_legR, "R") })
         {
             MeshKit.Part(leg, "Leg" + side, MeshShape.Capsule, new Vector3(0f, -l * 0.5f, 0f), new Vector3(th, l, th), M(LegColour));
+            if (_d.Has(T.Shorts))
+                MeshKit.Part(leg, "Shorts" + side, MeshShape.Capsule, new Vector3(0f, -l * 0.2f, 0f), new Vector3(th * 1.3f, l * 0.5f, th * 1.3f),
+                    M(_c.Bottom));
             if (!_b.Crawls)
-                MeshKit.Box(leg, "Shoe" + side, new Vector3(0f, -l + 0.035f, -th * 0.3f), new Vector3(th * 1.15f, 0.07f, th * 1.75f),
+            {
+                float sole = Math.Min(0.07f, th * 0.6f);
+                MeshKit.Box(leg, "Shoe" + side, new Vector3(0f, -l + sole * 0.5f, -th * 0.3f), new Vector3(th * 1.1f, sole, th * 1.7f),
                     M(_c.Shoes));
+            }
         }
     }
 
@@ -157,7 +164,7 @@ internal sealed partial class CharacterBuilder
         Matrix4x4.Invert(_armR.Transform.LocalToWorld, out var toArm);
         var floorLocal = Vector3.Transform(floor, toArm);
         string wood = _d.Category / 2 == 1 ? "#2B1B12" : "#8B5A2B";
-        MeshKit.Rod(_armR, "WalkingStick", MeshShape.Cylinder, hand, floorLocal, 0.035f, M(wood));
+        MeshKit.Rod(_armR, "WalkingStick", MeshShape.Cylinder, hand, floorLocal, 0.045f, M(wood));
         if (Detail)
         {
             string handle = _d.Category / 2 == 1 ? _c.Metal : wood;

@@ -23,7 +23,7 @@ internal static class CharacterColours
         new[] { "#FFFFFF", "#F48FB1", "#E573A5", "#3B5C8C", "#355C9E", "#7A4E9E", "#6B5A78", "#6E5F75" },
         new[] { "#FFFFFF", "#20243A", "#20243A", "#1B2035", "#141826", "#2A2A35", "#303040", "#3A3A48" },
         new[] { "#FFF4F8", "#E9D5F5", "#B8E0D2", "#7C3AED", "#0F7B6C", "#7A1F3D", "#4B3F8F", "#5A4A6A" },
-        new[] { "#FFFFFF", "#FFFFFF", "#1E1E1E", "#2B2B2B", "#F5F5F5", "#111111", "#F5F5F5", "#1E1E1E" },
+        new[] { "#FFFFFF", "#2B2B2B", "#1E1E1E", "#2B2B2B", "#F5F5F5", "#111111", "#F5F5F5", "#1E1E1E" },
         new[] { "#FFFFFF", "#FF6EC7", "#FFD23F", "#FF2E88", "#FF2E88", "#C13BFF", "#E8B923", "#FF5E7E" },
     };
     private static readonly string[] Shoes = { "#3A3A3A", "#D94F70", "#0E0E12", "#2A2030", "#F5C518", "#E8E8E8" };

@@ -64,6 +64,16 @@ internal static partial class LandingDecks
         MeshKit.Part(landing, "Urn", MeshShape.Cylinder, new Vector3(-2.0f, Top + 0.2f, -0.35f), new Vector3(0.28f, 0.4f, 0.28f), marble);
     }
 
+    private static void StageBeams(SceneObject landing)
+    {
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var from = new Vector3(side * 3.1f, Top + 1.85f, -1.85f);
+            MeshKit.Rod(landing, side < 0 ? "BeamL" : "BeamR", MeshShape.Cone, LandingModels.FigureSpot, from, 0.9f,
+                ModelPalette.Flat("#FFF4B040"));
+        }
+    }
+
     private static void Stage(SceneObject landing)
     {
         MeshKit.Box(landing, "RedCarpet", new Vector3(0f, Top + 0.008f, -1.05f), new Vector3(1.3f, 0.016f, 2.12f), ModelPalette.Solid("#C8102E"));
@@ -84,7 +94,6 @@ internal static partial class LandingDecks
             var target = LandingModels.FigureSpot - tower.Transform.LocalPosition;
             MeshKit.Rod(tower, "Lamp", MeshShape.Cylinder, lamp, lamp + Vector3.Normalize(target - lamp) * 0.32f, 0.26f, ModelPalette.Solid("#1A1A1A"));
             MeshKit.Ball(tower, "Lens", lamp + Vector3.Normalize(target - lamp) * 0.33f, new Vector3(0.2f, 0.2f, 0.2f), ModelPalette.Glow("#FFF7C2", 1f));
-            MeshKit.Rod(tower, "Beam", MeshShape.Cone, target, lamp, 0.9f, ModelPalette.Flat("#FFF4B040"));
         }
         var star = ModelPalette.Glow("#FFD700", 0.8f);
         MeshKit.Box(landing, "StarSign", new Vector3(-2.3f, Top + 0.9f, -1.95f), new Vector3(0.45f, 0.45f, 0.05f), star, new Vector3(0f, 0f, 45f));

@@ -15,6 +15,7 @@ internal static partial class LandingDecks
     private const float Thickness = 0.55f;
     private const float Top = LandingModels.DeckTop;
 
+    /// <summary>The deck and props of a forward landing; see-through parts come later, from <see cref="ForwardLights"/>.</summary>
     public static void Forward(SceneObject landing, int style)
     {
         Slab(landing, style, new Vector3(0f, 0f, -1.05f), Width, 2.0f);
@@ -24,6 +25,15 @@ internal static partial class LandingDecks
             case 1: Terrace(landing); break;
             default: Stage(landing); break;
         }
+    }
+
+    /// <summary>
+    /// The see-through light of a landing (the stage's spotlight beams), added after the figures: a see-through
+    /// mesh hides what is drawn after it behind it.
+    /// </summary>
+    public static void ForwardLights(SceneObject landing, int style)
+    {
+        if (style == 2) StageBeams(landing);
     }
 
     public static void Backward(SceneObject root, int style)
@@ -61,8 +71,6 @@ internal static partial class LandingDecks
     public static SceneObject Halo(SceneObject root, Vector3 spot)
     {
         var halo = MeshKit.Joint(root, "Halo", spot);
-        MeshKit.Part(halo, "LightColumn", MeshShape.Cylinder, new Vector3(0f, 1.2f, 0f), new Vector3(1.0f, 2.4f, 1.0f),
-            ModelPalette.Flat("#FFF4C440"));
         var ring = MeshKit.Joint(halo, "SparkleRing", new Vector3(0f, 0.08f, 0f));
         ring.AddComponent(new Hover { SpinSpeed = 45f });
         var sparkle = ModelPalette.Glow("#FFF2A8", 0.9f);
@@ -73,6 +81,9 @@ internal static partial class LandingDecks
             MeshKit.Ball(ring, "Sparkle" + i, new Vector3(MathF.Cos(a) * 0.55f, (i % 2) * 0.05f, MathF.Sin(a) * 0.55f),
                 new Vector3(size, size, size), sparkle);
         }
+        // See-through parts go last, so what stands inside them is drawn first and shows through.
+        MeshKit.Part(halo, "LightColumn", MeshShape.Cylinder, new Vector3(0f, 1.2f, 0f), new Vector3(1.0f, 2.4f, 1.0f),
+            ModelPalette.Flat("#FFF4C440"));
         return halo;
     }
 }

@@ -58,6 +58,7 @@ public static class LandingModels
                 list[age] = ghost;
             }
             figures.ByCategory[c] = list;
+            LandingDecks.ForwardLights(landing, c / 2);
         }
         figures.Halo = LandingDecks.Halo(root, FigureSpot);
         return root;
