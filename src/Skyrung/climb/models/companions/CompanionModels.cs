@@ -63,6 +63,7 @@ public static class CompanionModels
         {
             HipHeight = hip,
             BodyLength = s.BodyLength,
+            BodyHeight = s.BodyHeight,
             StepSeconds = s.FloppyEars ? 0.3f : 0.22f,
         });
         return root;
@@ -93,9 +94,9 @@ public static class CompanionModels
         {
             // Big upright ears.
             var earL = MeshKit.Joint(head, "EarL", new Vector3(-h * 0.3f, h * 0.8f, -h * 0.05f), new Vector3(0f, 0f, 18f));
-            MeshKit.Part(earL, "FlapL", MeshShape.Cone, new Vector3(0f, h * 0.32f, 0f), new Vector3(h * 0.42f, h * 0.7f, h * 0.16f), coat);
+            MeshKit.Part(earL, "FlapL", MeshShape.Cone, new Vector3(0f, h * 0.38f, 0f), new Vector3(h * 0.42f, h * 0.7f, h * 0.16f), coat);
             var earR = MeshKit.Joint(head, "EarR", new Vector3(h * 0.3f, h * 0.8f, -h * 0.05f), new Vector3(0f, 0f, -18f));
-            MeshKit.Part(earR, "FlapR", MeshShape.Cone, new Vector3(0f, h * 0.32f, 0f), new Vector3(h * 0.42f, h * 0.7f, h * 0.16f), coat);
+            MeshKit.Part(earR, "FlapR", MeshShape.Cone, new Vector3(0f, h * 0.38f, 0f), new Vector3(h * 0.42f, h * 0.7f, h * 0.16f), coat);
             MeshKit.Ball(head, "Blaze", new Vector3(0f, h * 0.6f, -h * 0.6f), new Vector3(h * 0.2f, h * 0.45f, h * 0.12f), light);
         }
     }

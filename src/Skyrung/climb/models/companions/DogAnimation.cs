@@ -24,6 +24,8 @@ public sealed class DogAnimation : Component
 
     /// <summary>Height of the hips (the body's pivot) above the floor.</summary>
     public float HipHeight { get; set; } = 0.3f;
+    /// <summary>Depth of the trunk from back to belly.</summary>
+    public float BodyHeight { get; set; } = 0.25f;
     /// <summary>From the rear hips to the shoulders.</summary>
     public float BodyLength { get; set; } = 0.5f;
     public float StepSeconds { get; set; } = 0.3f;
@@ -32,14 +34,26 @@ public sealed class DogAnimation : Component
     /// <summary>How far the dog is sat down, 0 standing to 1 sitting.</summary>
     public float SitWeight => _sit;
 
-    /// <summary>The angle the body tips up by when sitting, so the rear rests on the floor and the front paws stay down.</summary>
+    /// <summary>
+    /// The angle the body tips up by when sitting: enough to bring the rear down onto the floor while the front
+    /// legs stay straight under the shoulders.
+    /// </summary>
     public float SitAngle
     {
         get
         {
-            float rise = (HipHeight * 0.72f) / (BodyLength > 0.05f ? BodyLength : 0.05f);
-            float degrees = MathF.Asin(Math.Clamp(rise, 0f, 1f)) * 180f / MathF.PI;
-            return Math.Clamp(degrees, 8f, 35f);
+            float rise = (HipHeight - BodyHeight * 0.5f) / (BodyLength > 0.05f ? BodyLength : 0.05f);
+            return Math.Clamp(MathF.Asin(Math.Clamp(rise, 0f, 1f)) * 180f / MathF.PI, 2f, 35f);
+        }
+    }
+
+    /// <summary>How far the back legs fold forward when sitting, so the back paws reach the floor.</summary>
+    private float FoldAngle
+    {
+        get
+        {
+            float seated = HipHeight - BodyLength * MathF.Sin(SitAngle * MathF.PI / 180f);
+            return MathF.Acos(Math.Clamp(seated / (HipHeight > 0.01f ? HipHeight : 0.01f), 0f, 1f)) * 180f / MathF.PI;
         }
     }
 
@@ -88,13 +102,14 @@ public sealed class DogAnimation : Component
 
         float swing = MathF.Sin(_stepPhase * MathF.PI) * _trot * StrideDegrees;
         float sitAngle = SitAngle * _sit;
+        float fold = FoldAngle;
         float scrabble = MathF.Sin(_clock * MathF.Tau * 4f) * 35f * _flail;
 
         // Diagonal pairs move together; sitting, the front legs stay upright and the back legs fold forward.
         Pitch(_legFL, swing - sitAngle + scrabble);
-        Pitch(_legBR, swing + (80f - sitAngle) * _sit - scrabble);
+        Pitch(_legBR, swing + (fold - SitAngle) * _sit - scrabble);
         Pitch(_legFR, -swing - sitAngle - scrabble);
-        Pitch(_legBL, -swing + (80f - sitAngle) * _sit + scrabble);
+        Pitch(_legBL, -swing + (fold - SitAngle) * _sit + scrabble);
 
         if (_body != null) _body.LocalEulerAngles = new Vector3(sitAngle, 0f, 0f);
 

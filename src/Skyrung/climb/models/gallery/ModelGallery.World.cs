@@ -58,6 +58,24 @@ public static partial class ModelGallery
         Camera(scene, new Vector3(0f, 9f, 24f), new Vector3(0f, 3.2f, -2f), 50f);
     }
 
+    private static void Landing(Scene scene, int category)
+    {
+        Sky(scene);
+        var world = scene.Create("World");
+        var plain = ModelPalette.Solid("#F2E6D0");
+        for (int i = 0; i < 12; i++)
+        {
+            var stair = MeshKit.Box(world, "Stair" + i, new Vector3(0f, 0.5f * i - (i > 6 ? 0.72f : 0f), -i), StairSize, plain);
+            if (i == 6) Attach(stair, LandingModels.Build(category, 3), LandingModels.ForwardOffset);
+            if (i == 4)
+            {
+                var model = CharacterModels.Build(category, 3);
+                Attach(stair, model, new Vector3(0f, StairDressing.StairTop, 0f));
+            }
+        }
+        Camera(scene, new Vector3(1.2f, 4.6f, 3.2f), new Vector3(0f, 2.6f, -4.5f), 50f);
+    }
+
     private static void Attach(SceneObject stair, SceneObject prop, Vector3 offset)
     {
         prop.SetParent(stair);

@@ -12,6 +12,7 @@ namespace Skyrung;
 /// <item>"models-back": the same seen from behind, as the climb's cameras see the character;</item>
 /// <item>"models-general", "models-billionaire", "models-celebrity": one category pair, close up;</item>
 /// <item>"models-age0" .. "models-age7": the six categories at one age, close up, one turned to show its side;</item>
+/// <item>"models-landing0" .. "models-landing2": a forward station of each look, seen as the climb sees it;</item>
 /// <item>"models-world": the landings, the heaven gate with a door open, the stair props and clouds;</item>
 /// <item>"models-motion": characters and dogs walking, falling and at rest.</item>
 /// </list>
@@ -31,6 +32,11 @@ public static partial class ModelGallery
         {
             int a = age;
             engine.Scenes.Register(Name + "-age" + a, s => OneAge(s, a));
+        }
+        for (int style = 0; style < 3; style++)
+        {
+            int c = style * 2;
+            engine.Scenes.Register(Name + "-landing" + style, s => Landing(s, c));
         }
         engine.Scenes.Register(Name + "-world", World);
         engine.Scenes.Register(Name + "-motion", Motion);

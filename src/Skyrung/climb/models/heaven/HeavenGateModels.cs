@@ -34,8 +34,11 @@ public static class HeavenGateModels
         MeshKit.Box(gate, "Threshold", new Vector3(0f, Floor - 0.11f, 0f), new Vector3(4.7f, 0.22f, 1.2f), pearl);
         MeshKit.Box(gate, "HeavenLight", new Vector3(0f, Floor + DoorHeight * 0.5f + 0.2f, -0.35f),
             new Vector3(PillarX * 2f, DoorHeight + 0.5f, 0.02f), ModelPalette.Flat("#FFFBEA"));
-        MeshKit.Part(gate, "Glow", MeshShape.Cylinder, new Vector3(0f, ArchBase, -0.5f), new Vector3(6.4f, 0.02f, 6.4f),
-            ModelPalette.Flat("#FFF1B850"), new Vector3(90f, 0f, 0f));
+        // A sun-like aura behind the arch, and a fainter ring round it.
+        MeshKit.Part(gate, "Glow", MeshShape.Cylinder, new Vector3(0f, ArchBase, -0.5f), new Vector3(5.6f, 0.02f, 5.6f),
+            ModelPalette.Flat("#FFF4CF"), new Vector3(90f, 0f, 0f));
+        MeshKit.Part(gate, "Aura", MeshShape.Cylinder, new Vector3(0f, ArchBase, -0.55f), new Vector3(7.0f, 0.02f, 7.0f),
+            ModelPalette.Flat("#FFF9E6"), new Vector3(90f, 0f, 0f));
 
         foreach (float side in new[] { -1f, 1f })
             Pillar(gate, side < 0 ? "PillarR" : "PillarL", side * PillarX, pearl, gold);

@@ -18,7 +18,8 @@ internal static partial class LandingDecks
     /// <summary>The deck and props of a forward landing; see-through parts come later, from <see cref="ForwardLights"/>.</summary>
     public static void Forward(SceneObject landing, int style)
     {
-        Slab(landing, style, new Vector3(0f, 0f, -1.05f), Width, 2.0f);
+        // From a little in front of the station stair (hiding its front face) to the end of the next stair.
+        Slab(landing, style, new Vector3(0f, 0f, -1.03f), Width, 2.04f);
         switch (style)
         {
             case 0: Meadow(landing); break;
@@ -83,7 +84,7 @@ internal static partial class LandingDecks
         }
         // See-through parts go last, so what stands inside them is drawn first and shows through.
         MeshKit.Part(halo, "LightColumn", MeshShape.Cylinder, new Vector3(0f, 1.2f, 0f), new Vector3(1.0f, 2.4f, 1.0f),
-            ModelPalette.Flat("#FFF4C440"));
+            ModelPalette.Flat("#FFF8DC30"));
         return halo;
     }
 }
