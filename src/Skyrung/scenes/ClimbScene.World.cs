@@ -157,7 +157,7 @@ internal static partial class ClimbScene
         track.corgiParent.SetActive(false);
     }
 
-    /// <summary>The climb's counters, the heaven texts and the HUD indicators, and the touch surface's companions.</summary>
+    /// <summary>The heaven texts and the run blocker on the HUD, and the touch surface's companions.</summary>
     private static void BuildStairHud(ApplicationGame app)
     {
         var ui = app._uiData;
@@ -166,39 +166,10 @@ internal static partial class ClimbScene
         level.input.dogAnim = level.dog?.GetComponent<Animator>();
         level.input.corgiDogAnim = level.corgiDog?.GetComponent<Animator>();
 
-        var steps = UiBuild.Placed(screen, "StepsPanel", new Vector2(0.5f, 0f), new Vector2(0f, 170f),
-            new Vector2(420f, 220f));
-        var dim = UiBuild.Ink.WithAlpha(0.55f);
-        ui.currentLifeScoreActivatedObject = Plate(steps, "CurrentLifeScoreActivatedObject", 0f, 0f, 420f, 150f, dim);
-        ui.currentLifeScoreText = UiBuild.Label(steps, "CurrentLifeScoreText", "", 96f, new Vector2(0.5f, 0.5f),
-            new Vector2(0f, -10f), new Vector2(400f, 130f));
-        ui.stepsToHeavenText = UiBuild.Label(steps, "StepsToHeavenText", "steps to heaven", 40f, new Vector2(0.5f, 1f),
-            new Vector2(0f, -20f), new Vector2(420f, 60f));
-        ui.stepsActivatedObj = Plate(steps, "StepsActivatedObj", -180f, -10f, 54f, 54f, UiBuild.Gold);
-
         ui.scoreText = UiBuild.Label(screen, "ScoreText", "", 120f, new Vector2(0.5f, 0.3f), Vector2.Zero,
             new Vector2(1000f, 220f));
         ui.scoreText.SceneObject.SetActive(false);
 
-        ui.virtueBg = Plate(screen, "VirtueBg", -470f, 0f, 130f, 560f, UiBuild.Ink.WithAlpha(0.4f));
-        ui.virtueBg.SetActive(false);
-        string[] indicators =
-            { "CoinIndicator", "WisdomIndicator", "HonestyIndicator", "KindnessIndicator", "HeavenBookIndicator" };
-        for (int i = 0; i < indicators.Length; i++)
-        {
-            var indicator = Plate(screen, indicators[i], -470f, -260f + 130f * i, 110f, 110f, UiBuild.Gold);
-            indicator.GetComponent<UiImage>()!.Shape = ImageShape.Ellipse;
-            var group = indicator.AddComponent<OpacityGroup>();
-            group.Alpha = 0.2f;
-            group.Interactable = false;
-            ui.lifeTransforms.Add(indicator);
-        }
-        ui.openHeavenButtonObject = Plate(screen, "OpenHeavenButton", 470f, -700f, 120f, 120f, Color.Hex("#FFF4D6"));
-
-        ui.wouldYouRatherObject = Plate(screen, "WouldYouRatherBubble", 300f, -300f, 200f, 200f, Color.Hex("#8FD3FF"));
-        ui.wouldYouRatherObject.SetActive(false);
-        ui.bubbleRvTransform = Plate(screen, "BubbleRv", -300f, -300f, 200f, 200f, Color.Hex("#FFD36E"));
-        ui.bubbleRvTransform.SetActive(false);
         ui.dogNoMoreTextObject = UiBuild.Label(screen, "DogNoMoreText", "No more corgi here", 56f,
             new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(900f, 100f)).SceneObject;
         ui.dogNoMoreTextObject.SetActive(false);
@@ -207,10 +178,6 @@ internal static partial class ClimbScene
         blocker.Color = Color.Clear;
         ui.invisibleObject = blocker.SceneObject;
         ui.invisibleObject.SetActive(false);
-        ui.heavenOpenSceneImage = UiBuild.Stretched(screen, "HeavenOpenSceneImage").AddComponent<UiImage>();
-        ui.heavenOpenSceneImage.Color = Color.White.WithAlpha(0f);
-        ui.heavenOpenSceneImage.RaycastTarget = false;
-
         var scene = app.SceneObject.Scene!;
         var clouds = scene.Create("CloudParticle").AddComponent<ParticleEmitter>();
         clouds.StartColor = Color.White.WithAlpha(0.5f);
@@ -220,17 +187,5 @@ internal static partial class ClimbScene
         smoke.StartColor = Color.Hex("#FFF4D6");
         ui.smokeParticle = smoke.SceneObject;
         ui.smokeParticle.SetActive(false);
-    }
-
-    /// <summary>A rounded plate centred at (x, y) from the parent's centre.</summary>
-    private static SceneObject Plate(SceneObject parent, string name, float x, float y, float width, float height,
-        Color color)
-    {
-        var rect = UiBuild.Placed(parent, name, new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(width, height));
-        var image = rect.AddComponent<UiImage>();
-        image.Shape = ImageShape.RoundedRectangle;
-        image.Color = color;
-        image.RaycastTarget = false;
-        return rect;
     }
 }

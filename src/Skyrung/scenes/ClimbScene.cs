@@ -25,10 +25,11 @@ internal static partial class ClimbScene
         app.questionData.Fill(QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log));
 
         BuildWorld(scene, app);
-        BuildHud(scene, app.levelCommonData, app._uiData);
+        BuildHud(scene, app);
         BuildStairHud(app);
         BuildInput(app);
         BuildCameras(scene, app);
+        WireLifeFlow(scene, app);
         BuildGhosts(scene, app);
         ServicesSetup.AddClimbTools(scene);
     }

@@ -9,6 +9,8 @@ public sealed class ClimbStartTests
 
     private (ApplicationGame app, List<string> journal) LoadClimbWithRecorders()
     {
+        // A returning player, whose start goes straight to play.
+        VariablesManager.IsTutorialOver = true;
         _game.Load(SceneNames.Climb);
         var app = _game.Engine.FindComponent<ApplicationGame>()!;
         var journal = new List<string>();
@@ -31,9 +33,11 @@ public sealed class ClimbStartTests
         _game.Step();
 
         // A controller before MainController sees the chain in posting order...
-        Assert.Equal(new[] { "LoadGame", "GameLoaded", "PlayGame", "StartGame", "GameResumed" }, Of(journal, "first"));
+        Assert.Equal(new[] { "LoadGame", "GameLoaded", "PlayGame", "StartGame", "ActiveWYRpart", "GameResumed" },
+            Of(journal, "first"));
         // ...one at the end sees the innermost post first.
-        Assert.Equal(new[] { "StartGame", "PlayGame", "GameLoaded", "LoadGame", "GameResumed" }, Of(journal, "last"));
+        Assert.Equal(new[] { "ActiveWYRpart", "StartGame", "PlayGame", "GameLoaded", "LoadGame", "GameResumed" },
+            Of(journal, "last"));
         Assert.True(MainController.isGdprAccepted);
         Assert.Contains("Notification.LoadGame", _game.Log.Lines);
     }

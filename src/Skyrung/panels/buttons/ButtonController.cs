@@ -2,10 +2,19 @@ using Skyrung.Platform;
 
 namespace Skyrung;
 
-/// <summary>Receives every button press of the climb; the actions of each <see cref="ButtonType"/> go here.</summary>
-public sealed class ButtonController : Controller
+/// <summary>
+/// Receives every button press of the climb and dispatches on its <see cref="ButtonType"/>. A press while the game
+/// is paused is ignored; any other first sounds (the sin answers have their own sound), then does its action.
+/// The actions are grouped by screen in the partial files; a type with no action here is only logged.
+/// </summary>
+public sealed partial class ButtonController : Controller
 {
     public static ButtonController? Instance;
+
+    /// <summary>Colour of gains in the floating change texts.</summary>
+    public Color positiveColor = Color.Hex("#3CCB6A");
+    /// <summary>Colour of losses.</summary>
+    public Color negativeColor = Color.Hex("#FF5A4E");
 
     protected override void Start()
     {
@@ -13,7 +22,35 @@ public sealed class ButtonController : Controller
         Init();
     }
 
-    public void OnButtonPressed(ButtonType button) => Engine.Log.Info($"button {button} pressed");
+    public void OnButtonPressed(ButtonType button)
+    {
+        if (App.IsGamePaused())
+        {
+            Engine.Log.Info("App is paused");
+            return;
+        }
+        Post(button is ButtonType.YesSin or ButtonType.NoSin or ButtonType.MaybeSin
+            ? Notification.SinButtonPressed
+            : Notification.ButtonPressed);
+
+        switch (button)
+        {
+            case ButtonType.MaleSelectionButton: GenderChoice(male: true); break;
+            case ButtonType.FemaleSelectionButton: GenderChoice(male: false); break;
+            case ButtonType.AvatarSelectionButton: OpenCharacterSelection(); break;
+            case ButtonType.ReturnAvatarButton: ReturnFromCharacterSelection(); break;
+            case ButtonType.ClaimLongStairMovement: BubblePop(LongWalkBubbleCode); break;
+            case ButtonType.CoinsBubbleAd: BubblePop(CoinBubbleCode); break;
+            default: Engine.Log.Info($"button {button} pressed"); break;
+        }
+    }
 
     public override void OnNotificationReceived(Notification notification, NotificationParam? param) { }
+
+    private LevelCommonData Level => App.GetLevelData();
+    private UIData Ui => App.GetUIData();
+
+    private void Post(Notification notification) => App.GetNotificationCenter().Notify(notification, null);
+
+    private static void Show(SceneObject? obj, bool shown) => obj?.SetActive(shown);
 }

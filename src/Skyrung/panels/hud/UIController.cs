@@ -1,15 +1,24 @@
 namespace Skyrung;
 
-/// <summary>Will open, fill and close the gameplay panels and keep the HUD counters current.</summary>
-public sealed class UIController : Controller
+/// <summary>
+/// Opens, fills and closes the gameplay panels and keeps the HUD counters current. The selection screen's
+/// refreshes live in UIController.Selection.cs.
+/// </summary>
+public sealed partial class UIController : Controller
 {
     public override void OnNotificationReceived(Notification notification, NotificationParam? param)
     {
-        // The panels complete this: after an event they reset themselves and the cameras and restart the idle hint.
-        if (notification == Notification.ResetGamePlay && App.GetLevelData()?.input is { } input)
+        switch (notification)
         {
-            input.isUiOpened = false;
-            input.isWalkingStopped = false;
+            // The panels complete this: after an event they reset themselves and the cameras and restart the idle hint.
+            case Notification.ResetGamePlay when App.GetLevelData()?.input is { } input:
+                input.isUiOpened = false;
+                input.isWalkingStopped = false;
+                break;
+            case Notification.StartGame: StartOfPlay(); break;
+            case Notification.SelectionScreenActivatedObjectsChecker: SelectionScreenActivatedObjectsChecker(); break;
+            case Notification.SetSelectionPanelData: SetSelectionPanelData(); break;
+            case Notification.NotifyUnlockedCharacter: NotifyUnlockedCharacter(); break;
         }
     }
 }

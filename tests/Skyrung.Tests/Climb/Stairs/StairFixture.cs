@@ -20,6 +20,8 @@ internal sealed class StairFixture
         var progress = new List<int> { 0, 0, 0, 0, 0, 0 };
         progress[category] = score;
         VariablesManager.CurrentPlayerCategoryIndex = category;
+        // A returning player: play starts at once, without the newcomer's gender and category choice.
+        VariablesManager.IsTutorialOver = true;
         VariablesManager.ActivePlayerIndexes = ages;
         VariablesManager.PlayerProgress = progress;
 

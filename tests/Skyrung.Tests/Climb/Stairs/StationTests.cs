@@ -113,7 +113,7 @@ public sealed class StationTests
 
         // The player switches to the other general character, 5 steps into its life; she has found her stray dog.
         VariablesManager.CurrentPlayerCategoryIndex = 1;
-        VariablesManager.CurrentScore = 5;
+        VariablesManager.PlayerProgress = new List<int> { 33, 5, 0, 0, 0, 0 };
         VariablesManager.IsFemaleDogOpened = true;
         f.Post(Notification.SetNewGameStatus);
         f.Game.StepSeconds(0.2f);

@@ -98,7 +98,8 @@ public sealed class WalkTests
         Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);
         Assert.Contains(Notification.HeavenSoundPlay, f.Recorder.Seen);
         Assert.True(f.Input.isWalkingStopped && f.Level.hasCompletedLife);
-        Assert.Equal("0", f.Ui.currentLifeScoreText.Text);
+        // The life flow has recorded the life: the score is back at 0 and the hidden counter reads a whole life again.
+        Assert.Equal((0, "12"), (f.Score, f.Ui.currentLifeScoreText.Text));
 
         var gate = f.Level.heaven.GetComponent<Heaven>()!;
         f.Game.StepSeconds(1.6f);

@@ -10,8 +10,11 @@ public sealed class WholeLifeTests
         var stages = f.App.lifeData.lifeStages[0].individualData;
         var reachedAges = new List<int>();
         var stationScores = new List<int>();
+        int scoreAtHeaven = 0;
         f.Recorder.React = (n, _) =>
         {
+            // The life flow sets the score back to 0 when it records the end of the life, right after this sound.
+            if (n == Notification.HeavenSoundPlay) scoreAtHeaven = VariablesManager.CurrentScore;
             if (n == Notification.ShowUpgradeAgePanel) stationScores.Add(VariablesManager.CurrentScore + 1);
             if (n == Notification.AgeUpgraded) reachedAges.Add(VariablesManager.ActivePlayerIndexes[0]);
         };
@@ -24,7 +27,7 @@ public sealed class WholeLifeTests
         }
 
         Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);
-        Assert.Equal(750, f.Score);
+        Assert.Equal(750, scoreAtHeaven);
         Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 7 }, reachedAges);
         Assert.Equal(stages.Take(7).Select(s => s.targetScore), stationScores);
         Assert.Equal(7, VariablesManager.ActivePlayerIndexes[0]);

@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Numerics;
+using Skyrung.Platform;
+using Skyrung.Platform.UI;
+
+namespace Skyrung;
+
+internal static partial class HudBuilder
+{
+    public const float IndicatorSize = 124f;
+    private const float IndicatorX = 92f;
+    private const float FirstIndicatorY = 600f;
+    private const float IndicatorSpacing = 150f;
+
+    // The five indicators down the left edge: coins, wisdom, honesty, kindness and the heaven book, each a button
+    // with an opacity group, dimmed until earned; the three virtues carry their scores.
+    private static void BuildIndicators(SceneObject screen, UIData ui)
+    {
+        float middle = FirstIndicatorY + IndicatorSpacing * 2f;
+        var back = HudShapes.Plate(screen, "VirtueBg", Vector2.Zero, new Vector2(156f, IndicatorSpacing * 5f + 20f),
+            UiBuild.Ink.WithAlpha(0.32f), 78f, Color.White.WithAlpha(0.3f), 4f);
+        var backRect = back.SceneObject.GetComponent<RectTransform>()!;
+        backRect.Place(TopLeft, new Vector2(IndicatorX, middle + 12f), backRect.SizeDelta);
+        back.SceneObject.SetActive(false);
+        ui.virtueBg = back.SceneObject;
+
+        var coins = Indicator(screen, ui, 0, "CoinIndicator", UiBuild.Gold, ButtonType.CoinsAd);
+        HudIcons.Coin(coins, "Icon", Vector2.Zero, 78f);
+        var coinPlus = HudShapes.Disc(coins, "Plus", new Vector2(40f, 40f), 44f, HudShapes.Mint);
+        HudShapes.Text(coinPlus.SceneObject, "PlusText", "+", 44f, new Vector2(0f, -2f), new Vector2(44f), Color.White)
+            .OutlineWidth = 0f;
+
+        var wisdom = Indicator(screen, ui, 1, "WisdomIndicator", HudShapes.Sky, ButtonType.WisdomAd);
+        HudIcons.Bulb(wisdom, "Icon", new Vector2(0f, -8f), 76f, Color.Hex("#FFF3A6"));
+        ui.wisdomPointScore = Score(wisdom, VariablesManager.CurrentWisdomScore);
+
+        var honesty = Indicator(screen, ui, 2, "HonestyIndicator", HudShapes.Mint, ButtonType.HonestyAd);
+        HudIcons.Shield(honesty, "Icon", new Vector2(0f, -8f), 72f, Color.White);
+        ui.honestyScoreText = Score(honesty, VariablesManager.CurrentHonestyScore);
+
+        var kindness = Indicator(screen, ui, 3, "KindnessIndicator", HudShapes.Rose, ButtonType.KindnessAd);
+        HudIcons.Heart(kindness, "Icon", new Vector2(0f, -6f), 70f, Color.White);
+        ui.happinessScoreText = Score(kindness, VariablesManager.CurrentHappinessScore);
+
+        float bookY = FirstIndicatorY + IndicatorSpacing * 4f;
+        var bookBack = HudShapes.Disc(screen, "HeavenBookBackObject", Vector2.Zero, IndicatorSize + 20f,
+            UiBuild.Gold.WithAlpha(0.45f));
+        bookBack.SceneObject.GetComponent<RectTransform>()!.Place(TopLeft, new Vector2(IndicatorX, bookY),
+            new Vector2(IndicatorSize + 20f));
+        bookBack.SceneObject.SetActive(false);
+        ui.heavenBookBackObject = bookBack.SceneObject;
+        var book = Indicator(screen, ui, 4, "HeavenBookIndicator", HudShapes.Lavender, ButtonType.HeavenBookOpenButton);
+        HudIcons.Book(book, "Icon", Vector2.Zero, 84f, Color.Hex("#6B4FD8"));
+    }
+
+    private static SceneObject Indicator(SceneObject screen, UIData ui, int index, string name, Color color, ButtonType type)
+    {
+        var indicator = HudButtons.Round(screen, name, TopLeft,
+            new Vector2(IndicatorX, FirstIndicatorY + IndicatorSpacing * index), IndicatorSize, color, type);
+        var look = indicator.GetComponent<UiImage>()!;
+        look.OutlineColor = Color.White;
+        look.OutlineWidth = 6f;
+        var group = indicator.AddComponent<OpacityGroup>();
+        group.Alpha = GameplayController.DimmedAlpha;
+        group.Interactable = false;
+        ui.lifeTransforms.Add(indicator);
+        return indicator;
+    }
+
+    /// <summary>The virtue's score on a small dark pill at the bottom of its indicator.</summary>
+    private static UiText Score(SceneObject indicator, int value)
+    {
+        var pill = HudShapes.Plate(indicator, "ScorePill", new Vector2(0f, 54f), new Vector2(88f, 52f),
+            UiBuild.Ink.WithAlpha(0.8f), 26f);
+        var text = HudShapes.Text(pill.SceneObject, "Score", value.ToString(CultureInfo.InvariantCulture), 44f, new Vector2(0f, -1f), new Vector2(84f, 50f),
+            Color.White);
+        text.OutlineWidth = 0f;
+        return text;
+    }
+}

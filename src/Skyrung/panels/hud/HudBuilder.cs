@@ -1,0 +1,45 @@
+using System.Numerics;
+using Skyrung.Platform;
+using Skyrung.Platform.UI;
+
+namespace Skyrung;
+
+/// <summary>
+/// Builds the climb HUD on the gameplay screen, laid out on the 1080 x 1920 canvas (positions are canvas points,
+/// centres of the elements): the shade at the top, the settings and character buttons on the left, coins, keys and
+/// the open-heaven button on the right, the steps-left counter in the middle, the five indicators down the left
+/// edge and the two floating bubbles.
+/// </summary>
+internal static partial class HudBuilder
+{
+    private static readonly Vector2 TopLeft = Vector2.Zero;
+
+    public static void Build(SceneObject screen, UIData ui, GameplayController gameplay)
+    {
+        ui.gradientObject = BuildGradient(screen);
+        BuildTopBar(screen, ui);
+        BuildStepsCounter(screen, ui);
+        BuildIndicators(screen, ui);
+        BuildBubbles(screen, ui, gameplay);
+    }
+
+    /// <summary>A soft shade behind the top bar, so its white texts read over a bright sky.</summary>
+    private static SceneObject BuildGradient(SceneObject screen)
+    {
+        var shade = UiBuild.Placed(screen, "GradientObject", TopLeft, new Vector2(540f, 210f), new Vector2(1080f, 420f));
+        const int bands = 42;
+        const float band = 420f / bands;
+        for (int i = 0; i < bands; i++)
+        {
+            float y = -210f + band * i + band / 2f;
+            float t = 1f - i / (float)bands;
+            HudShapes.Image(shade, $"Band{i}", new Vector2(0f, y), new Vector2(1080f, band + 1f),
+                UiBuild.Ink.WithAlpha(0.28f * t * t), ImageShape.Rectangle, 0f);
+        }
+        return shade;
+    }
+
+    /// <summary>A placed element centred at a canvas point.</summary>
+    private static SceneObject At(SceneObject parent, string name, Vector2 point, Vector2 size) =>
+        UiBuild.Placed(parent, name, TopLeft, point, size);
+}

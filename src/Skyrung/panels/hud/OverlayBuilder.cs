@@ -1,0 +1,89 @@
+using System.Numerics;
+using Skyrung.Platform;
+using Skyrung.Platform.UI;
+
+namespace Skyrung;
+
+/// <summary>
+/// The full-screen layers of the climb canvas besides the HUD: the touch blocker under the selection screen,
+/// the tutorial hint, and the two fades (the soft white between the selection and the climb, the bright white of
+/// heaven's door), which draw above everything.
+/// </summary>
+internal static class OverlayBuilder
+{
+    public static readonly Color FadeWhite = Color.Hex("#FFF7EC");
+
+    /// <summary>An invisible full-screen image that takes the taps meant for what lies under it.</summary>
+    public static void BuildBlocker(SceneObject canvas, UIData ui)
+    {
+        var blocker = UiBuild.Stretched(canvas, "VirtueInvisibleImage").AddComponent<UiImage>();
+        blocker.Color = Color.Clear;
+        blocker.SceneObject.SetActive(false);
+        ui.virtueInvisibleImage = blocker.SceneObject;
+    }
+
+    /// <summary>
+    /// The tutorial's hint: an angel's note and a pressing hand over the lower stair. It lets every touch through
+    /// to the touch surface, whose first touch takes it away.
+    /// </summary>
+    public static void BuildTutorial(SceneObject canvas, UIData ui)
+    {
+        var panel = UiBuild.Stretched(canvas, "TutorialPanel");
+        var group = panel.AddComponent<OpacityGroup>();
+        group.BlocksRaycasts = false;
+        panel.AddComponent<PopPanel>();
+
+        var note = UiBuild.Placed(panel, "AngelText", Vector2.Zero, new Vector2(540f, 1020f), new Vector2(820f, 170f));
+        var card = HudShapes.Plate(note, "Card", Vector2.Zero, new Vector2(820f, 170f), HudShapes.Cream, 85f,
+            UiBuild.Gold, 8f);
+        card.RaycastTarget = false;
+        Angel(note, new Vector2(-330f, -20f));
+        var text = HudShapes.InkText(note, "Text", "", 64f, new Vector2(60f, 0f), new Vector2(640f, 120f));
+        UiTexts.Localize(text, "Gameplay_T5");
+        ui.angelText = note;
+
+        var hint = UiBuild.Placed(panel, "TutorialHand", Vector2.Zero, new Vector2(800f, 1330f), new Vector2(240f, 280f));
+        var pulse = hint.AddComponent<HintPulse>();
+        pulse.ring = HudShapes.Ring(hint, "Ring", new Vector2(-12f, -90f), 150f, Color.White, 9f);
+        var hand = HudShapes.Box(hint, "Hand", Vector2.Zero, 240f);
+        pulse.hand = hand;
+        HandPart(hand, "Thumb", new Vector2(-66f, 20f), new Vector2(52f, 104f));
+        HandPart(hand, "Palm", new Vector2(8f, 56f), new Vector2(156f, 132f));
+        HandPart(hand, "Finger", new Vector2(-12f, -40f), new Vector2(62f, 164f));
+
+        panel.SetActive(false);
+        ui.tutorialPart = panel;
+    }
+
+    /// <summary>The soft white the screen passes through when play starts in a chosen category.</summary>
+    public static void BuildFades(SceneObject canvas, UIData ui)
+    {
+        var initial = UiBuild.Stretched(canvas, "InitialAnimatedImage").AddComponent<UiImage>();
+        initial.Color = FadeWhite.WithAlpha(0f);
+        initial.SceneObject.SetActive(false);
+        ui.initialAnimatedImage = initial;
+
+        var heaven = UiBuild.Stretched(canvas, "HeavenOpenSceneImage").AddComponent<UiImage>();
+        heaven.Color = Color.White.WithAlpha(0f);
+        heaven.RaycastTarget = false;
+        ui.heavenOpenSceneImage = heaven;
+    }
+
+    // A little angel: a round face under a golden halo, with two wings.
+    private static void Angel(SceneObject parent, Vector2 center)
+    {
+        var angel = HudShapes.Box(parent, "Angel", center, 150f);
+        var wing = Color.Hex("#D6ECFF");
+        HudShapes.Image(angel, "WingLeft", new Vector2(-44f, 26f), new Vector2(62f, 92f), wing, ImageShape.Ellipse);
+        HudShapes.Image(angel, "WingRight", new Vector2(44f, 26f), new Vector2(62f, 92f), wing, ImageShape.Ellipse);
+        HudShapes.Plate(angel, "Robe", new Vector2(0f, 44f), new Vector2(64f, 70f), Color.White, 28f, Color.Hex("#E5D7C3"), 4f);
+        HudShapes.Disc(angel, "Face", new Vector2(0f, -10f), 66f, Color.Hex("#F6D2B2"));
+        HudShapes.Ring(angel, "Halo", new Vector2(0f, -58f), 56f, UiBuild.Gold, 9f).Transform.LocalScale = new Vector3(1f, 0.4f, 1f);
+    }
+
+    private static void HandPart(SceneObject hand, string name, Vector2 center, Vector2 size)
+    {
+        var part = HudShapes.Plate(hand, name, center, size, Color.White, Math.Min(size.X, size.Y) / 2f, UiBuild.Ink, 5f);
+        part.RaycastTarget = false;
+    }
+}

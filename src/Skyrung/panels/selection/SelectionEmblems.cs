@@ -1,0 +1,58 @@
+using System.Numerics;
+using Skyrung.Platform;
+using Skyrung.Platform.UI;
+
+namespace Skyrung;
+
+/// <summary>The figures of the selection screen: a man or a woman, and the emblem of each kind of life.</summary>
+internal static class SelectionEmblems
+{
+    private static readonly Color SkinTone = Color.Hex("#F6CFA9");
+    private static readonly Color ManHair = Color.Hex("#5A3B24");
+    private static readonly Color WomanHair = Color.Hex("#B2542E");
+    private static readonly Color ManShirt = Color.Hex("#4E86E8");
+    private static readonly Color WomanDress = Color.Hex("#F0607F");
+
+    /// <summary>A friendly head-and-shoulders figure in a box of size <paramref name="s"/>.</summary>
+    public static SceneObject Figure(SceneObject parent, string name, Vector2 center, float s, bool male)
+    {
+        var box = HudShapes.Box(parent, name, center, s);
+        if (male)
+        {
+            HudShapes.Plate(box, "Body", new Vector2(0f, s * 0.3f), new Vector2(s * 0.62f, s * 0.42f), ManShirt, s * 0.2f);
+            HudShapes.Disc(box, "Hair", new Vector2(0f, -s * 0.2f), s * 0.46f, ManHair);
+            HudShapes.Disc(box, "Head", new Vector2(0f, -s * 0.13f), s * 0.42f, SkinTone);
+        }
+        else
+        {
+            HudShapes.Plate(box, "HairBack", new Vector2(0f, -s * 0.04f), new Vector2(s * 0.5f, s * 0.46f), WomanHair, s * 0.2f);
+            HudShapes.Plate(box, "Body", new Vector2(0f, s * 0.3f), new Vector2(s * 0.7f, s * 0.42f), WomanDress, s * 0.22f);
+            HudShapes.Disc(box, "Hair", new Vector2(0f, -s * 0.2f), s * 0.5f, WomanHair);
+            HudShapes.Disc(box, "Head", new Vector2(0f, -s * 0.12f), s * 0.4f, SkinTone);
+        }
+        HudShapes.Disc(box, "EyeLeft", new Vector2(-s * 0.07f, -s * 0.12f), s * 0.05f, UiBuild.Ink);
+        HudShapes.Disc(box, "EyeRight", new Vector2(s * 0.07f, -s * 0.12f), s * 0.05f, UiBuild.Ink);
+        HudShapes.Bar(box, "Smile", new Vector2(0f, -s * 0.02f), new Vector2(s * 0.1f, s * 0.025f), UiBuild.Ink.WithAlpha(0.8f));
+        return box;
+    }
+
+    /// <summary>The category's emblem: its gender's figure on a disc, with a gem for the billionaire and a sparkle for the celebrity.</summary>
+    public static SceneObject Emblem(SceneObject parent, string name, Vector2 center, float s, int category)
+    {
+        var box = HudShapes.Box(parent, name, center, s);
+        var disc = HudShapes.Disc(box, "Disc", Vector2.Zero, s, Color.White);
+        disc.OutlineColor = CategoryLooks.Colour(category);
+        disc.OutlineWidth = s * 0.05f;
+        Figure(box, "Figure", new Vector2(0f, s * 0.04f), s * 0.82f, CategoryLooks.IsMale(category));
+        switch (CategoryLooks.KindOf(category))
+        {
+            case 1:
+                HudIcons.Gem(box, "Badge", new Vector2(s * 0.34f, -s * 0.3f), s * 0.36f, Color.Hex("#54C7F0"));
+                break;
+            case 2:
+                HudIcons.Sparkle(box, "Badge", new Vector2(s * 0.34f, -s * 0.32f), s * 0.36f, UiBuild.Gold);
+                break;
+        }
+        return box;
+    }
+}
