@@ -1,0 +1,175 @@
+namespace Skyrung.Tests.Climb.Life;
+
+public sealed class OfferBubbleTests
+{
+    [Fact]
+    public void The_offer_timer_runs_only_when_no_life_had_just_ended_at_the_start_and_launches_only_while_none_has()
+    {
+        var f = new LifeFlowFixture();
+
+        f.Game.StepSeconds(59.9f);
+        Assert.Equal(0, f.Count(Notification.AppearLongStepRandomRv));
+        f.Game.StepSeconds(4.2f);
+        Assert.Equal(1, f.Count(Notification.AppearLongStepRandomRv));
+
+        VariablesManager.HasReachedToHeaven = true;
+        f.Game.StepSeconds(70f);
+        Assert.Equal(1, f.Count(Notification.AppearLongStepRandomRv));
+    }
+
+    [Fact]
+    public void A_start_right_after_a_life_never_starts_the_offer_timer()
+    {
+        var f = new LifeFlowFixture(() => VariablesManager.HasReachedToHeaven = true);
+
+        VariablesManager.HasReachedToHeaven = false;
+        f.Game.StepSeconds(130f);
+
+        Assert.Equal(0, f.Count(Notification.AppearLongStepRandomRv));
+    }
+
+    [Fact]
+    public void A_coin_bubble_offers_400_600_or_800_with_equal_chance_and_the_other_half_a_long_walk()
+    {
+        var f = new LifeFlowFixture();
+        var counts = new Dictionary<int, int>();
+        int walks = 0;
+        const int launches = 3000;
+
+        for (int i = 0; i < launches; i++)
+        {
+            f.Post(Notification.AppearLongStepRandomRv);
+            if (f.Ui.bubbleCoinObj!.ActiveSelf)
+            {
+                Assert.False(f.Ui.longStepObj!.ActiveSelf);
+                int amount = f.Level.bubbleCoinAmount;
+                counts[amount] = counts.GetValueOrDefault(amount) + 1;
+                Assert.Equal(amount.ToString(), f.Ui.bubbleCoinAmountText!.Text);
+            }
+            else
+            {
+                Assert.True(f.Ui.longStepObj!.ActiveSelf);
+                walks++;
+            }
+        }
+
+        Assert.Equal(new[] { 400, 600, 800 }, counts.Keys.Order());
+        int coins = launches - walks;
+        Assert.InRange(walks / (double)launches, 0.46, 0.54);
+        Assert.All(counts.Values, n => Assert.InRange(n / (double)coins, 0.30, 0.37));
+    }
+
+    [Fact]
+    public void Tapping_the_coin_bubble_pops_it_and_its_video_pays_the_offered_coins()
+    {
+        var f = new LifeFlowFixture(() => VariablesManager.Coins = 50);
+        LaunchUntil(f, coins: true);
+        f.Game.StepSeconds(20f);
+        int amount = f.Level.bubbleCoinAmount;
+
+        f.Tap("BubbleCoinObj");
+        Assert.True(f.Ui.bubbleBlastObject!.ActiveSelf);
+        Assert.False(f.Ui.bubbleObject!.ActiveSelf);
+        f.Game.StepSeconds(0.7f);
+        Assert.Empty(f.Ads.Shown);
+        f.Game.StepSeconds(0.1f);
+        Assert.Equal(new[] { AdPlacements.BubbleCoins }, f.Ads.Shown);
+        Assert.Equal(50, VariablesManager.Coins);
+
+        f.Ads.Rewarded();
+
+        Assert.Equal(50 + amount, VariablesManager.Coins);
+        Assert.Equal((50 + amount).ToString(), f.Ui.currentCoinText!.Text);
+        Assert.False(f.Ui.bubbleRvTransform!.ActiveSelf);
+        Assert.True(f.Ui.bubbleObject.ActiveSelf && !f.Ui.bubbleBlastObject.ActiveSelf);
+        Assert.Equal(1, f.Count(Notification.ResetBubbleRvPosition));
+    }
+
+    [Fact]
+    public void Tapping_the_long_walk_bubble_asks_for_its_video_which_sends_the_character_up_the_stair()
+    {
+        var f = new LifeFlowFixture();
+        LaunchUntil(f, coins: false);
+        f.Game.StepSeconds(20f);
+
+        f.Tap("LongStepObj");
+        Assert.Equal(ButtonController.LongWalkBubbleCode, f.Level.adLevel);
+        f.Game.StepSeconds(0.8f);
+        Assert.Equal(new[] { AdPlacements.BubbleLongWalk }, f.Ads.Shown);
+        Assert.Equal(0, f.Count(Notification.LongStairMovement));
+
+        f.Ads.Rewarded();
+
+        Assert.Equal(1, f.Count(Notification.LongStairMovement));
+        Assert.Equal(1, f.Count(Notification.ResetBubbleRvPosition));
+    }
+
+    [Fact]
+    public void With_no_video_ready_a_popped_bubble_grants_nothing_and_comes_back_whole_at_the_next_launch()
+    {
+        var f = new LifeFlowFixture(() => VariablesManager.Coins = 50);
+        f.Ads.Ready = false;
+        LaunchUntil(f, coins: true);
+        f.Game.StepSeconds(20f);
+
+        f.Tap("BubbleCoinObj");
+        f.Game.StepSeconds(1f);
+        Assert.Empty(f.Ads.Shown);
+        Assert.Equal(50, VariablesManager.Coins);
+
+        f.Post(Notification.AppearLongStepRandomRv);
+        Assert.True(f.Ui.bubbleObject!.ActiveSelf);
+        Assert.False(f.Ui.bubbleBlastObject!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, false, 3, true)]   // an ordinary climb
+    [InlineData(true, false, 3, false)]   // a panel is open: launched, but it keeps its visibility (hidden)
+    [InlineData(false, true, 3, false)]   // the last steps before a station
+    [InlineData(false, false, 7, false)]  // the last age
+    public void A_launched_bubble_shows_only_over_a_free_climb(bool panelOpen, bool lastStation, int age, bool shown)
+    {
+        var f = new LifeFlowFixture(() =>
+            VariablesManager.ActivePlayerIndexes = new List<int> { age, 0, 0, 0, 0, 0 });
+        f.Ui.bubbleRvTransform!.SetActive(false);
+        f.Input.isUiOpened = panelOpen;
+        f.Level.hasReachedToLastStation = lastStation;
+
+        f.Post(Notification.AppearLongStepRandomRv);
+
+        Assert.Equal(shown, f.Ui.bubbleRvTransform.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_bubble_drifts_from_an_entry_point_to_a_drift_point_in_40_to_45_seconds()
+    {
+        var f = new LifeFlowFixture();
+        var bubble = f.Ui.bubbleRvTransform!.GetComponent<Skyrung.Platform.UI.RectTransform>()!;
+        var starts = f.Gameplay.startPositions.Select(Position).ToList();
+        var ends = f.Gameplay.endPositions.Select(Position).ToList();
+
+        f.Post(Notification.AppearLongStepRandomRv);
+        Assert.Contains(bubble.AnchoredPosition, starts);
+        f.Game.StepSeconds(20f);
+        Assert.DoesNotContain(bubble.AnchoredPosition, ends);
+        f.Game.StepSeconds(25.1f);
+        Assert.Contains(bubble.AnchoredPosition, ends);
+
+        f.Post(Notification.ResetBubbleRvPosition);
+        Assert.Contains(bubble.AnchoredPosition.X, starts.Select(p => p.X));
+        Assert.Contains(bubble.AnchoredPosition.Y, starts.Select(p => p.Y));
+    }
+
+    private static System.Numerics.Vector2 Position(Skyrung.Platform.SceneObject point) =>
+        point.GetComponent<Skyrung.Platform.UI.RectTransform>()!.AnchoredPosition;
+
+    private static void LaunchUntil(LifeFlowFixture f, bool coins)
+    {
+        for (int i = 0; i < 50; i++)
+        {
+            f.Post(Notification.AppearLongStepRandomRv);
+            if (f.Ui.bubbleCoinObj!.ActiveSelf == coins) return;
+        }
+        Assert.Fail("the bubble never offered what the test needs");
+    }
+}

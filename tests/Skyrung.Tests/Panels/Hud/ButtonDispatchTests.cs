@@ -1,0 +1,53 @@
+using Skyrung.Tests.Climb.Life;
+
+namespace Skyrung.Tests.Panels.Hud;
+
+public sealed class ButtonDispatchTests
+{
+    [Theory]
+    [InlineData(ButtonType.YesSin, Notification.SinButtonPressed)]
+    [InlineData(ButtonType.MaybeSin, Notification.SinButtonPressed)]
+    [InlineData(ButtonType.Settings, Notification.ButtonPressed)]
+    [InlineData(ButtonType.CloseRvPanel, Notification.ButtonPressed)]
+    public void A_press_first_sounds_then_acts(ButtonType button, Notification sound)
+    {
+        var f = new LifeFlowFixture();
+        int seen = f.Recorder.Seen.Count;
+
+        ButtonController.Instance!.OnButtonPressed(button);
+
+        Assert.Equal(sound, f.Recorder.Seen[seen]);
+        Assert.Contains($"button {button} pressed", f.Game.Log.Lines);
+    }
+
+    [Fact]
+    public void A_press_while_paused_is_ignored()
+    {
+        var f = new LifeFlowFixture();
+        f.Game.Engine.FindComponent<PauseResumeController>()!.isPaused = true;
+        int seen = f.Recorder.Seen.Count;
+
+        ButtonController.Instance!.OnButtonPressed(ButtonType.MaleSelectionButton);
+
+        Assert.Equal(seen, f.Recorder.Seen.Count);
+        Assert.Contains("App is paused", f.Game.Log.Lines);
+    }
+
+    [Fact]
+    public void The_gender_switch_lists_the_other_genders_lives_and_remembers_the_choice()
+    {
+        var f = new LifeFlowFixture();
+        f.Tap("AvatarSelectionButton");
+        f.Game.StepSeconds(0.4f);
+
+        f.Tap("FemaleSwitchButton");
+        Assert.Equal(1, VariablesManager.CurrentGenderSelectionStatus);
+        Assert.True(f.Shown("AgeSelection1") && f.Shown("MaleSwitchButton"));
+        Assert.False(f.Shown("AgeSelection0") || f.Shown("FemaleSwitchButton"));
+
+        f.Tap("MaleSwitchButton");
+        Assert.Equal(0, VariablesManager.CurrentGenderSelectionStatus);
+        Assert.True(f.Shown("AgeSelection4") && f.Shown("FemaleSwitchButton"));
+        Assert.False(f.Shown("AgeSelection5"));
+    }
+}
