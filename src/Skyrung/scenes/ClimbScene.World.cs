@@ -48,7 +48,6 @@ internal static partial class ClimbScene
         level.expendedDummyStair = TouchEffectTemplate(effectSource.Material);
 
         track.par = scene.Create("HellFallParent");
-        FillStandInSchedule(app.lifeData);
     }
 
     private static T ControllerOf<T>(ApplicationGame app) where T : Controller
@@ -156,51 +155,6 @@ internal static partial class ClimbScene
         track.keyParent.SetActive(false);
         track.dogParent.SetActive(false);
         track.corgiParent.SetActive(false);
-    }
-
-    // until the schedule file loads: a small life for every category, eight stages rising to 750 steps, each with
-    // a few special stairs (dogs only for the two general characters).
-    private static readonly int[] StandInTargets = { 40, 90, 150, 240, 340, 460, 600, 750 };
-    private static readonly float[] StandInPlaces = { 0.15f, 0.3f, 0.45f, 0.6f, 0.75f, 0.85f };
-
-    private static void FillStandInSchedule(LifeData life)
-    {
-        life.lifeStages = new LifeStage[LifeModes.Length];
-        for (int c = 0; c < LifeModes.Length; c++)
-        {
-            var stage = new LifeStage { targetScoreToReachHeaven = StandInTargets[^1] };
-            int start = 0;
-            for (int age = 0; age < StandInTargets.Length; age++)
-            {
-                var data = new IndividualStageData { ageCategory = (AgeCategory)age, targetScore = StandInTargets[age] };
-                int length = StandInTargets[age] - start;
-                var special = (age % 4) switch
-                {
-                    0 => StairCategory.God,
-                    1 => StairCategory.GoldenKey,
-                    2 => StairCategory.PersonalityTest,
-                    _ => c <= 1 ? StairCategory.Dog : StairCategory.God,
-                };
-                int specialContent = special == StairCategory.PersonalityTest ? age / 2 : 0;
-                (StairCategory kind, int content)[] row =
-                {
-                    (StairCategory.Question, age * 10 + 2), (StairCategory.Trivia, age * 2), (StairCategory.Lava, 0),
-                    (StairCategory.Question, age * 10 + 3), (StairCategory.MiniGame, age), (special, specialContent),
-                };
-                for (int i = 0; i < row.Length; i++)
-                {
-                    int step = start + (int)MathF.Round(StandInPlaces[i] * length);
-                    data.questionType.Add(new QuestionTypeWithStage
-                    {
-                        questionTypesWithStage = new Vector3Int((int)row[i].kind, row[i].content, step + 10),
-                        isHeavenBookRelated = age == 0 && i == 0,
-                    });
-                }
-                stage.individualData.Add(data);
-                start = StandInTargets[age];
-            }
-            life.lifeStages[c] = stage;
-        }
     }
 
     /// <summary>The climb's counters, the heaven texts and the HUD indicators, and the touch surface's companions.</summary>

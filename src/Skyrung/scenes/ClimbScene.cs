@@ -27,6 +27,9 @@ internal static partial class ClimbScene
         BuildWorld(scene, app);
         BuildHud(scene, app.levelCommonData, app._uiData);
         BuildStairHud(app);
+        BuildInput(app);
+        BuildCameras(scene, app);
+        BuildGhosts(scene, app);
         ServicesSetup.AddClimbTools(scene);
     }
 

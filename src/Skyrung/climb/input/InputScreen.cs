@@ -1,30 +1,46 @@
+using System.Collections;
+using System.Numerics;
 using Skyrung.Platform;
 using Skyrung.Platform.Animation;
+using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
 /// <summary>
-/// The climb's full-screen touch surface. For now it only carries the flags and the idle hint that other parts
-/// read; turning touches into walking comes with the touch input.
+/// The climb's full-screen touch surface, under the HUD. Touching down starts the walk, holding speeds it up,
+/// lifting lets the character stop on the next stair. It carries the flags through which the rest of the climb
+/// blocks and releases walking, runs the idle hint through the main controller and starts the ghosts on the first
+/// touch of a stretch. In heaven it turns the heaven object and the pages of the heaven book (InputScreen.Heaven.cs).
+/// A press made by holding a key counts as a touch.
 /// </summary>
-public sealed class InputScreen : GameElement
+public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
+    /// <summary>The held touch stops speeding the walk up once the multiplier has passed this.</summary>
+    public const float MaxMultiplier = 8f;
+    /// <summary>Multiplier gained per second of game time while the touch is held.</summary>
+    public const float Acceleration = 0.1f;
+    /// <summary>Seconds of game time during which walking is blocked after the surface starts.</summary>
+    public const float StartBlockSeconds = 1.3f;
+
+    private const string Move = "move";
+
     /// <summary>The surface that woke last.</summary>
     public static InputScreen? Instance;
 
-    /// <summary>The current age model's animator.</summary>
+    /// <summary>The current age model's animator (set by the stair and the life flow).</summary>
     public Animator? playerAnim;
-    /// <summary>The companions' animators.</summary>
     public Animator? dogAnim;
     public Animator? corgiDogAnim;
     /// <summary>A walk has been started at least once.</summary>
     public bool hasGameStarted;
-    /// <summary>Walking is blocked.</summary>
+    /// <summary>Walking is blocked; set and released by panels, stations and movements.</summary>
     public bool isWalkingStopped;
-    /// <summary>Latch: a touch may start walking; cleared by <see cref="StopMovement"/>.</summary>
+    /// <summary>Latch: a touch may start walking. Set by a touch while walking is not blocked, cleared by StopMovement.</summary>
     public bool walkingStatus;
-    /// <summary>A walk is under way.</summary>
+    /// <summary>A walk is under way (set by the walk itself).</summary>
     public bool once;
+    /// <summary>The game time scale while touching, and the multiplier a held touch starts from.</summary>
+    public float timeScale = 1f;
     /// <summary>The idle tap hint.</summary>
     public SceneObject? goPart;
     /// <summary>A panel or a long movement owns the screen: no idle hint, no floating offers.</summary>
@@ -34,23 +50,163 @@ public sealed class InputScreen : GameElement
     /// <summary>Ghosts have been started for the current stretch.</summary>
     public bool isGhostMoving;
 
+    private RoutineHandle? _acceleration;
+
     protected override void Awake() => Instance = this;
 
-    // Minimal until the touch input lands: stop walking at once.
+    protected override void Start()
+    {
+        isWalkingStopped = true;
+        StartRoutine(DefaultGameStatus());
+        if (VariablesManager.IsTutorialOver) Holder(true);
+    }
+
+    private IEnumerator DefaultGameStatus()
+    {
+        yield return Wait.Seconds(StartBlockSeconds);
+        isWalkingStopped = false;
+    }
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        PointerPressed(e);
+        var level = App.GetLevelData();
+        if (!once)
+        {
+            if (!isWalkingStopped) walkingStatus = true;
+            if (walkingStatus && !isHeavenSceneOpened && !isHeavenBookOpened && MainController.isGdprAccepted)
+                StartWalking(level);
+        }
+        RevealClimbCounters(App.GetUIData());
+        Holder(false);
+        if (isHeavenSceneOpened) isInput = true;
+        if (!isGhostMoving)
+        {
+            App.GetNotificationCenter().Notify(Notification.StartGhostMovement, null);
+            isGhostMoving = true;
+        }
+    }
+
+    public void OnPointerUp(PointerEventData e)
+    {
+        PointerReleased(e);
+        var level = App.GetLevelData();
+        SetSpeed(1f);
+        level.mult = 1f;
+        SetMove(0);
+        Engine.Time.TimeScale = timeScale;
+        StopAcceleration();
+        App.GetNotificationCenter().Notify(Notification.DoStairMovementStop, null);
+        Holder(!isUiOpened);
+        if (isHeavenSceneOpened)
+        {
+            isInput = false;
+            prevPos = Vector2.Zero;
+        }
+        level.babySoundIndex = 0;
+    }
+
+    public void OnDrag(PointerEventData e) => PointerDragged(e);
+
+    /// <summary>Stops walking at once. The multiplier and playback speeds stay until the next touch sets them.</summary>
     public void StopMovement()
     {
-        playerAnim?.SetInteger("move", 0);
-        dogAnim?.SetInteger("move", 0);
-        corgiDogAnim?.SetInteger("move", 0);
+        SetMove(0);
         walkingStatus = false;
         Engine.Time.TimeScale = 1f;
+        StopAcceleration();
         App.GetNotificationCenter().Notify(Notification.DoStairMovementStop, null);
         App.GetLevelData().babySoundIndex = 0;
     }
 
-    // Minimal until the touch input lands: start (true) or cancel (false) the idle hint.
+    /// <summary>
+    /// Starts (true) or cancels (false) the idle hint. Only once a walk has been started and the tutorial is over;
+    /// the main controller runs the count.
+    /// </summary>
     public void Holder(bool isTapReleased)
     {
-        if (hasGameStarted && VariablesManager.IsTutorialOver) MainController.Instance?.GoPartHolder(isTapReleased);
+        if (!hasGameStarted || !VariablesManager.IsTutorialOver) return;
+        MainController.Instance?.GoPartHolder(isTapReleased);
+    }
+
+    protected override void OnDisable()
+    {
+        goPart?.SetActive(false);
+        try
+        {
+            Holder(false);
+        }
+        catch (InvalidOperationException)
+        {
+            // The scene is going away around us (no app object, no engine); there is no hint left to cancel.
+        }
+    }
+
+    private void StartWalking(LevelCommonData level)
+    {
+        hasGameStarted = true;
+        SetMove(1);
+        Engine.Time.TimeScale = timeScale;
+        App.GetNotificationCenter().Notify(Notification.DoStairMovement, null);
+        StopAcceleration();
+        _acceleration = StartRoutine(UpdateTimeScale());
+        if (level.dummyQuad is { ActiveSelf: false } dummy && !level.onceGenerated)
+        {
+            dummy.SetActive(true);
+            level.quad?.SetActive(false);
+        }
+    }
+
+    // The first touch after the tutorial hint swaps it for the climb's counters.
+    private static void RevealClimbCounters(UIData ui)
+    {
+        if (ui.tutorialPart is { ActiveSelf: true } tutorial)
+        {
+            tutorial.SetActive(false);
+            ui.angelText?.SetActive(false);
+            if (ui.currentLifeScoreText?.SceneObject is { } counter)
+            {
+                // Switched off and on so its appear effect plays again.
+                counter.SetActive(false);
+                counter.SetActive(true);
+            }
+            ui.currentLifeScoreActivatedObject?.SetActive(true);
+            ui.stepsToHeavenText?.SceneObject.SetActive(true);
+            ui.stepsActivatedObj?.SetActive(true);
+        }
+        if (ui.currentDummyScoreText?.SceneObject is { ActiveSelf: true } dummyScore) dummyScore.SetActive(false);
+    }
+
+    // Speeds the walk up while the touch is held: the multiplier climbs by 0.1 per game second until it passes 8.
+    private IEnumerator UpdateTimeScale()
+    {
+        float t = timeScale;
+        while (t <= MaxMultiplier)
+        {
+            t += Engine.Time.DeltaTime * Acceleration;
+            App.GetLevelData().mult = t;
+            SetSpeed(t);
+            yield return null;
+        }
+    }
+
+    private void StopAcceleration()
+    {
+        _acceleration?.Stop();
+        _acceleration = null;
+    }
+
+    private void SetMove(int value)
+    {
+        playerAnim?.SetInteger(Move, value);
+        dogAnim?.SetInteger(Move, value);
+        corgiDogAnim?.SetInteger(Move, value);
+    }
+
+    private void SetSpeed(float speed)
+    {
+        if (playerAnim != null) playerAnim.Speed = speed;
+        if (dogAnim != null) dogAnim.Speed = speed;
+        if (corgiDogAnim != null) corgiDogAnim.Speed = speed;
     }
 }

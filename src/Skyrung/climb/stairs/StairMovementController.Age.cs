@@ -5,7 +5,6 @@ namespace Skyrung;
 
 public sealed partial class StairMovementController
 {
-    private static readonly WaitInstruction CameraDelay = Wait.Seconds(0.1f);
 
     /// <summary>Shows the model of the current age and takes its pace, animator and question-stair looks.</summary>
     public void SetNewCharacterDataStatus()
@@ -46,16 +45,14 @@ public sealed partial class StairMovementController
         Post(Notification.StartGhostMovement);
     }
 
-    /// <summary>Binds the climb's cameras to the current age model.</summary>
+    /// <summary>Binds the climb's cameras to the current age model, 0.1 s from now.</summary>
     private IEnumerator SetCameraData()
     {
-        yield return CameraDelay;
         var cameras = App.GetCameraCommonData();
         if (cameras == null) yield break;
-        var target = Level.players[Age].movableObject;
-        if (cameras.mainVCam != null) cameras.mainVCam.Follow = target;
-        if (cameras.fallVCam != null) cameras.fallVCam.LookAt = target;
-        if (cameras.uiVCam != null) cameras.uiVCam.LookAt = target;
-        if (cameras.jumpVCam != null) cameras.jumpVCam.LookAt = target;
+        yield return CameraBinding.SetCameraData(cameras, CurrentMovable);
     }
+
+    private SceneObject? CurrentMovable() =>
+        Age >= 0 && Age < Level.players.Count ? Level.players[Age].movableObject : null;
 }

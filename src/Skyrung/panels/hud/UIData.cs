@@ -4,7 +4,7 @@ using Skyrung.Platform.UI;
 namespace Skyrung;
 
 /// <summary>The panels and texts of the climb scene; each panel adds its views here.</summary>
-public sealed class UIData : CommonData
+public sealed partial class UIData : CommonData
 {
     /// <summary>The HUD of the climb.</summary>
     public SceneObject? gamePlayScreen;

@@ -1,4 +1,5 @@
 using Skyrung.Platform;
+using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Platform.Core;
 
@@ -8,7 +9,7 @@ internal static class CoreFixture
     public const float Step = 1f / 60f;
 
     public static Engine NewEngine(MemoryLog? log = null) =>
-        new(new EngineServices(log ?? new MemoryLog(), new NullStore(), new NullDevice(),
+        new(new EngineServices(log ?? new MemoryLog(), new MemoryKeyValueStore(), new TestDevice(),
             new ManualWallClock(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc)), new Random(7), ""));
 
     public static (Engine engine, Scene scene) WithScene(Action<Scene> build, MemoryLog? log = null)
@@ -16,35 +17,6 @@ internal static class CoreFixture
         var engine = NewEngine(log);
         engine.Scenes.Register("Test", build);
         return (engine, engine.Scenes.LoadNow("Test"));
-    }
-
-    private sealed class NullStore : IKeyValueStore
-    {
-        private readonly Dictionary<string, object> _values = new();
-        public bool HasKey(string key) => _values.ContainsKey(key);
-        public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-        public float GetFloat(string key, float defaultValue = 0) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
-        public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
-        public void SetInt(string key, int value) => _values[key] = value;
-        public void SetFloat(string key, float value) => _values[key] = value;
-        public void SetString(string key, string value) => _values[key] = value;
-        public void DeleteKey(string key) => _values.Remove(key);
-        public void DeleteAll() => _values.Clear();
-        public void Flush() { }
-        public void Tick(double realTime) { }
-    }
-
-    private sealed class NullDevice : IDeviceServices
-    {
-        public string SystemLanguage => "en-US";
-        public string RegionCode => "US";
-        public string DeviceId => "test-device";
-        public string AppVersion => "1.0.0";
-        public string PackageId => "test";
-        public void HapticClick(string kind) { }
-        public void Share(string text) { }
-        public bool OpenLink(string url) => false;
-        public void OpenStorePage() { }
     }
 }
 

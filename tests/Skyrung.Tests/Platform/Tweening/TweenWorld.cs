@@ -1,4 +1,5 @@
 using Skyrung.Platform;
+using Skyrung.Tests.Support;
 using Skyrung.Platform.Tweening;
 
 namespace Skyrung.Tests.Platform.Tweening;
@@ -11,7 +12,7 @@ internal sealed class TweenWorld
     public TweenWorld()
     {
         Log = new MemoryLog();
-        Engine = new Engine(new EngineServices(Log, new StubStore(), new StubDevice(),
+        Engine = new Engine(new EngineServices(Log, new MemoryKeyValueStore(), new TestDevice(),
             new ManualWallClock(new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc)), new Random(1), ""));
         Engine.Scenes.Register("Test", _ => { });
         Scene = Engine.Scenes.LoadNow("Test");

@@ -1,0 +1,66 @@
+namespace Skyrung.Tests.Climb;
+
+public sealed class TouchHintTests
+{
+    private static bool Shown(ClimbFixture climb) => climb.Input.goPart!.ActiveSelf;
+
+    private static ClimbFixture WalkedOnce(bool tutorialOver = true)
+    {
+        var climb = new ClimbFixture(tutorialOver);
+        climb.WaitForWalking();
+        climb.Down();
+        return climb;
+    }
+
+    [Fact]
+    public void The_hint_follows_a_lift_after_three_real_seconds_even_at_half_time()
+    {
+        var climb = WalkedOnce();
+        climb.Input.timeScale = 0.5f;
+
+        climb.Up();
+        Assert.Equal(0.5f, climb.Engine.Time.TimeScale);
+        climb.Game.StepSeconds(2.9f);
+        Assert.False(Shown(climb));
+        climb.Game.StepSeconds(0.2f);
+        Assert.True(Shown(climb));
+
+        // The next touch takes it away again.
+        climb.Down();
+        Assert.False(Shown(climb));
+    }
+
+    [Theory]
+    [InlineData(true, false)]  // a panel owns the screen
+    [InlineData(false, true)]  // the tutorial is still running
+    public void No_hint_while_a_panel_is_open_or_before_the_tutorial_is_over(bool panelOpen, bool tutorialRunning)
+    {
+        var climb = WalkedOnce(tutorialOver: !tutorialRunning);
+        climb.Input.isUiOpened = panelOpen;
+
+        climb.Up();
+        climb.Game.StepSeconds(5f);
+
+        Assert.False(Shown(climb));
+    }
+
+    [Fact]
+    public void The_shown_hint_is_a_hand_that_keeps_pressing()
+    {
+        var climb = new ClimbFixture();
+        var hint = climb.Input.goPart!;
+        var hand = hint.FindDeep("TapHintHand")!;
+        hint.SetActive(true);
+
+        var scales = new HashSet<float>();
+        for (int i = 0; i < 30; i++)
+        {
+            climb.Game.Step();
+            scales.Add(MathF.Round(hand.Transform.LocalScale.X, 3));
+        }
+
+        Assert.True(scales.Count > 10, "the hand should move from frame to frame");
+        Assert.All(scales, s => Assert.InRange(s, 0.85f, 1f));
+        Assert.Equal("Tap and hold to climb", hint.GetComponent<Skyrung.Platform.UI.UiText>()!.Text);
+    }
+}
