@@ -61,6 +61,8 @@ public static class DesktopHost
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);
             engine.Audio.Backend = audio;
             var pictures = new PictureRegistry();
+            using var svgPictures = SvgPictureSet.Load(engine.ContentRoot, pictures, log);
+            log.Info($"pictures: {svgPictures.Count} SVG pictures registered");
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
             engine.Scenes.LoadNow(scene);

@@ -28,6 +28,12 @@ public sealed class FontLanguageWatcher
         int shown = ShownLanguage(languageId, _fonts.CanShow);
         if (shown == _fonts.LanguageId) return;
         _fonts.Load(shown, LanguageCodepoints.OfLanguage(_contentRoot, shown));
+        if (!_fonts.CanShow(shown))
+        {
+            // Its CJK font would not load after all: the texts are the default language's now.
+            shown = Skyrung.LanguageIds.English;
+            _fonts.Load(shown, LanguageCodepoints.OfLanguage(_contentRoot, shown));
+        }
         _log.Info($"fonts for {Skyrung.LanguageIds.Codes[shown]}: {_fonts.LastLoad}");
     }
 

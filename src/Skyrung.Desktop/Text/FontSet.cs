@@ -24,6 +24,7 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
     private readonly ILog _log;
     private readonly Func<int, FontSource?> _findCjk;
     private readonly Dictionary<int, FontSource?> _cjkSources = new();
+    private readonly HashSet<string> _reportedNotFonts = new(StringComparer.Ordinal);
     private readonly int[] _direct = new int[DirectCount];
     private readonly Dictionary<int, int> _other = new();
     private FontFace[] _faces = Array.Empty<FontFace>();
@@ -74,6 +75,8 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
             {
                 _log.Warn($"fonts: could not read {cjkSource}: {e.Message}");
             }
+            // A font that cannot be read is no font: the language is shown as one without.
+            if (cjk == null) _cjkSources[languageId] = null;
         }
 
         _faces = cjk == null ? new[] { latin } : plan.CjkFirst ? new[] { cjk, latin } : new[] { latin, cjk };
@@ -130,6 +133,11 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
     {
         if (_cjkSources.TryGetValue(languageId, out var known)) return known;
         var found = _findCjk(languageId);
+        if (found != null && !found.LooksLikeFont())
+        {
+            if (_reportedNotFonts.Add(found.Path)) _log.Warn($"fonts: {found.Path} is not a font file");
+            found = null;
+        }
         _cjkSources[languageId] = found;
         if (found == null && !_reportedNoCjk)
         {

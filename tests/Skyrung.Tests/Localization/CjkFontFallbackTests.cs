@@ -57,9 +57,23 @@ public sealed class CjkFontFallbackTests : IDisposable
     }
 
     [Fact]
+    public void A_cjk_font_file_that_is_no_font_counts_as_none()
+    {
+        using var dir = new Skyrung.Tests.Platform.Storage.TempDirectory();
+        File.WriteAllText(dir.File("cjk.ttc"), "not a font");
+        var fonts = new FontSet(_fontLog, null, _ => new FontSource(dir.File("cjk.ttc"), 2));
+
+        Assert.False(fonts.CanShow(LanguageIds.Japanese));
+        Assert.Contains(_fontLog.Lines, l => l.Contains("is not a font file", StringComparison.Ordinal));
+        Assert.Contains(_fontLog.Lines, l => l.Contains("fonts-noto-cjk", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void With_a_cjk_font_every_language_is_shown()
     {
-        var fonts = new FontSet(_fontLog, null, _ => new FontSource("/fonts/cjk.ttc", 2));
+        using var dir = new Skyrung.Tests.Platform.Storage.TempDirectory();
+        File.WriteAllBytes(dir.File("cjk.ttc"), "ttcf"u8.ToArray());
+        var fonts = new FontSet(_fontLog, null, _ => new FontSource(dir.File("cjk.ttc"), 2));
         for (int id = 0; id < LanguageIds.Count; id++)
         {
             Assert.True(fonts.CanShow(id));

@@ -17,7 +17,7 @@ public sealed record BrowserLayout(Band Heading, Band Picture, Band Question, fl
 
     public static readonly Band Tabs = new(30f, 110f);
     public static readonly Band CounterBand = new(160f, 100f);
-    public static readonly Band MetaBand = new(272f, 84f);
+    public static readonly Band MetaBand = new(270f, 78f);
     public static readonly Band Navigation = new(1740f, 140f);
 
     public static readonly BrowserLayout Questions = new(
@@ -25,12 +25,12 @@ public sealed record BrowserLayout(Band Heading, Band Picture, Band Question, fl
         new[] { Row(1162f), Row(1348f), Row(1534f) });
 
     public static readonly BrowserLayout Pairs = new(
-        new Band(380f, 100f), new Band(0f, 0f), new Band(0f, 0f), 52f,
+        new Band(420f, 100f), new Band(0f, 0f), new Band(0f, 0f), 52f,
         new[]
         {
-            new RowShape(510f, 420f, 330f, 62f, 36f),
-            new RowShape(950f, 110f, 100f, 56f, 36f),
-            new RowShape(1080f, 420f, 330f, 62f, 36f),
+            new RowShape(570f, 420f, 330f, 62f, 36f),
+            new RowShape(1010f, 110f, 100f, 56f, 36f),
+            new RowShape(1140f, 420f, 330f, 62f, 36f),
         });
 
     public static readonly BrowserLayout Tests = new(

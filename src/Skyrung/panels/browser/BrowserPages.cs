@@ -148,7 +148,7 @@ public sealed class BrowserPages
         {
             List = BrowserList.Personality,
             Counter = counter,
-            Meta = Invariant($"Personality test {test + 1} of {_content.personalityTestDataCollections.Count} · question {k + 1} of {t.personalityData.Count} · result of type {k + 1} below"),
+            Meta = Invariant($"Test {test + 1} of {_content.personalityTestDataCollections.Count} · question {k + 1} of {t.personalityData.Count} · last row: result of type {k + 1}"),
             Heading = Text(t.headingKey, t.heading),
             Question = Text(record.questionKey, record.question),
             Rows = rows,

@@ -15,6 +15,9 @@ public sealed class ContentBrowser : GameElement
 
     private const int ListCount = 4;
 
+    /// <summary>The languages' names for a window that cannot draw their own (no CJK font).</summary>
+    private static readonly string[] PlainNames = { "English", "Chinese", "Korean", "Japanese", "German" };
+
     private readonly int[] _index = new int[ListCount];
     private BrowserPages? _pages;
     private ContentBrowserView? _view;
@@ -81,12 +84,16 @@ public sealed class ContentBrowser : GameElement
     private void Render()
     {
         if (_pages == null || _view == null) return;
-        _language = VariablesManager.currentLanguageID;
+        int language = VariablesManager.currentLanguageID;
+        bool languageChanged = language != _language;
+        _language = language;
         Page = _pages.Build(List, Index);
         _view.Show(Page);
-        var manager = LocalizationManager.Instance;
-        int shown = _language >= 0 && _language < LanguageIds.Count ? _language : LanguageIds.English;
-        _view.ShowLanguage(manager?.GetText(LanguagePopupBuilder.NameKey(shown)) ?? "");
+        if (!languageChanged) return;
+        int shown = language >= 0 && language < LanguageIds.Count ? language : LanguageIds.English;
+        _view.ShowLanguage(LocalizationManager.CanShowLanguage(shown)
+            ? LocalizationManager.Instance?.GetText(LanguagePopupBuilder.NameKey(shown)) ?? ""
+            : PlainNames[shown] + " (English texts)");
         LocalizationUIElement.Instance?.ShowCurrentFlag(_view.LanguageFlag);
     }
 }

@@ -56,7 +56,8 @@ public static partial class ContentChecks
                     placeholders.Add(key);
             }
             // A missing file is one problem, not one a key.
-            if (present[id]) report.ProblemList($"{LanguageIds.Files[id]} lacks the keys", missing);
+            if (present[id] && tables[id].Count == 0) report.Problem($"{LanguageIds.Files[id]} has no texts");
+            else if (present[id]) report.ProblemList($"{LanguageIds.Files[id]} lacks the keys", missing);
             report.ProblemList($"{LanguageIds.Files[id]} has other placeholders than language 0 in", placeholders);
         }
         return tables;
@@ -88,6 +89,7 @@ public static partial class ContentChecks
         var keys = ContentKeyList(content);
         for (int id = 0; id < tables.Count; id++)
         {
+            if (tables[id].Count == 0) continue; // a missing or empty file is reported on its own
             var missing = new List<string>();
             foreach (string key in keys)
                 if (key.Length == 0 || !tables[id].ContainsKey(key)) missing.Add(key.Length == 0 ? "(an empty key)" : key);

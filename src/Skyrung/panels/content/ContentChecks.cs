@@ -6,7 +6,7 @@ namespace Skyrung;
 /// Every check of the content folder, as authors run it before shipping (--check-content) and a test runs it on
 /// the committed files: the question files load without a complaint and keep the invariants the panels rely on,
 /// the language files are well formed with every key in all five languages and the placeholders of language 0,
-/// every content key has its texts, and every picture theme has its picture.
+/// every content key has its texts, every picture theme has its picture, and the life schedule passes its own check.
 /// </summary>
 public static partial class ContentChecks
 {
@@ -27,7 +27,28 @@ public static partial class ContentChecks
         var tables = CheckLanguageFiles(contentRoot, report);
         CheckContentKeys(content, tables, report);
         CheckPictures(contentRoot, content, report);
+        CheckSchedule(contentRoot, report);
         return report;
+    }
+
+    /// <summary>The life schedule's own check: its problems are logged as errors, its counts as lines.</summary>
+    private static void CheckSchedule(string contentRoot, ContentCheckReport report)
+    {
+        var log = new MemoryLog();
+        int problems = ContentCheck.Run(contentRoot, log);
+        const string error = "Error: ";
+        int logged = 0;
+        foreach (string line in log.Lines)
+        {
+            if (line.StartsWith(error, StringComparison.Ordinal))
+            {
+                report.Problem(line[error.Length..]);
+                logged++;
+            }
+            else if (!line.StartsWith("content check:", StringComparison.Ordinal)) report.Count(line);
+        }
+        // A problem the check counted but did not log as an error is still a problem.
+        if (problems > logged) report.Problem($"the life schedule check found {problems - logged} more problems");
     }
 
     private static void CheckMoral(QuestionContent content, ContentCheckReport report)
