@@ -25,11 +25,7 @@ public static class DesktopHost
             Console.Out.Write(OptionsParser.HelpText);
             return ExitCodes.Ok;
         }
-        if (options.CheckContent)
-        {
-            Console.Out.WriteLine("no content checks yet");
-            return ExitCodes.Ok;
-        }
+        if (options.CheckContent) return ContentCheckCommand.Run(HostServices.ContentRoot, Console.Out);
 
         ScriptRunner? script = null;
         if (options.ScriptPath is { } scriptPath)
@@ -59,15 +55,18 @@ public static class DesktopHost
         if (window == null) return ExitCodes.NoDisplay;
         try
         {
-            using var fonts = new FontSet(log, FontLocator.Find());
-            if (fonts.FilePath != null) log.Info($"font {fonts.FilePath}");
+            using var fonts = new FontSet(log, FontLocator.Find(), FontLocator.FindCjk);
+            LocalizationManager.CanShowLanguage = fonts.CanShow;
+            var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);
             engine.Audio.Backend = audio;
             var pictures = new PictureRegistry();
+            using var svgPictures = SvgPictureSet.Load(engine.ContentRoot, pictures, log);
+            log.Info($"pictures: {svgPictures.Count} SVG pictures registered");
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
             engine.Scenes.LoadNow(scene);
-            return new FrameLoop(engine, options, window, renderer, script).Run();
+            return new FrameLoop(engine, options, window, renderer, fontWatch, script).Run();
         }
         catch (Exception e)
         {

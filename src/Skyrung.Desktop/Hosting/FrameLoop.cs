@@ -4,6 +4,7 @@ using Skyrung.Desktop.Input;
 using Skyrung.Desktop.Options;
 using Skyrung.Desktop.Rendering;
 using Skyrung.Desktop.Scripting;
+using Skyrung.Desktop.Text;
 using Skyrung.Desktop.Ui;
 using Skyrung.Platform;
 
@@ -21,12 +22,15 @@ internal sealed class FrameLoop
     private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly ScriptRunner? _script;
+    private readonly FontLanguageWatcher _fonts;
     private readonly InputPoller _input = new();
     private readonly FrameStats _stats = new();
     private readonly ILog _log;
 
-    public FrameLoop(Engine engine, HostOptions options, GameWindow window, FrameRenderer renderer, ScriptRunner? script)
+    public FrameLoop(Engine engine, HostOptions options, GameWindow window, FrameRenderer renderer,
+                     FontLanguageWatcher fonts, ScriptRunner? script)
     {
+        _fonts = fonts;
         _engine = engine;
         _options = options;
         _window = window;
@@ -54,6 +58,7 @@ internal sealed class FrameLoop
 
             _stats.FrameStart();
             _engine.Tick(_options.FixedStep ? HostSettings.FixedStep : Raylib.GetFrameTime());
+            _fonts.Poll(VariablesManager.currentLanguageID);
             Raylib.BeginDrawing();
             _renderer.Draw(_engine);
             if (last)

@@ -16,6 +16,9 @@ internal sealed class HostServices : IDisposable
     public JsonFileKeyValueStore Store { get; }
     public EngineServices Services { get; }
 
+    /// <summary>The content folder copied beside the program.</summary>
+    public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
+
     public static HostServices Create(string dataDir)
     {
         var clock = new SystemWallClock();
@@ -25,7 +28,7 @@ internal sealed class HostServices : IDisposable
         int seed = unchecked((int)clock.UtcNow.Ticks);
         var random = new Random(seed);
         var device = new DesktopDeviceServices(store, log, random, new SystemProcessLauncher(), HostSettings.StorePageUrl);
-        string content = Path.Combine(AppContext.BaseDirectory, "content");
+        string content = ContentRoot;
         log.Info($"data folder {Path.GetFullPath(dataDir)}, random seed {seed}");
         return new HostServices(log, store, new EngineServices(log, store, device, clock, random, content));
     }

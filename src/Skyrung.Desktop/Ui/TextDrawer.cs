@@ -48,7 +48,6 @@ internal sealed class TextDrawer
         float sizePx = layout.Size * scale.Y;
         if (sizePx < 1f || layout.Lines.Count == 0) return;
 
-        var font = _fonts.Pick(sizePx);
         float spacingPx = _fonts.Spacing * sizePx;
         float blockHeight = layout.BlockHeight * scale.Y;
         float lineHeight = layout.LineHeight * scale.Y;
@@ -80,9 +79,9 @@ internal sealed class TextDrawer
             float y = MathF.Round(top + i * lineHeight);
             if (outlinePx > 0)
                 for (int d = 0; d < OutlineDirections.Length; d++)
-                    DrawRun(font, codepoints, line.Start, count, x + OutlineDirections[d].X * outlinePx,
+                    DrawRun(codepoints, line.Start, count, x + OutlineDirections[d].X * outlinePx,
                             y + OutlineDirections[d].Y * outlinePx, unitX, spacingPx, sizePx, outline);
-            if (color.A > 0) DrawRun(font, codepoints, line.Start, count, x, y, unitX, spacingPx, sizePx, color);
+            if (color.A > 0) DrawRun(codepoints, line.Start, count, x, y, unitX, spacingPx, sizePx, color);
         }
     }
 
@@ -90,13 +89,13 @@ internal sealed class TextDrawer
     /// Places each glyph by the layout's own advances rather than the atlas's whole-pixel ones, so the text
     /// ends where the layout measured it at every size; each glyph snaps to a whole pixel.
     /// </summary>
-    private void DrawRun(Font font, int[] codepoints, int start, int count, float x, float y, float unitX,
+    private void DrawRun(int[] codepoints, int start, int count, float x, float y, float unitX,
                          float spacingPx, float sizePx, RColor color)
     {
         for (int i = start; i < start + count; i++)
         {
             int c = codepoints[i];
-            if (c != ' ') Raylib.DrawTextCodepoint(font, c, new Vector2(MathF.Round(x), y), sizePx, color);
+            if (c != ' ') _fonts.DrawGlyph(c, new Vector2(MathF.Round(x), y), sizePx, color);
             x += _fonts.Advance(c) * unitX + spacingPx;
         }
     }

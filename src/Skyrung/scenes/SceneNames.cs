@@ -7,4 +7,6 @@ public static class SceneNames
     public const string Loading = "Loading";
     public const string Climb = "skyrung 1";
     public const string Heaven = "Floating Island_02";
+    /// <summary>The content browser, for authors and reviewers (opened with --scene content).</summary>
+    public const string Content = "content";
 }

@@ -4,6 +4,15 @@ public sealed partial class LocalizationManager
 {
     private enum Fill { X, XY, Token }
 
+    /// <summary>
+    /// Whether the texts of a language can be drawn, as the host says (a window without a CJK font cannot draw
+    /// Chinese, Korean or Japanese). A lookup in a language that cannot be shown gives the default language's text.
+    /// Every language can be shown unless the host says otherwise.
+    /// </summary>
+    public static Func<int, bool> CanShowLanguage { get; set; } = AnyLanguage;
+
+    private static bool AnyLanguage(int id) => true;
+
     /// <summary>The text of the key in the current language, else in the default language, else empty.</summary>
     public string GetText(string key) => Resolve(key, Fill.X, "", "");
 
@@ -27,7 +36,7 @@ public sealed partial class LocalizationManager
         Initialize();
         if (string.IsNullOrEmpty(key)) return OwnText;
         int id = currentLanguageID;
-        if (id >= 0 && id < languages.Count && languages[id].KeyValues.TryGetValue(key, out var text))
+        if (id >= 0 && id < languages.Count && CanShowLanguage(id) && languages[id].KeyValues.TryGetValue(key, out var text))
         {
             if (LanguageIds.IsSpaced(id) && text.Length > 8)
                 text = CjkSpacing.HasValuePlaceholder(text) ? InsertSpacesWithValueInChinese(text) : InsertSpacesInChinese(text);

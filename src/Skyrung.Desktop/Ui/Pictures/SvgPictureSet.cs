@@ -1,0 +1,61 @@
+using Skyrung.Platform;
+using Skyrung.Platform.Pictures;
+
+namespace Skyrung.Desktop.Ui.Pictures;
+
+/// <summary>
+/// Every SVG file under the content's picture folder, registered for the UI by its path without the extension
+/// ("questions/family") and, when no other picture has it, by its bare file name ("family"). The files are read
+/// and parsed at start-up; each picture becomes a texture when first drawn. Owns the textures.
+/// </summary>
+internal sealed class SvgPictureSet : IDisposable
+{
+    public const string Folder = "pictures";
+
+    private readonly List<SvgTexturePicture> _pictures = new();
+
+    public int Count => _pictures.Count;
+
+    /// <summary>Texture memory of the pictures drawn so far.</summary>
+    public long TextureBytes => _pictures.Sum(p => p.TextureBytes);
+
+    public static SvgPictureSet Load(string contentRoot, PictureRegistry registry, ILog log)
+    {
+        var set = new SvgPictureSet();
+        string folder = Path.Combine(contentRoot, Folder);
+        if (!Directory.Exists(folder))
+        {
+            log.Warn($"pictures: no folder {Folder} in the content; pictures draw as placeholders");
+            return set;
+        }
+        string[] files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
+        Array.Sort(files, StringComparer.Ordinal);
+        var bare = new HashSet<string>(StringComparer.Ordinal);
+        foreach (string file in files)
+        {
+            SvgPicture svg;
+            try
+            {
+                svg = SvgPicture.Parse(File.ReadAllText(file));
+            }
+            catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+            {
+                log.Warn($"pictures: skipped {Path.GetRelativePath(contentRoot, file)}: {e.Message}");
+                continue;
+            }
+            var picture = new SvgTexturePicture(svg);
+            set._pictures.Add(picture);
+            string relative = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            registry.Register(relative, picture);
+            string name = Path.GetFileNameWithoutExtension(file);
+            if (bare.Add(name) && !registry.Contains(name)) registry.Register(name, picture);
+        }
+        return set;
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in _pictures) picture.Dispose();
+        _pictures.Clear();
+    }
+}

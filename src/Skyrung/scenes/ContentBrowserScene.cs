@@ -1,0 +1,29 @@
+using Skyrung.Platform;
+using Skyrung.Platform.Rendering;
+
+namespace Skyrung;
+
+/// <summary>
+/// The scene "content": the content browser, for authors and reviewers, with the language pop-up. It keeps a
+/// localization manager of its own, so that it can be opened directly.
+/// </summary>
+internal static class ContentBrowserScene
+{
+    public static void Register(Engine engine) => engine.Scenes.Register(SceneNames.Content, Build);
+
+    public static void Build(Scene scene)
+    {
+        var manager = LocalizationManager.KeepOne(scene);
+        var sky = scene.Create("Sky").AddComponent<SkyBackdrop>();
+        sky.Top = Color.Hex("#3E6FB8");
+        sky.Bottom = Color.Hex("#9CC3EA");
+
+        var content = QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log);
+        var canvas = UiBuild.Canvas(scene);
+        var view = ContentBrowserView.Build(canvas);
+        LanguagePopupBuilder.Build(canvas, reloadScene: false);
+
+        var browser = scene.Create("ContentBrowserController").AddComponent<ContentBrowser>();
+        browser.Bind(new BrowserPages(content, manager.GetText), view);
+    }
+}

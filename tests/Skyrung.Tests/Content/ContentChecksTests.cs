@@ -1,0 +1,84 @@
+using Skyrung.Desktop.Hosting;
+using Skyrung.Tests.Localization;
+using Skyrung.Tests.Platform.Storage;
+
+namespace Skyrung.Tests.Content;
+
+public sealed class ContentChecksTests
+{
+    [Fact]
+    public void The_committed_content_passes_every_check_and_counts_its_lists()
+    {
+        var report = ContentChecks.Run(LocalizedGame.CommittedContent);
+
+        Assert.True(report.Ok, string.Join("\n", report.Problems));
+        Assert.Contains(report.Counts, l => l.StartsWith("moral questions: ", StringComparison.Ordinal));
+        Assert.Contains(report.Counts, l => l.StartsWith("  general life: ", StringComparison.Ordinal));
+        Assert.Contains(report.Counts, l => l.StartsWith("trivia: ", StringComparison.Ordinal));
+        Assert.Contains(report.Counts, l => l.StartsWith("would-you-rather pairs: ", StringComparison.Ordinal));
+        Assert.Contains(report.Counts, l => l.StartsWith("personality tests: ", StringComparison.Ordinal));
+        Assert.Contains(report.Counts, l => l.StartsWith("language keys: 0_en.tsv ", StringComparison.Ordinal));
+        Assert.Contains(report.Counts, l => l.StartsWith("pictures: ", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, string, string, string> Faults => new()
+    {
+        // file, text to replace, replacement, a fragment of the problem reported
+        { "lang/2_ko.tsv", "Common_Yes\t예\n", "", "2_ko.tsv lacks the keys: Common_Yes" },
+        { "lang/4_de.tsv", "Du steigst <x> Stufen hinauf!", "Du steigst Stufen hinauf!", "4_de.tsv has other placeholders than language 0 in: Good_Choice_T2" },
+        { "lang/3_ja.tsv", "Common_Yes\t", "Common_Yes ", "3_ja.tsv: malformed: line 19" },
+        { "lang/1_zh.tsv", "key\ttext\n", "key\ttext\nCommon_Yes\t对\n", "1_zh.tsv: given twice (the first wins): Common_Yes" },
+        { "questions/trivia.json", "\"correct\": 0", "\"correct\": 5", "trivia_000" },
+        { "questions/moral_general.json", "\"score\": 4,", "\"score\": 0,", "general_000: the answer Q_general_000_Yes has a step value of 0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_broken_copy_of_the_content_fails_with_the_fault_named(string file, string find, string replace, string problem)
+    {
+        using var copy = CopyOfContent();
+        string path = Path.Combine(copy.Path, file);
+        string text = File.ReadAllText(path);
+        Assert.Contains(find, text);
+        File.WriteAllText(path, ReplaceFirst(text, find, replace));
+
+        var report = ContentChecks.Run(copy.Path);
+
+        Assert.False(report.Ok);
+        Assert.Contains(report.Problems, p => p.Contains(problem, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_command_prints_the_counts_and_exits_0_or_prints_the_problems_and_exits_1()
+    {
+        var output = new StringWriter();
+        Assert.Equal(ExitCodes.Ok, ContentCheckCommand.Run(LocalizedGame.CommittedContent, output));
+        Assert.Contains("trivia: ", output.ToString());
+        Assert.EndsWith("content checks passed" + Environment.NewLine, output.ToString());
+
+        using var copy = CopyOfContent();
+        File.Delete(Path.Combine(copy.Path, "lang/3_ja.tsv"));
+        output = new StringWriter();
+        Assert.Equal(ExitCodes.Failure, ContentCheckCommand.Run(copy.Path, output));
+        Assert.Contains("content checks failed with 1 problem:", output.ToString());
+        Assert.Contains("  lang/3_ja.tsv is missing", output.ToString());
+    }
+
+    private static TempDirectory CopyOfContent()
+    {
+        var dir = new TempDirectory();
+        foreach (string file in Directory.EnumerateFiles(LocalizedGame.CommittedContent, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(dir.Path, Path.GetRelativePath(LocalizedGame.CommittedContent, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return dir;
+    }
+
+    private static string ReplaceFirst(string text, string find, string replace)
+    {
+        int at = text.IndexOf(find, StringComparison.Ordinal);
+        return text[..at] + replace + text[(at + find.Length)..];
+    }
+}

@@ -1,0 +1,47 @@
+using Skyrung.Desktop.Ui.Pictures;
+using Skyrung.Platform;
+using Skyrung.Tests.Support;
+
+namespace Skyrung.Tests.Desktop;
+
+public sealed class SvgPictureSetTests
+{
+    [Fact]
+    public void Every_committed_picture_is_registered_by_its_path_and_its_name_without_a_texture_yet()
+    {
+        var registry = new PictureRegistry();
+        var log = new MemoryLog();
+        using var set = SvgPictureSet.Load(TestGame.ContentRoot, registry, log);
+
+        int files = Directory.GetFiles(Path.Combine(TestGame.ContentRoot, SvgPictureSet.Folder), "*.svg", SearchOption.AllDirectories).Length;
+        Assert.Equal(files, set.Count);
+        Assert.Empty(log.Lines);
+        Assert.True(registry.TryGet("questions/family", out var family));
+        Assert.True(registry.TryGet("family", out var same));
+        Assert.Same(family, same);
+        Assert.Equal(1f, family.AspectRatio);
+        Assert.Equal(0, set.TextureBytes); // nothing is uploaded before it is drawn
+        foreach (var q in QuestionContentLoader.Load(TestGame.ContentRoot, log).questions)
+            Assert.True(registry.Contains(BrowserPages.PictureFolder + q.questionSpriteName), q.contentId);
+    }
+
+    [Fact]
+    public void A_file_that_is_not_an_svg_is_skipped_with_a_warning()
+    {
+        using var dir = new Skyrung.Tests.Platform.Storage.TempDirectory();
+        Directory.CreateDirectory(Path.Combine(dir.Path, "pictures", "questions"));
+        File.WriteAllText(Path.Combine(dir.Path, "pictures", "questions", "broken.svg"), "<svg><rect");
+        File.WriteAllText(Path.Combine(dir.Path, "pictures", "questions", "fine.svg"),
+            "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 200 100\"><rect width=\"200\" height=\"100\"/></svg>");
+        var registry = new PictureRegistry();
+        var log = new MemoryLog();
+
+        using var set = SvgPictureSet.Load(dir.Path, registry, log);
+
+        Assert.Equal(1, set.Count);
+        Assert.False(registry.Contains("questions/broken"));
+        Assert.True(registry.TryGet("questions/fine", out var fine));
+        Assert.Equal(2f, fine.AspectRatio);
+        Assert.Contains(log.Lines, l => l.Contains("skipped pictures/questions/broken.svg", StringComparison.Ordinal));
+    }
+}
