@@ -75,6 +75,12 @@ public sealed partial class GameplayController
         Show(ui.initialAnimatedImage?.SceneObject, false);
         Show(ui.gamePlayScreen, true);
         HideSelectionPanel(ui);
+        // The screen's way back to the climb goes with it; the next opening from the HUD brings it again.
+        if (ui.returnButtonObject is { } back)
+        {
+            back.Transform.LocalScale = System.Numerics.Vector3.Zero;
+            back.SetActive(false);
+        }
         Show(input.SceneObject, true);
         ShowStepsCounter(ui);
         input.isWalkingStopped = false;

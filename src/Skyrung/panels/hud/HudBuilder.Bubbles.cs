@@ -55,6 +55,11 @@ internal static partial class HudBuilder
         coin.SetActive(false);
         ui.bubbleCoinObj = coin;
 
+        // Both offers are paid for with a short video.
+        var video = HudShapes.Disc(look, "VideoBadge", new Vector2(84f, -84f), 70f, Color.White);
+        video.OutlineColor = HudShapes.Coral;
+        video.OutlineWidth = 5f;
+        HudIcons.Picture(video.SceneObject, "Video", Vector2.Zero, 50f, "video");
         ui.bubbleBlastObject = Blast(root, "BubbleBlastObject", Color.Hex("#FFE6A3"));
         root.SetActive(false);
         return root;

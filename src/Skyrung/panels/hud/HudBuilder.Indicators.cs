@@ -25,21 +25,21 @@ internal static partial class HudBuilder
         ui.virtueBg = back.SceneObject;
 
         var coins = Indicator(screen, ui, 0, "CoinIndicator", UiBuild.Gold, ButtonType.CoinsAd);
-        HudIcons.Coin(coins, "Icon", Vector2.Zero, 78f);
+        HudIcons.Coin(coins, "Icon", Vector2.Zero, 88f);
         var coinPlus = HudShapes.Disc(coins, "Plus", new Vector2(40f, 40f), 44f, HudShapes.Mint);
         HudShapes.Text(coinPlus.SceneObject, "PlusText", "+", 44f, new Vector2(0f, -2f), new Vector2(44f), Color.White)
             .OutlineWidth = 0f;
 
         var wisdom = Indicator(screen, ui, 1, "WisdomIndicator", HudShapes.Sky, ButtonType.WisdomAd);
-        HudIcons.Bulb(wisdom, "Icon", new Vector2(0f, -8f), 76f, Color.Hex("#FFF3A6"));
+        HudIcons.Picture(wisdom, "Icon", new Vector2(0f, -8f), 80f, "star");
         ui.wisdomPointScore = Score(wisdom, VariablesManager.CurrentWisdomScore);
 
         var honesty = Indicator(screen, ui, 2, "HonestyIndicator", HudShapes.Mint, ButtonType.HonestyAd);
-        HudIcons.Shield(honesty, "Icon", new Vector2(0f, -8f), 72f, Color.White);
+        HudIcons.Picture(honesty, "Icon", new Vector2(0f, -8f), 80f, "shield");
         ui.honestyScoreText = Score(honesty, VariablesManager.CurrentHonestyScore);
 
         var kindness = Indicator(screen, ui, 3, "KindnessIndicator", HudShapes.Rose, ButtonType.KindnessAd);
-        HudIcons.Heart(kindness, "Icon", new Vector2(0f, -6f), 70f, Color.White);
+        HudIcons.Picture(kindness, "Icon", new Vector2(0f, -8f), 80f, "heart");
         ui.happinessScoreText = Score(kindness, VariablesManager.CurrentHappinessScore);
 
         float bookY = FirstIndicatorY + IndicatorSpacing * 4f;
@@ -50,7 +50,7 @@ internal static partial class HudBuilder
         bookBack.SceneObject.SetActive(false);
         ui.heavenBookBackObject = bookBack.SceneObject;
         var book = Indicator(screen, ui, 4, "HeavenBookIndicator", HudShapes.Lavender, ButtonType.HeavenBookOpenButton);
-        HudIcons.Book(book, "Icon", Vector2.Zero, 84f, Color.Hex("#6B4FD8"));
+        HudIcons.Picture(book, "Icon", Vector2.Zero, 96f, "book");
     }
 
     private static SceneObject Indicator(SceneObject screen, UIData ui, int index, string name, Color color, ButtonType type)
@@ -58,6 +58,7 @@ internal static partial class HudBuilder
         var indicator = HudButtons.Round(screen, name, TopLeft,
             new Vector2(IndicatorX, FirstIndicatorY + IndicatorSpacing * index), IndicatorSize, color, type);
         var look = indicator.GetComponent<UiImage>()!;
+        look.Color = Color.Lerp(color, Color.White, 0.45f);
         look.OutlineColor = Color.White;
         look.OutlineWidth = 6f;
         var group = indicator.AddComponent<OpacityGroup>();

@@ -11,7 +11,7 @@ internal static partial class HudBuilder
     {
         var settings = HudButtons.Round(screen, "SettingsButton", TopLeft, new Vector2(96f, 104f), 136f,
             HudShapes.Cream, ButtonType.Settings);
-        HudIcons.Gear(settings, "Gear", Vector2.Zero, 92f, UiBuild.Ink.WithAlpha(0.85f), HudShapes.Cream);
+        HudIcons.Picture(settings, "Gear", Vector2.Zero, 96f, "gear");
         ui.settingButtonObject = settings;
 
         var avatar = HudButtons.Round(screen, "AvatarSelectionButton", TopLeft, new Vector2(96f, 264f), 136f,

@@ -44,12 +44,7 @@ internal static class OverlayBuilder
 
         var hint = UiBuild.Placed(panel, "TutorialHand", Vector2.Zero, new Vector2(800f, 1330f), new Vector2(240f, 280f));
         var pulse = hint.AddComponent<HintPulse>();
-        pulse.ring = HudShapes.Ring(hint, "Ring", new Vector2(-12f, -90f), 150f, Color.White, 9f);
-        var hand = HudShapes.Box(hint, "Hand", Vector2.Zero, 240f);
-        pulse.hand = hand;
-        HandPart(hand, "Thumb", new Vector2(-66f, 20f), new Vector2(52f, 104f));
-        HandPart(hand, "Palm", new Vector2(8f, 56f), new Vector2(156f, 132f));
-        HandPart(hand, "Finger", new Vector2(-12f, -40f), new Vector2(62f, 164f));
+        pulse.hand = HudIcons.Picture(hint, "Hand", new Vector2(0f, 20f), 240f, "hand_tap");
 
         panel.SetActive(false);
         ui.tutorialPart = panel;
@@ -79,11 +74,5 @@ internal static class OverlayBuilder
         HudShapes.Plate(angel, "Robe", new Vector2(0f, 44f), new Vector2(64f, 70f), Color.White, 28f, Color.Hex("#E5D7C3"), 4f);
         HudShapes.Disc(angel, "Face", new Vector2(0f, -10f), 66f, Color.Hex("#F6D2B2"));
         HudShapes.Ring(angel, "Halo", new Vector2(0f, -58f), 56f, UiBuild.Gold, 9f).Transform.LocalScale = new Vector3(1f, 0.4f, 1f);
-    }
-
-    private static void HandPart(SceneObject hand, string name, Vector2 center, Vector2 size)
-    {
-        var part = HudShapes.Plate(hand, name, center, size, Color.White, Math.Min(size.X, size.Y) / 2f, UiBuild.Ink, 5f);
-        part.RaycastTarget = false;
     }
 }

@@ -59,18 +59,16 @@ internal static partial class SelectionPanelBuilder
     /// <summary>A round play mark: the category can be chosen (or bought).</summary>
     private static SceneObject ChooseMark(SceneObject card, int category)
     {
-        var mark = HudShapes.Disc(card, "CanSelectObject", MarkCenter, 112f, CategoryLooks.Colour(category));
-        mark.OutlineColor = Color.White;
-        mark.OutlineWidth = 7f;
-        HudIcons.Chevron(mark.SceneObject, "Chevron", new Vector2(8f, 0f), 70f, Color.White);
-        return mark.SceneObject;
+        var mark = HudShapes.Box(card, "CanSelectObject", MarkCenter, 120f);
+        HudIcons.Picture(mark, "Play", Vector2.Zero, 120f, "play");
+        return mark;
     }
 
     private static SceneObject CompletedMark(SceneObject card)
     {
         var mark = HudShapes.Box(card, "CompletedObject", Vector2.Zero, 10f);
         mark.GetComponent<RectTransform>()!.SizeDelta = CardSize;
-        HudIcons.Check(mark, "Check", MarkCenter, 112f);
+        HudIcons.Picture(mark, "Check", MarkCenter, 120f, "check");
         var text = HudShapes.Text(mark, "CompletedText", "", 44f, BarCenter, new Vector2(480f, 50f), Color.White);
         text.OutlineWidth = 4f;
         UiTexts.Localize(text, "Selection_T8");
@@ -81,8 +79,8 @@ internal static partial class SelectionPanelBuilder
     private static SceneObject LockedMark(SceneObject card)
     {
         var veil = HudShapes.Plate(card, "LockedObject", Vector2.Zero, CardSize, UiBuild.Ink.WithAlpha(0.42f), 64f);
-        HudShapes.Disc(veil.SceneObject, "LockDisc", MarkCenter, 112f, Color.White.WithAlpha(0.92f));
-        HudIcons.Lock(veil.SceneObject, "Lock", MarkCenter + new Vector2(0f, 2f), 72f, UiBuild.Ink.WithAlpha(0.85f));
+        HudShapes.Disc(veil.SceneObject, "LockDisc", MarkCenter, 116f, Color.White.WithAlpha(0.92f));
+        HudIcons.Picture(veil.SceneObject, "Lock", MarkCenter, 84f, "lock");
         return veil.SceneObject;
     }
 

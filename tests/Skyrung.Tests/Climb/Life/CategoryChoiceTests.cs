@@ -26,6 +26,7 @@ public sealed class CategoryChoiceTests
         Assert.Equal(1, f.Count(Notification.SetNewGameStatus));
         Assert.True(f.Shown("GameplayScreen") && f.Shown("InputScreen"));
         Assert.False(f.Shown("SelectionPanel"));
+        Assert.False(f.Ui.returnButtonObject!.ActiveSelf);
         Assert.False(f.Input.isUiOpened || f.Input.isWalkingStopped);
         Assert.Same(f.Level.playerTypes[2].players[0], f.Level.players[0]);
         Assert.Same(f.Level.billionaireMaterial, f.Level.normalMat);
