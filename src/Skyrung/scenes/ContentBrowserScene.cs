@@ -24,6 +24,6 @@ internal static class ContentBrowserScene
         LanguagePopupBuilder.Build(canvas, reloadScene: false);
 
         var browser = scene.Create("ContentBrowserController").AddComponent<ContentBrowser>();
-        browser.Bind(new BrowserPages(content, manager.GetText), view);
+        browser.Bind(new BrowserPages(content, new BrowserTexts(manager)), view);
     }
 }

@@ -5,22 +5,30 @@ using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
-/// <summary>Stands in for the heaven scene until its rooms exist: a sky, a title and a way back to the climb.</summary>
+/// <summary>
+/// Stands in for the heaven scene until its rooms exist: a sky, a title and a way back to the climb, both in the
+/// current language. It keeps a localization manager of its own, so that it can be opened directly.
+/// </summary>
 internal static class HeavenPlaceholderScene
 {
+    public const string TitleKey = "Gameplay_T9";
+    public const string BackKey = "HeavenPlaceholder_Back";
+
     public static void Build(Scene scene)
     {
+        LocalizationManager.KeepOne(scene);
         var sky = scene.Create("Sky").AddComponent<SkyBackdrop>();
         sky.Top = Color.Hex("#FFF4D6");
         sky.Bottom = Color.Hex("#BFD9F2");
 
         var canvas = UiBuild.Canvas(scene);
-        var title = UiBuild.Label(canvas, "HeavenText", "Heaven", 120f, new Vector2(0.5f, 0.3f), Vector2.Zero,
-            new Vector2(900, 200));
+        var title = Localized(UiBuild.Label(canvas, "HeavenText", "", 120f, new Vector2(0.5f, 0.3f), Vector2.Zero,
+            new Vector2(900, 200)), TitleKey);
         title.Color = UiBuild.Gold;
 
-        var back = UiBuild.Button(canvas, "BackToClimb", "Back to the stair", new Vector2(0.5f, 0.75f), Vector2.Zero,
+        var back = UiBuild.Button(canvas, "BackToClimb", "", new Vector2(0.5f, 0.75f), Vector2.Zero,
             new Vector2(720, 160));
+        Localized(back.GetComponentInChildren<UiText>()!, BackKey);
         var engine = scene.Engine;
         back.GetComponent<UiButton>()!.Clicked += () =>
         {
@@ -28,5 +36,11 @@ internal static class HeavenPlaceholderScene
             VariablesManager.CurrentScene = 0;
             engine.Scenes.Load(SceneNames.Climb);
         };
+    }
+
+    private static UiText Localized(UiText text, string key)
+    {
+        text.SceneObject.AddComponent<LocalizationUIText>().key = key;
+        return text;
     }
 }

@@ -106,4 +106,24 @@ public sealed class LanguagePopupTests
 
         Assert.Equal(new[] { "Flag2" }, holder.Children.Select(c => c.Name));
     }
+
+    [Fact]
+    public void Without_a_cjk_font_the_chinese_korean_and_japanese_buttons_read_their_english_names()
+    {
+        var before = LocalizationManager.CanShowLanguage;
+        LocalizationManager.CanShowLanguage = id => !LanguageIds.IsSpaced(id);
+        try
+        {
+            OpenFully(Start(reloadScene: false));
+
+            Assert.Equal(new[] { "English", "Chinese", "Korean", "Japanese", "Deutsch" },
+                Enumerable.Range(0, LanguageIds.Count).Select(id => _game.Get<UiText>("LanguageName" + id).Text));
+            _game.Tap("Language4");
+            Assert.Equal("Korean", _game.Get<UiText>("LanguageName2").Text); // a language change leaves them so
+        }
+        finally
+        {
+            LocalizationManager.CanShowLanguage = before;
+        }
+    }
 }

@@ -57,6 +57,30 @@ public sealed class RewardedVideoOverlayTests
     }
 
     [Fact]
+    public async Task The_overlay_speaks_the_language_of_the_moment_and_english_without_a_localization_manager()
+    {
+        using var rig = new ServicesRig();
+        await rig.StartAsync();
+        rig.RunUntilVideoReady();
+
+        Show(rig);
+        Assert.Equal(("Rewarded video", "Learn more"), Words(rig.Game));
+        rig.Game.Tap(RewardedVideoOverlay.CloseButtonName);
+
+        VariablesManager.currentLanguageID = LanguageIds.German;
+        LocalizationManager.KeepOne(rig.Game.Scene!);
+        rig.RunUntilVideoReady();
+        Show(rig);
+        Assert.Equal(("Belohnungsvideo", "Mehr erfahren"), Words(rig.Game));
+        rig.Game.Tap(RewardedVideoOverlay.CloseButtonName);
+
+        LocalizationManager.Instance!.ChangeLanguage(LanguageIds.Japanese);
+        rig.RunUntilVideoReady();
+        Show(rig);
+        Assert.Equal(("リワード動画", "詳しく見る"), Words(rig.Game));
+    }
+
+    [Fact]
     public async Task The_call_to_action_counts_a_click_and_the_video_plays_on()
     {
         using var rig = new ServicesRig();
@@ -139,6 +163,9 @@ public sealed class RewardedVideoOverlayTests
         ServicesRig.EndBackgroundWork(game.Engine);
         Assert.True(File.Exists(Path.Combine(folder.Path, "analytics", "kit.jsonl")));
     }
+
+    private static (string Title, string CallToAction) Words(TestGame game) =>
+        (game.Get<UiText>("RewardedVideoTitle").Text, game.Get<UiText>(RewardedVideoOverlay.CallToActionName + "Text").Text);
 
     private static void PressF8(TestGame game)
     {

@@ -17,6 +17,12 @@ public static class LanguageIds
     /// <summary>Language codes by id, as used in the file names and the content sources.</summary>
     public static readonly string[] Codes = { "en", "zh", "ko", "ja", "de" };
 
+    /// <summary>
+    /// The languages' names in English, by id: what a window without a CJK font shows in place of the own names
+    /// of Chinese, Korean and Japanese, which it cannot draw.
+    /// </summary>
+    public static readonly string[] EnglishNames = { "English", "Chinese", "Korean", "Japanese", "German" };
+
     /// <summary>The language files by id, relative to the content folder.</summary>
     public static readonly string[] Files =
         { "lang/0_en.tsv", "lang/1_zh.tsv", "lang/2_ko.tsv", "lang/3_ja.tsv", "lang/4_de.tsv" };

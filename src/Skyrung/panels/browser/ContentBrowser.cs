@@ -15,9 +15,6 @@ public sealed class ContentBrowser : GameElement
 
     private const int ListCount = 4;
 
-    /// <summary>The languages' names for a window that cannot draw their own (no CJK font).</summary>
-    private static readonly string[] PlainNames = { "English", "Chinese", "Korean", "Japanese", "German" };
-
     private readonly int[] _index = new int[ListCount];
     private BrowserPages? _pages;
     private ContentBrowserView? _view;
@@ -91,9 +88,8 @@ public sealed class ContentBrowser : GameElement
         _view.Show(Page);
         if (!languageChanged) return;
         int shown = language >= 0 && language < LanguageIds.Count ? language : LanguageIds.English;
-        _view.ShowLanguage(LocalizationManager.CanShowLanguage(shown)
-            ? LocalizationManager.Instance?.GetText(LanguagePopupBuilder.NameKey(shown)) ?? ""
-            : PlainNames[shown] + " (English texts)");
+        _view.ShowCaptions(_pages.Texts);
+        _view.ShowLanguage(_pages.Texts.LanguageName(shown));
         LocalizationUIElement.Instance?.ShowCurrentFlag(_view.LanguageFlag);
     }
 }

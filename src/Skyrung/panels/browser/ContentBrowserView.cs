@@ -13,13 +13,14 @@ namespace Skyrung;
 public sealed class ContentBrowserView
 {
     public static readonly string[] TabNames = { "ListMoral", "ListTrivia", "ListWouldYouRather", "ListPersonality" };
-    private static readonly string[] TabCaptions = { "Moral", "Trivia", "Would you rather", "Personality" };
 
     private static readonly Color Paper = Color.Hex("#FFF8EA");
     private static readonly Color Heading = Color.Hex("#B5720F");
 
     private readonly BrowserRowView[] _rows = new BrowserRowView[BrowserPage.MaxRows];
     private readonly UiImage[] _tabs = new UiImage[TabNames.Length];
+    private readonly UiText[] _tabCaptions = new UiText[TabNames.Length];
+    private UiText _previousCaption = null!, _nextCaption = null!;
     private UiText _counter = null!, _meta = null!, _heading = null!, _question = null!, _languageName = null!;
     private UiImage _picture = null!;
 
@@ -38,8 +39,8 @@ public sealed class ContentBrowserView
         var root = UiBuild.Stretched(canvas, "ContentBrowser");
         view.BuildHeader(root);
         view.BuildCard(root);
-        view.Previous = NavButton(root, "PreviousButton", "Previous", -265f);
-        view.Next = NavButton(root, "NextButton", "Next", 265f);
+        view.Previous = NavButton(root, "PreviousButton", -265f, out view._previousCaption);
+        view.Next = NavButton(root, "NextButton", 265f, out view._nextCaption);
         return view;
     }
 
@@ -74,6 +75,14 @@ public sealed class ContentBrowserView
         }
     }
 
+    /// <summary>The tabs' and the Previous and Next buttons' captions, in the current language.</summary>
+    public void ShowCaptions(BrowserTexts texts)
+    {
+        for (int t = 0; t < _tabCaptions.Length; t++) _tabCaptions[t].Text = texts.Tab((BrowserList)t);
+        _previousCaption.Text = texts.Get(BrowserTexts.Previous);
+        _nextCaption.Text = texts.Get(BrowserTexts.Next);
+    }
+
     /// <summary>The language button's caption: the current language's own name.</summary>
     public void ShowLanguage(string name) => _languageName.Text = name;
 
@@ -86,9 +95,10 @@ public sealed class ContentBrowserView
             var image = BrowserUi.Plate(tab, Color.White, 30f);
             TabButtons[t] = tab.AddComponent<UiButton>();
             _tabs[t] = image;
-            var caption = BrowserUi.Ink(UiBuild.Label(tab, TabNames[t] + "Text", TabCaptions[t], 38f, new Vector2(0.5f, 0.5f),
+            var caption = BrowserUi.Ink(UiBuild.Label(tab, TabNames[t] + "Text", "", 38f, new Vector2(0.5f, 0.5f),
                 Vector2.Zero, new Vector2(232f, 96f)));
             caption.LineSpacing = 1.0f;
+            _tabCaptions[t] = caption;
         }
 
         var counter = UiBuild.Placed(root, "BrowserCounter", Vector2.Zero, Vector2.Zero, Vector2.Zero);
@@ -144,13 +154,13 @@ public sealed class ContentBrowserView
         for (int r = 0; r < _rows.Length; r++) _rows[r] = BrowserRowView.Build(root, "BrowserRow" + r);
     }
 
-    private static UiButton NavButton(SceneObject root, string name, string caption, float x)
+    private static UiButton NavButton(SceneObject root, string name, float x, out UiText caption)
     {
         var obj = BrowserUi.Banded(root, name, BrowserLayout.Navigation, 470f, x);
         BrowserUi.Plate(obj, UiBuild.Gold, 60f);
-        var text = BrowserUi.Ink(UiBuild.Label(obj, name + "Text", caption, 64f, new Vector2(0.5f, 0.5f), Vector2.Zero,
+        caption = BrowserUi.Ink(UiBuild.Label(obj, name + "Text", "", 64f, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(430f, 120f)));
-        text.RaycastTarget = false;
+        caption.RaycastTarget = false;
         return obj.AddComponent<UiButton>();
     }
 

@@ -8,7 +8,8 @@ namespace Skyrung;
 /// <summary>
 /// The full-screen look of a local rewarded video, drawn over everything: a dimmed screen, the title, the
 /// placement name, a countdown bar with the seconds left, a call-to-action and a close button. It only shows
-/// what the ad service tells it and passes the two buttons' clicks on.
+/// what the ad service tells it and passes the two buttons' clicks on; its words come from
+/// <see cref="RewardedVideoTexts"/> each time it shows.
 /// </summary>
 public sealed class RewardedVideoOverlay : Component
 {
@@ -16,8 +17,8 @@ public sealed class RewardedVideoOverlay : Component
     public const string RootName = "RewardedVideo";
     public const string CloseButtonName = "CloseRewardedVideo";
     public const string CallToActionName = "RewardedVideoCTA";
-    public const string Title = "Rewarded video";
 
+    private UiText _title = null!, _callToAction = null!;
     private UiText _placement = null!;
     private UiImage _bar = null!;
     private UiText _seconds = null!;
@@ -44,7 +45,7 @@ public sealed class RewardedVideoOverlay : Component
         var dim = UiBuild.Stretched(root, "RewardedVideoDim").AddComponent<UiImage>();
         dim.Color = Color.Black.WithAlpha(0.88f);
 
-        UiBuild.Label(root, "RewardedVideoTitle", Title, 96f, new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(960, 140));
+        overlay._title = UiBuild.Label(root, "RewardedVideoTitle", "", 96f, new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(960, 140));
         overlay._placement = UiBuild.Label(root, "RewardedVideoPlacement", "", 60f, new Vector2(0.5f, 0.34f),
             Vector2.Zero, new Vector2(960, 100));
         overlay._placement.Color = UiBuild.Gold;
@@ -70,8 +71,9 @@ public sealed class RewardedVideoOverlay : Component
         overlay._seconds = UiBuild.Label(root, "RewardedVideoSeconds", "", 56f, new Vector2(0.5f, 0.705f), Vector2.Zero,
             new Vector2(400, 80));
 
-        var cta = UiBuild.Button(root, CallToActionName, "Learn more", new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(640, 150));
+        var cta = UiBuild.Button(root, CallToActionName, "", new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(640, 150));
         cta.GetComponent<UiButton>()!.Clicked += overlay.OnCallToAction;
+        overlay._callToAction = cta.GetComponentInChildren<UiText>()!;
         var close = UiBuild.Button(root, CloseButtonName, "X", new Vector2(1f, 0f), new Vector2(-110f, 110f), new Vector2(140, 140));
         close.GetComponent<UiButton>()!.Clicked += overlay.OnClose;
 
@@ -79,8 +81,11 @@ public sealed class RewardedVideoOverlay : Component
         return overlay;
     }
 
+    /// <summary>Shows a video of the placement lasting this long, its words in the language of the moment.</summary>
     public void Show(string placement, float seconds)
     {
+        _title.Text = RewardedVideoTexts.Title;
+        _callToAction.Text = RewardedVideoTexts.LearnMore;
         _total = seconds > 0f ? seconds : 1f;
         int whole = (int)MathF.Ceiling(_total);
         if (_secondTexts.Length != whole + 1)

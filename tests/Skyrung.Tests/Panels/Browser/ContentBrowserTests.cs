@@ -76,11 +76,15 @@ public sealed class ContentBrowserTests
         Assert.Equal(GetText(q.positiveAnswerData.key), RowText(0));
         Assert.Equal(GetText(q.negativeAnswerData.key), RowText(1));
         Assert.Equal(GetText(q.partialAnswerData.key), RowText(2));
-        Assert.Equal(BrowserPages.Values("Yes", q.positiveAnswerData), RowDetail(0));
-        Assert.Equal($"Yes  +{q.positiveAnswerData.score} steps · honesty {Signed(q.positiveAnswerData.honestyScore)} · kindness {Signed(q.positiveAnswerData.happinessScore)}", RowDetail(0));
-        Assert.StartsWith("No  -", RowDetail(1));
-        Assert.StartsWith($"{BrowserPages.LifeName(q.contentId)} · {BrowserPages.StageName(q.ageCategory)}", Text("BrowserMeta"));
-        Assert.Equal("Ordinary life", BrowserPages.LifeName(q.contentId));
+        var yes = q.positiveAnswerData;
+        Assert.Equal($"はい  段数 {Signed(yes.score)} · 誠実さ {Signed(yes.honestyScore)} · 優しさ {Signed(yes.happinessScore)}", RowDetail(0));
+        Assert.StartsWith("いいえ  段数 -", RowDetail(1));
+        Assert.StartsWith("たぶん  ", RowDetail(2));
+        Assert.Equal("general_000", q.contentId);
+        Assert.Equal($"ふつうの人生 · 赤ちゃん · general_000 · 画像：{q.questionSpriteName}", Text("BrowserMeta"));
+        Assert.Equal(new[] { "モラル", "雑学クイズ", "究極の選択", "性格テスト", "前へ", "次へ" },
+            new[] { "ListMoralText", "ListTriviaText", "ListWouldYouRatherText", "ListPersonalityText", "PreviousButtonText", "NextButtonText" }
+                .Select(Text));
         Assert.Equal("questions/" + q.questionSpriteName, _game.Get<UiImage>("BrowserPicture").Picture);
         Assert.Equal("日本語", Text("LanguageName"));
         Assert.False(_game.Find("BrowserRow3").ActiveSelf);
@@ -103,6 +107,17 @@ public sealed class ContentBrowserTests
         Assert.Equal(GetText(q.key), Text("BrowserQuestion"));
         Assert.Equal("Deutsch", Text("LanguageName"));
         Assert.DoesNotContain(Text("BrowserQuestion"), c => c >= 0xAC00 && c <= 0xD7AF);
+        Assert.Equal("Persönlichkeit", Text("ListPersonalityText"));
+        Assert.Equal("Weiter", Text("NextButtonText"));
+        Assert.StartsWith("Ja  ", RowDetail(0));
+        Assert.Contains("  Stufen -3 · Ehrlichkeit 0 · Freundlichkeit ", RowDetail(0));
+
+        LocalizationManager.Instance!.ChangeLanguage(LanguageIds.Chinese);
+        _game.Step();
+        Assert.Equal("性格测试", Text("ListPersonalityText"));
+        Assert.Equal("上一个", Text("PreviousButtonText"));
+        Assert.StartsWith("是的  ", RowDetail(0));
+        Assert.Equal("中文", Text("LanguageName"));
     }
 
     [Fact]
@@ -145,6 +160,8 @@ public sealed class ContentBrowserTests
             Assert.Equal(q.question, Text("BrowserQuestion"));
             Assert.Equal(q.positiveAnswerData.choiceAnswer, RowText(0));
             Assert.Equal("Chinese (English texts)", Text("LanguageName"));
+            Assert.Equal("Personality", Text("ListPersonalityText"));
+            Assert.StartsWith("Yes  Steps +", RowDetail(0));
         }
         finally
         {

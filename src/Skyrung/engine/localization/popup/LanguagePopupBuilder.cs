@@ -80,8 +80,9 @@ public static class LanguagePopupBuilder
         var flagSlot = UiBuild.Placed(obj, "FlagSlot", new Vector2(0f, 0.5f), new Vector2(140f, 0f), LanguageFlags.DefaultSize);
         LanguageFlags.Create(id, LanguageFlags.DefaultSize).SetParent(flagSlot);
 
-        var name = Localized(UiBuild.Label(obj, "LanguageName" + id, "", 64f, new Vector2(0f, 0.5f),
-            new Vector2(470f, 0f), new Vector2(440f, 150f), TextAlign.Left), NameKey(id));
+        var name = UiBuild.Label(obj, "LanguageName" + id, "", 64f, new Vector2(0f, 0.5f),
+            new Vector2(470f, 0f), new Vector2(440f, 150f), TextAlign.Left);
+        ShowName(name, id);
         name.Color = UiBuild.Ink;
         name.OutlineWidth = 0f;
 
@@ -92,6 +93,16 @@ public static class LanguagePopupBuilder
             else manager.ChangeLanguage(id);
             manager.DisappearPop_Up();
         };
+    }
+
+    /// <summary>
+    /// A language's own name, from the language files; a window that cannot draw the language (no CJK font) would
+    /// show its name as unknown glyphs, so it gets the language's English name instead.
+    /// </summary>
+    private static void ShowName(UiText name, int id)
+    {
+        if (LocalizationManager.CanShowLanguage(id)) Localized(name, NameKey(id));
+        else name.Text = LanguageIds.EnglishNames[id];
     }
 
     private static UiText Localized(UiText text, string key)

@@ -1,0 +1,19 @@
+namespace Skyrung;
+
+/// <summary>
+/// The words of the rewarded-video overlay in the current language. The overlay outlives scenes and may show
+/// before any localization manager exists (or in a game without one): then, or for a key no language has, the
+/// English text.
+/// </summary>
+public static class RewardedVideoTexts
+{
+    public const string TitleKey = "RewardedVideo_Title";
+    public const string LearnMoreKey = "RewardedVideo_LearnMore";
+
+    public static string Title => Get(TitleKey, "Rewarded video");
+
+    public static string LearnMore => Get(LearnMoreKey, "Learn more");
+
+    private static string Get(string key, string english) =>
+        LocalizationManager.Instance?.GetText(key) is { Length: > 0 } text ? text : english;
+}
