@@ -42,7 +42,7 @@ internal static partial class HudBuilder
         ui.bubbleObject = look;
 
         var longStep = Offer(look, "LongStepObj", ButtonType.ClaimLongStairMovement);
-        HudIcons.Stairs(longStep, "Icon", new Vector2(0f, -40f), 84f, Color.White);
+        HudIcons.Stairs(longStep, "Icon", new Vector2(0f, -40f), 84f, UiBuild.Gold);
         var steps = HudShapes.Text(longStep, "StepsText", "", 48f, new Vector2(0f, 50f), new Vector2(220f, 64f),
             Color.White);
         UiTexts.Localize(steps, "Bubble_T1", "50");
