@@ -15,5 +15,6 @@ public static class SkyrungGame
         engine.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         engine.Scenes.Register(SceneNames.Climb, ClimbScene.Build);
         engine.Scenes.Register(SceneNames.Heaven, HeavenPlaceholderScene.Build);
+        ModelGallery.Register(engine);
     }
 }
