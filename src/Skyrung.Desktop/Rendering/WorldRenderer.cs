@@ -10,7 +10,9 @@ namespace Skyrung.Desktop.Rendering;
 /// <summary>
 /// Draws the 3D world into the letterbox with the engine's camera: every mesh renderer's primitive at its
 /// world matrix (the mesh spans Size around Offset), coloured by its material times its tint, lit by
-/// <see cref="LitShader"/>, then the particles. The projection uses the canvas's portrait shape, whatever the window's.
+/// <see cref="LitShader"/>, then the particles. Opaque meshes go first; see-through ones follow in scene order
+/// without writing depth, so they never hide what lies behind them. The projection uses the canvas's portrait
+/// shape, whatever the window's.
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
@@ -18,6 +20,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public const float FarPlane = 2000f;
 
     private readonly PrimitiveMeshes _meshes = new();
+    private readonly List<MeshRenderer> _seeThrough = new(64);
     private readonly ParticleRenderer _particles = new();
     private readonly Shader _shader;
     private readonly int _emissionLoc;
@@ -47,7 +50,19 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var renderers = scene.Renderers;
         if (box.IsEmpty || (renderers.Count == 0 && scene.Emitters.Count == 0)) return;
         Begin(camera, box, renderHeight);
-        for (int i = 0; i < renderers.Count; i++) DrawRenderer(renderers[i]);
+        _seeThrough.Clear();
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if ((r.Material.Color * r.Tint).A < 1f) _seeThrough.Add(r);
+            else DrawRenderer(r);
+        }
+        if (_seeThrough.Count > 0)
+        {
+            Rlgl.DisableDepthMask();
+            for (int i = 0; i < _seeThrough.Count; i++) DrawRenderer(_seeThrough[i]);
+            Rlgl.EnableDepthMask();
+        }
         _particles.Draw(scene.Emitters, camera.Position, camera.Target, camera.Up);
         End(renderWidth, renderHeight);
     }

@@ -21,6 +21,11 @@ internal static partial class ClimbScene
     public const int AgeUpgradeCameraPriority = 40;
     public const int HellCameraPriority = 50;
 
+    /// <summary>The climb camera, from the chest of the age model: behind it and above.</summary>
+    public static readonly Vector3 MainCameraOffset = new(0f, 3.0f, 6.4f);
+    /// <summary>Its tilt down, in degrees: the character in the lower third, the stair rising to the top.</summary>
+    public const float MainCameraPitch = -10f;
+
     // The climb's virtual cameras, framed for a portrait screen. Until the climb binds them to the age model they
     // film an anchor where the character starts.
     private static void BuildCameras(Scene scene, ApplicationGame app)
@@ -35,8 +40,8 @@ internal static partial class ClimbScene
         var mainRig = rig.AddChild("MainCam");
         // Behind and above the character, looking a little down so the stair runs from the bottom of the screen
         // to the top.
-        data.mainVCam = Camera(mainRig, "MainVCam", MainCameraPriority, anchor, new Vector3(0f, 3.4f, 6.8f), lookAt: false, 55f);
-        data.mainVCam.Transform.LocalEulerAngles = new Vector3(-8f, 0f, 0f);
+        data.mainVCam = Camera(mainRig, "MainVCam", MainCameraPriority, anchor, MainCameraOffset, lookAt: false, 55f);
+        data.mainVCam.Transform.LocalEulerAngles = new Vector3(MainCameraPitch, 0f, 0f);
         data.mainVCam.Damping = 0.12f;
         data.mainVCam.BlendIn = 0.8f;
         data.uiVCam = Camera(mainRig, "UiVCam", UiCameraPriority, anchor, new Vector3(0.9f, 2.2f, 3.6f), lookAt: true, 45f,
@@ -47,17 +52,20 @@ internal static partial class ClimbScene
             lookAtOffset: new Vector3(0f, 0f, 2f), blend: 0.5f);
         data.hellCam = Camera(mainRig, "HellCam", HellCameraPriority, anchor, new Vector3(0f, 9f, 2.6f), lookAt: true, 62f,
             lookAtOffset: new Vector3(0f, -3f, 0f), blend: 1.2f);
-        data.heavenCamera = Camera(mainRig, "HeavenCamera", HeavenCameraPriority, anchor, new Vector3(1.2f, 0.8f, 5f),
-            lookAt: true, 60f, lookAtOffset: new Vector3(0f, 6f, -12f), blend: 1.5f);
+        // Low behind the character, looking level up the stair: the soul at the bottom, the whole gate above it from
+        // the moment it rises ten stairs ahead until the soul stands at its doors.
+        data.heavenCamera = Camera(mainRig, "HeavenCamera", HeavenCameraPriority, anchor, new Vector3(0f, 1.6f, 6.5f),
+            lookAt: true, 60f, lookAtOffset: new Vector3(0f, 2.2f, -10f), blend: 1.5f);
         data.hellCam.SceneObject.SetActive(false);
         data.heavenCamera.SceneObject.SetActive(false);
         data.uiVCam.SceneObject.SetActive(false);
         data.jumpVCam.SceneObject.SetActive(false);
         data.fallVCam.SceneObject.SetActive(false);
 
-        // Facing the character from up the stair for the age upgrade panel.
-        var ageUpgrade = Camera(rig, "AgeUpgradeCamera", AgeUpgradeCameraPriority, anchor, new Vector3(0f, 2.6f, -3.4f),
-            lookAt: true, 45f, lookAtOffset: new Vector3(0f, 0.8f, 0f), blend: 0.7f);
+        // Facing the character from up the stair for the age upgrade panel, looking down steeply enough that the
+        // stair rising in front of even the smallest model hides none of it.
+        var ageUpgrade = Camera(rig, "AgeUpgradeCamera", AgeUpgradeCameraPriority, anchor, new Vector3(0f, 3f, -2.8f),
+            lookAt: true, 45f, lookAtOffset: new Vector3(0f, 0.3f, 0f), blend: 0.7f);
         data.ageUpgradeCamera = ageUpgrade.SceneObject;
         data.ageUpgradeCamera.SetActive(false);
 
@@ -70,14 +78,14 @@ internal static partial class ClimbScene
 
         // The camera of last resort, which the follow camera steers.
         var main = Camera(rig, "MainCamera", 0, null, Vector3.Zero, lookAt: false, 55f);
-        main.Transform.Position = StartStandPoint + new Vector3(0f, 3.4f, 6.8f);
-        main.Transform.LocalEulerAngles = new Vector3(-8f, 0f, 0f);
+        main.Transform.Position = StartStandPoint + MainCameraOffset;
+        main.Transform.LocalEulerAngles = new Vector3(MainCameraPitch, 0f, 0f);
         data.mainCamera = main.SceneObject;
         if (app.controllers.Find(c => c is CameraFollow) is CameraFollow follow)
         {
             follow.camera = main;
             follow.cameraCommonData = data;
-            follow.offset = new Vector3(0f, 3.4f, 6.8f);
+            follow.offset = MainCameraOffset;
         }
 
         BuildCoinBurst(app._uiData);

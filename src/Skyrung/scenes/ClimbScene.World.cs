@@ -15,8 +15,10 @@ internal static partial class ClimbScene
     public static readonly Vector3 StairStep = new(0f, 0.5f, -1f);
     /// <summary>The stand point on a stair: its top face.</summary>
     public static readonly Vector3 StandPoint = new(0f, StairSize.Y * 0.5f, 0f);
-    public static readonly string[] LifeModes =
-        { "General_Male", "General_Female", "Billionaire_Male", "Billionaire_Female", "Celebrity_Male", "Celebrity_Female" };
+    /// <summary>Where a companion walks, from the character: at its right hand, on the same stair.</summary>
+    public static readonly Vector3 CompanionPlace = new(0.8f, 0f, 0.1f);
+    /// <summary>Where a dog waits on its stair, in the stair's space: to the side, facing down the stair.</summary>
+    public static readonly Vector3 WaitingDogPlace = new(0.85f, StairDressing.StairTop, 0f);
 
     private static void BuildWorld(Scene scene, ApplicationGame app)
     {
@@ -35,14 +37,16 @@ internal static partial class ClimbScene
         level.quad.SetActive(false);
 
         SetUpLooks(level, app.stageData);
-        BuildTrack(scene, level, track);
         BuildCharacter(scene, level, track);
+        BuildTrack(scene, level, track);
+        BuildHolders(scene, track);
+        BuildClouds(scene, level, track);
 
         level.stationaryStairForward = ForwardStationTemplate();
         level.stationaryStairBackward = BackwardStationTemplate();
         app._uiData.heavenGate = HeavenGateTemplate();
         var effectSource = scene.Create("TouchEffectSource").AddComponent<MeshRenderer>();
-        effectSource.Material = new Material("TouchEffect", Color.White.WithAlpha(0.5f)) { Unlit = true };
+        effectSource.Material = StairDressing.TouchEffectMaterial();
         effectSource.SceneObject.SetActive(false);
         level.expendedMeshRenderer = effectSource;
         level.expendedDummyStair = TouchEffectTemplate(effectSource.Material);
@@ -67,8 +71,8 @@ internal static partial class ClimbScene
         };
         level.celebrityMaterial = new Material("CelebrityRose", Color.Hex("#F29AC8")) { Emission = Color.Hex("#2A0A36") };
         level.normalMat = level.generalMaterial;
-        level.lavaColor = Color.Hex("#FF4A1C");
-        level.lavaMat = new Material("Lava", level.lavaColor) { Emission = Color.Hex("#FF5A00") };
+        level.lavaColor = StairDressing.LavaColor;
+        level.lavaMat = StairDressing.LavaMaterial();
         level.triviaMat = new Material("Trivia", StairMovementController.TriviaYellow);
         level.miniGameStairColor = Color.Hex("#33C3B5");
         level.miniGameMat = new Material("MiniGame", level.miniGameStairColor);
@@ -93,6 +97,8 @@ internal static partial class ClimbScene
         }
     }
 
+    // Forty stairs, each with its lower part, the character's stand point and the props it shows for a moral question
+    // and while it glows as lava.
     private static void BuildTrack(Scene scene, LevelCommonData level, StairMovementController track)
     {
         var stairs = scene.Create("Stairs");
@@ -105,8 +111,8 @@ internal static partial class ClimbScene
             surface.Mesh = MeshShape.Cube;
             surface.Size = StairSize;
             surface.Material = level.normalMat!;
-            var lower = Part(obj, "DownStair", MeshShape.Cube, new Vector3(StairSize.X, 2f, StairSize.Z),
-                new Vector3(0f, -1.25f, 0f), level.normalMat!);
+            var lower = MeshKit.Box(obj, "DownStair", new Vector3(0f, -1.25f, 0f), new Vector3(StairSize.X, 2f, StairSize.Z),
+                level.normalMat!).GetComponent<MeshRenderer>()!;
             var stand = obj.AddChild("PlayerPos");
             stand.Transform.LocalPosition = StandPoint;
             var stair = obj.AddComponent<Stair>();
@@ -115,46 +121,127 @@ internal static partial class ClimbScene
             stair.playerPos = stand;
             track.stairMeshes.Add(surface);
             track.stairMeshes.Add(lower);
+
+            var props = obj.AddComponent<StairProps>();
+            props.stair = stair;
+            props.questionSign = HiddenProp(obj, StairDressing.BuildQuestionSign());
+            props.lavaCrust = HiddenProp(obj, StairDressing.BuildLavaCrust(i));
+            props.character = track.characterParent;
         }
     }
 
-    // The character rests on the stand point of the tenth stair; the models of every category wait under it.
+    private static SceneObject HiddenProp(SceneObject stair, SceneObject prop)
+    {
+        prop.SetParent(stair);
+        prop.SetActive(false);
+        return prop;
+    }
+
+    // The character rests on the stand point of the tenth stair. Under it wait the six categories' eight age models
+    // (only the current category's object is shown, and in it only the current age), and the two companions.
     private static void BuildCharacter(Scene scene, LevelCommonData level, StairMovementController track)
     {
         var character = scene.Create("CharacterParent");
         character.Transform.Position = StairStep * 9 + StandPoint;
         track.characterParent = character;
 
-        int current = Math.Clamp(VariablesManager.CurrentPlayerCategoryIndex, 0, LifeModes.Length - 1);
-        var skin = new Material("Skin", Skin);
-        for (int c = 0; c < LifeModes.Length; c++)
+        int current = Math.Clamp(VariablesManager.CurrentPlayerCategoryIndex, 0, CharacterModels.CategoryCount - 1);
+        for (int c = 0; c < CharacterModels.CategoryCount; c++)
         {
-            var kind = character.AddChild(LifeModes[c]);
+            var kind = character.AddChild(CharacterModels.CategoryName(c));
             var reference = kind.AddComponent<PlayerReference>();
-            for (int age = 0; age < AgeHeights.Length; age++) reference.players.Add(PlayerModel(kind, c, age, skin));
+            for (int age = 0; age < CharacterModels.AgeCount; age++) reference.players.Add(PlayerModel(kind, c, age));
             level.playerTypes.Add(reference);
             kind.SetActive(c == current);
         }
         level.players.AddRange(level.playerTypes[current].players);
+        int shownAge = Math.Clamp(VariablesManager.ActivePlayerIndexes[current], 0, CharacterModels.AgeCount - 1);
+        level.players[shownAge].activeObject.SetActive(true);
 
-        level.dog = DogModel(character, "Dog", Color.Hex("#8B5A2B"), 1f);
-        level.dog.Transform.LocalPosition = new Vector3(0.9f, 0f, 0.2f);
-        level.dog.AddComponent<Animator>();
-        level.dog.SetActive(false);
-        level.corgiDog = DogModel(character, "CorgiDog", Color.Hex("#E8913A"), 0.85f);
-        level.corgiDog.Transform.LocalPosition = new Vector3(-0.9f, 0f, 0.2f);
-        level.corgiDog.AddComponent<Animator>();
-        level.corgiDog.SetActive(false);
+        level.dog = Companion(character, CompanionModels.BuildStrayDog());
+        level.corgiDog = Companion(character, CompanionModels.BuildCorgi());
 
+        var pacer = character.AddComponent<StridePacer>();
+        pacer.track = track;
+        pacer.level = level;
+    }
+
+    // A companion beside the character, hidden until earned. The stair shows and hides it both as the level's dog
+    // and as the object of the animator the walk drives, so both name its visual part, where that animator sits.
+    private static SceneObject Companion(SceneObject character, SceneObject dog)
+    {
+        dog.SetParent(character);
+        dog.Transform.LocalPosition = CompanionPlace;
+        var visual = dog.Find("Visual")!;
+        visual.SetActive(false);
+        return visual;
+    }
+
+    private static Animator? CompanionAnimator(SceneObject? companion) => companion?.GetComponent<Animator>();
+
+    // What the stair attaches to a dressed stair: the golden key, and the stray dog and the corgi sitting at the
+    // side, facing the character coming up.
+    private static void BuildHolders(Scene scene, StairMovementController track)
+    {
         track.keyParent = scene.Create("KeyHolder");
-        KeyModel(track.keyParent);
-        track.dogParent = scene.Create("DogHolder");
-        DogModel(track.dogParent, "StrayDog", Color.Hex("#8B5A2B"), 1f);
-        track.corgiParent = scene.Create("CorgiHolder");
-        DogModel(track.corgiParent, "Corgi", Color.Hex("#E8913A"), 0.85f);
+        StairDressing.BuildGoldenKey().SetParent(track.keyParent);
+        track.dogParent = WaitingDog(scene, "DogHolder", CompanionModels.BuildStrayDog());
+        track.corgiParent = WaitingDog(scene, "CorgiHolder", CompanionModels.BuildCorgi());
         track.keyParent.SetActive(false);
-        track.dogParent.SetActive(false);
-        track.corgiParent.SetActive(false);
+    }
+
+    private static SceneObject WaitingDog(Scene scene, string name, SceneObject dog)
+    {
+        var holder = scene.Create(name);
+        dog.SetParent(holder);
+        dog.Transform.LocalPosition = WaitingDogPlace;
+        dog.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        holder.SetActive(false);
+        return holder;
+    }
+
+    // Clouds beside the stair and more below it, from behind the camera to far up the stair: a pair beside it in
+    // every stretch of the belt and a pair below it in every other, so both sides always have some. They stay where
+    // they are while the character climbs past and move on ahead once left behind the camera; out of the lane along
+    // the stair none comes into view near the camera.
+    private static void BuildClouds(Scene scene, LevelCommonData level, StairMovementController track)
+    {
+        const float ahead = 20f, depth = 30f, stretch = 10f;
+        var start = track.characterParent.Transform.Position;
+        var clouds = scene.Create("Clouds");
+        for (int k = 0; k < (int)(2f * depth / stretch); k++)
+        {
+            float z = start.Z - ahead + depth - stretch * (k + 0.5f);
+            var at = new Vector3(0f, start.Y, z);
+            CloudLayer(clouds, CloudModels.BuildSky(20 + k, 2, at + new Vector3(0f, -0.5f, 0f),
+                new Vector3(11f, 3f, stretch * 0.5f), clearHalfWidth: 4f), start.Z);
+            if (k % 2 == 0)
+                CloudLayer(clouds, CloudModels.BuildSky(40 + k, 2, at + new Vector3(0f, -6f, -stretch * 0.5f),
+                    new Vector3(9f, 2f, stretch), clearHalfWidth: 2f), start.Z);
+        }
+        var axis = Vector3.Normalize(StairStep);
+        float perDepth = 1f / MathF.Abs(axis.Z);
+        var belt = clouds.AddComponent<CloudBelt>();
+        belt.Follow = track.characterParent;
+        belt.Track = level.stairParent;
+        belt.Axis = axis;
+        belt.Length = 2f * depth * perDepth;
+        belt.Lead = ahead * perDepth;
+    }
+
+    // Moves a sky's clouds into the belt, laying them along the stair's slope so the far clouds sit as high above or
+    // below the stair as the near ones.
+    private static void CloudLayer(SceneObject belt, SceneObject sky, float startZ)
+    {
+        float rise = StairStep.Y / -StairStep.Z;
+        var clouds = sky.Children;
+        for (int i = clouds.Count - 1; i >= 0; i--)
+        {
+            var cloud = clouds[i];
+            var p = cloud.Transform.LocalPosition;
+            cloud.SetParent(belt);
+            cloud.Transform.LocalPosition = p with { Y = p.Y + (startZ - p.Z) * rise };
+        }
     }
 
     /// <summary>The heaven texts and the run blocker on the HUD, and the touch surface's companions.</summary>
@@ -163,8 +250,8 @@ internal static partial class ClimbScene
         var ui = app._uiData;
         var level = app.levelCommonData;
         var screen = ui.gamePlayScreen!;
-        level.input.dogAnim = level.dog?.GetComponent<Animator>();
-        level.input.corgiDogAnim = level.corgiDog?.GetComponent<Animator>();
+        level.input.dogAnim = CompanionAnimator(level.dog);
+        level.input.corgiDogAnim = CompanionAnimator(level.corgiDog);
 
         ui.scoreText = UiBuild.Label(screen, "ScoreText", "", 120f, new Vector2(0.5f, 0.3f), Vector2.Zero,
             new Vector2(1000f, 220f));

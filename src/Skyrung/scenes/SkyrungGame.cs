@@ -16,5 +16,6 @@ public static class SkyrungGame
         engine.Scenes.Register(SceneNames.Climb, ClimbScene.Build);
         engine.Scenes.Register(SceneNames.Heaven, HeavenPlaceholderScene.Build);
         ContentBrowserScene.Register(engine);
+        ModelGallery.Register(engine);
     }
 }

@@ -120,7 +120,10 @@ public sealed class ArrivalTests
         // The alpha starts at 0.5 (raised from 0.1) and the fade's first frame has already begun.
         Assert.Equal(0.2f, material.Color.R);
         Assert.InRange(material.Color.A, 0.45f, 0.5f);
-        Assert.Same(material, copy.GetComponent<Skyrung.Platform.Rendering.MeshRenderer>()!.Material);
+        var meshes = new List<Skyrung.Platform.Rendering.MeshRenderer>();
+        copy.GetComponentsInChildren(meshes);
+        Assert.NotEmpty(meshes);
+        Assert.All(meshes, m => Assert.Same(material, m.Material));
 
         f.Game.StepSeconds(0.25f);
         Assert.Equal(0.5f - 0.5f * (16 / 30f), material.Color.A, 3);

@@ -40,7 +40,7 @@ public sealed class WalkTests
         f.Game.StepSeconds(f.Track.stairMovementSpeed * 10f / 2f + 0.05f);
 
         Assert.Equal(10, f.Score);
-        Assert.Equal(0.42f, f.Track.stairMovementSpeed);
+        Assert.Equal(CharacterModels.StepSeconds(0), f.Track.stairMovementSpeed);
     }
 
     [Fact]
