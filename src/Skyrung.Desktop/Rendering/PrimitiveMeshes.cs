@@ -19,7 +19,7 @@ internal sealed class PrimitiveMeshes : IDisposable
     public PrimitiveMeshes()
     {
         Cube = Raylib.GenMeshCube(1, 1, 1);
-        Sphere = Raylib.GenMeshSphere(0.5f, 16, 24);
+        Sphere = Raylib.GenMeshSphere(0.5f, 10, 16);
         Cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 24);
         Cone = Raylib.GenMeshCone(0.5f, 1f, 24);
         Plane = Raylib.GenMeshPlane(1, 1, 1, 1);
