@@ -253,8 +253,9 @@ internal static partial class ClimbScene
         level.input.dogAnim = CompanionAnimator(level.dog);
         level.input.corgiDogAnim = CompanionAnimator(level.corgiDog);
 
+        // Narrow enough that the 1.25x swell of each new text stays on the canvas; long texts shrink to fit.
         ui.scoreText = UiBuild.Label(screen, "ScoreText", "", 120f, new Vector2(0.5f, 0.3f), Vector2.Zero,
-            new Vector2(1000f, 220f));
+            new Vector2(820f, 220f));
         ui.scoreText.SceneObject.SetActive(false);
 
         ui.dogNoMoreTextObject = UiBuild.Label(screen, "DogNoMoreText", "No more corgi here", 56f,

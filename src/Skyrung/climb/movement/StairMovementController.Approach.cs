@@ -11,6 +11,11 @@ public sealed partial class StairMovementController
     public const string AlmostReachedText = "Almost Reached!";
     public const string HereText = "You are here!";
 
+    // The keys of the three texts in the language files; their English texts are the ones above.
+    public const string AlmostHereKey = "Gameplay_T6";
+    public const string AlmostReachedKey = "Gameplay_T7";
+    public const string HereKey = "Gameplay_T8";
+
     private static readonly Vector3 DoorOpenLeft = new(0f, 65f, 0f);
     private static readonly Vector3 DoorOpenRight = new(0f, -65f, 0f);
     private static readonly Vector3 ScoreTextSwell = new(1.25f, 1.5f, 1.25f);
@@ -34,15 +39,15 @@ public sealed partial class StairMovementController
         if (score >= 3) str = h.ToString(CultureInfo.InvariantCulture);
         if (h == 2)
         {
-            str = AlmostHereText;
+            str = UiTexts.Get(AlmostHereKey);
             if (level.heaven?.GetComponent<Heaven>() is { } gate)
             {
                 gate.leftDoor.RotateTo(DoorOpenLeft, 1.5f);
                 gate.rightDoor.RotateTo(DoorOpenRight, 1.5f);
             }
         }
-        if (h == 1) str = AlmostReachedText;
-        if (h == 0) str = HereText;
+        if (h == 1) str = UiTexts.Get(AlmostReachedKey);
+        if (h == 0) str = UiTexts.Get(HereKey);
 
         if (ui.scoreText is { } big)
         {
