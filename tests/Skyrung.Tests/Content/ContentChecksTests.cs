@@ -30,6 +30,8 @@ public sealed class ContentChecksTests
         { "lang/1_zh.tsv", "key\ttext\n", "key\ttext\nCommon_Yes\t对\n", "1_zh.tsv: given twice (the first wins): Common_Yes" },
         { "questions/trivia.json", "\"correct\": 0", "\"correct\": 5", "trivia_000" },
         { "questions/moral_general.json", "\"score\": 4,", "\"score\": 0,", "general_000: the answer Q_general_000_Yes has a step value of 0" },
+        // a baby's stage that asks a question written for the very old
+        { "schedule/life.json", "{ \"x\": 2, \"y\": 0, \"z\": 32 }", "{ \"x\": 2, \"y\": 79, \"z\": 32 }", "stage Baby: moral question 79 (general_079) was written for VeryOld" },
     };
 
     [Theory]

@@ -28,6 +28,7 @@ public static partial class ContentChecks
         CheckContentKeys(content, tables, report);
         CheckPictures(contentRoot, content, report);
         CheckSchedule(contentRoot, report);
+        CheckQuestionAges(contentRoot, content, report);
         return report;
     }
 
