@@ -258,8 +258,8 @@ internal static partial class ClimbScene
             new Vector2(820f, 220f));
         ui.scoreText.SceneObject.SetActive(false);
 
-        ui.dogNoMoreTextObject = UiBuild.Label(screen, "DogNoMoreText", "No more corgi here", 56f,
-            new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(900f, 100f)).SceneObject;
+        ui.dogNoMoreTextObject = UiTexts.Localize(UiBuild.Label(screen, "DogNoMoreText", "", 56f,
+            new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(900f, 100f)), "Dog_T5").SceneObject;
         ui.dogNoMoreTextObject.SetActive(false);
 
         var blocker = UiBuild.Stretched(screen, "InvisibleObject").AddComponent<UiImage>();

@@ -30,6 +30,7 @@ public static class UiTexts
         ["Selection_T7"] = "<x> keys needed",
         ["Selection_T8"] = "Completed",
         ["Common_Back"] = "Back",
+        ["Dog_T5"] = "No more corgi here",
         ["Would_You_Rather_T1"] = "Would you rather…",
     };
 
