@@ -22,6 +22,7 @@ public sealed class RewardedVideoOverlay : Component
     private UiText _placement = null!;
     private UiImage _bar = null!;
     private UiText _seconds = null!;
+    private RectTransform _coin = null!, _cloud = null!;
     private string[] _secondTexts = Array.Empty<string>();
     private float _total = 1f;
     private int _shownSeconds = -1;
@@ -53,8 +54,11 @@ public sealed class RewardedVideoOverlay : Component
         var screen = UiBuild.Placed(root, "RewardedVideoScreen", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 506))
             .AddComponent<UiImage>();
         screen.Shape = ImageShape.RoundedRectangle;
-        screen.Color = Color.Hex("#1B2A4A");
+        screen.Color = Color.Hex("#6FB7F0");
         screen.RaycastTarget = false;
+        // The "video": a coin bouncing across a sky while a cloud drifts by.
+        overlay._cloud = Picture(screen.SceneObject, "RewardedVideoCloud", "ui/cloud", new Vector2(260, 170));
+        overlay._coin = Picture(screen.SceneObject, "RewardedVideoCoin", "ui/coin", new Vector2(170, 170));
 
         var barBack = UiBuild.Placed(root, "RewardedVideoBarBack", new Vector2(0.5f, 0.665f), Vector2.Zero, new Vector2(800, 36));
         var back = barBack.AddComponent<UiImage>();
@@ -99,9 +103,12 @@ public sealed class RewardedVideoOverlay : Component
         SceneObject.SetActive(true);
     }
 
-    /// <summary>Moves the countdown; allocates nothing.</summary>
+    /// <summary>Moves the countdown and the little film in it; allocates nothing.</summary>
     public void SetElapsed(float elapsed)
     {
+        _coin.AnchoredPosition = new Vector2(MathF.Sin(elapsed * 1.7f) * 300f, 90f - MathF.Abs(MathF.Sin(elapsed * 4f)) * 220f);
+        _coin.Transform.LocalEulerAngles = new Vector3(0f, 0f, MathF.Sin(elapsed * 3f) * 15f);
+        _cloud.AnchoredPosition = new Vector2(-420f + (elapsed * 90f) % 840f, -150f);
         float left = Math.Clamp(_total - elapsed, 0f, _total);
         _bar.FillAmount = left / _total;
         if (_secondTexts.Length == 0) return;
@@ -112,6 +119,15 @@ public sealed class RewardedVideoOverlay : Component
     }
 
     public void Hide() => SceneObject.SetActive(false);
+
+    private static RectTransform Picture(SceneObject parent, string name, string picture, Vector2 size)
+    {
+        var obj = UiBuild.Placed(parent, name, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        var image = obj.AddComponent<UiImage>();
+        image.Picture = picture;
+        image.RaycastTarget = false;
+        return obj.GetComponent<RectTransform>()!;
+    }
 
     private void OnClose() => CloseClicked?.Invoke();
 
