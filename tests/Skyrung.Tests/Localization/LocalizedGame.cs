@@ -1,4 +1,5 @@
 using Skyrung.Platform;
+using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Localization;
 
@@ -13,7 +14,7 @@ internal sealed class LocalizedGame
 
     public LocalizedGame(string contentRoot, string systemLanguage = "en-US")
     {
-        Engine = new Engine(new EngineServices(Log, Store, new LanguageDevice(systemLanguage),
+        Engine = new Engine(new EngineServices(Log, Store, new TestDevice(systemLanguage),
             new ManualWallClock(new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc)), new Random(1), contentRoot));
         SkyrungGame.Install(Engine);
     }

@@ -2,10 +2,12 @@ using Skyrung.Platform;
 
 namespace Skyrung.Tests.Support;
 
-/// <summary>A device that reports fixed values and does nothing.</summary>
+/// <summary>A device that reports fixed values (the system language as given) and does nothing.</summary>
 public sealed class TestDevice : IDeviceServices
 {
-    public string SystemLanguage => "en-US";
+    public TestDevice(string systemLanguage = "en-US") => SystemLanguage = systemLanguage;
+
+    public string SystemLanguage { get; }
     public string RegionCode => "US";
     public string DeviceId => "test-device";
     public string AppVersion => "1.0.0";
