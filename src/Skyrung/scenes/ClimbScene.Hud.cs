@@ -31,6 +31,7 @@ internal static partial class ClimbScene
         OverlayBuilder.BuildBlocker(canvas, ui);
         OverlayBuilder.BuildTutorial(canvas, ui);
         SelectionPanelBuilder.Build(canvas, ui, level);
+        LanguagePopupBuilder.Build(canvas, reloadScene: false);
         OverlayBuilder.BuildFades(canvas, ui);
     }
 

@@ -41,6 +41,8 @@ public sealed partial class ButtonController : Controller
             case ButtonType.ReturnAvatarButton: ReturnFromCharacterSelection(); break;
             case ButtonType.ClaimLongStairMovement: BubblePop(LongWalkBubbleCode); break;
             case ButtonType.CoinsBubbleAd: BubblePop(CoinBubbleCode); break;
+            case ButtonType.LanguageSelection: LocalizationUIElement.Instance?.Open(); break;
+            case ButtonType.CloseLanguageSelection: LocalizationUIElement.Instance?.Close(); break;
             default: Engine.Log.Info($"button {button} pressed"); break;
         }
     }

@@ -26,6 +26,15 @@ internal static partial class HudBuilder
         badge.SceneObject.SetActive(false);
         ui.avatarAnimatedObjects.Add(badge.SceneObject);
 
+        // The language of the game: its flag, and a tap opens the list of languages.
+        var language = HudButtons.Round(screen, nameof(ButtonType.LanguageSelection), TopLeft, new Vector2(96f, 424f), 136f,
+            HudShapes.Cream, ButtonType.LanguageSelection);
+        // The flags are drawn at the pop-up's size; the holder scales them down to fit the round button.
+        var flag = UiBuild.Placed(language, "Flag", new Vector2(0.5f, 0.5f), Vector2.Zero, LanguageFlags.DefaultSize);
+        float fit = 84f / LanguageFlags.DefaultSize.X;
+        flag.Transform.LocalScale = new Vector3(fit, fit, 1f);
+        flag.AddComponent<CurrentLanguageFlag>();
+
         ui.currentCoinText = BuildCoinPanel(screen);
         ui.keyText = BuildKeyPanel(screen);
 

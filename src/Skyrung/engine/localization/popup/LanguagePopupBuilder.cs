@@ -5,14 +5,14 @@ using Skyrung.Platform.UI;
 namespace Skyrung;
 
 /// <summary>
-/// Builds the language selection pop-up under a canvas: "LanguageSelection" (always active, with the
+/// Builds the language selection pop-up under a canvas: "LanguageList" (always active, with the
 /// <see cref="LocalizationUIElement"/>) holds the root "LanguagePopup" (a dimmed backdrop, hidden while closed),
 /// whose first child "LanguagePanel" lists one button per language, "Language0" to "Language4", each with its flag
 /// and its name, and "CloseLanguagePopup".
 /// </summary>
 public static class LanguagePopupBuilder
 {
-    public const string HolderName = "LanguageSelection";
+    public const string HolderName = "LanguageList";
     public const string RootName = "LanguagePopup";
     public const string PanelName = "LanguagePanel";
     public const string CloseName = "CloseLanguagePopup";

@@ -1,0 +1,31 @@
+using Skyrung.Tests.Support;
+
+namespace Skyrung.Tests.Localization;
+
+public sealed class ClimbLanguageTests
+{
+    [Fact]
+    public void The_flag_on_the_climb_opens_the_languages_and_a_choice_relabels_the_hud_in_place()
+    {
+        var game = new TestGame();
+        VariablesManager.IsTutorialOver = true;
+        VariablesManager.IsGenderSelected = true;
+        game.Load(SceneNames.Loading);
+        game.RunUntil(() => game.Scene?.Name == SceneNames.Climb && game.Engine.Find("GameplayScreen") != null);
+        game.StepSeconds(1f);
+        var label = game.Get<Skyrung.Platform.UI.UiText>("StepsToHeavenText");
+        Assert.Equal("Steps to heaven", label.Text);
+
+        game.Tap(nameof(ButtonType.LanguageSelection));
+        game.StepSeconds(0.5f);
+        Assert.True(LocalizationUIElement.Instance!.IsOpen);
+        game.Tap("Language4");
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(4, VariablesManager.currentLanguageID);
+        Assert.Equal(LocalizationManager.Instance!.GetText("Gameplay_T1"), label.Text);
+        Assert.NotEqual("Steps to heaven", label.Text);
+        Assert.False(LocalizationUIElement.Instance!.IsOpen);
+        Assert.Equal(SceneNames.Climb, game.Scene!.Name); // changed in place, not by a reload
+    }
+}
