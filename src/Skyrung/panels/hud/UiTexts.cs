@@ -35,11 +35,8 @@ public static class UiTexts
     };
 
     /// <summary>The text of the key in the player's language.</summary>
-    public static string Get(string key)
-    {
-        if (LocalizationManager.Instance is { } manager && manager.GetText(key) is { Length: > 0 } text) return text;
-        return English.TryGetValue(key, out var english) ? english : key;
-    }
+    public static string Get(string key) =>
+        LocalizationManager.TextOr(key, English.TryGetValue(key, out var english) ? english : key);
 
     /// <summary>The text of the key with its "&lt;x&gt;" filled with <paramref name="value"/>.</summary>
     public static string Get(string key, string value)

@@ -10,10 +10,7 @@ public static class RewardedVideoTexts
     public const string TitleKey = "RewardedVideo_Title";
     public const string LearnMoreKey = "RewardedVideo_LearnMore";
 
-    public static string Title => Get(TitleKey, "Rewarded video");
+    public static string Title => LocalizationManager.TextOr(TitleKey, "Rewarded video");
 
-    public static string LearnMore => Get(LearnMoreKey, "Learn more");
-
-    private static string Get(string key, string english) =>
-        LocalizationManager.Instance?.GetText(key) is { Length: > 0 } text ? text : english;
+    public static string LearnMore => LocalizationManager.TextOr(LearnMoreKey, "Learn more");
 }
