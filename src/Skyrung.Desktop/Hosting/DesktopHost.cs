@@ -1,4 +1,5 @@
 using Skyrung.Desktop.Audio;
+using Skyrung.Desktop.Diagnostics;
 using Skyrung.Desktop.Options;
 using Skyrung.Desktop.Rendering;
 using Skyrung.Desktop.Scripting;
@@ -17,6 +18,7 @@ public static class DesktopHost
 {
     public static int Run(string[] args)
     {
+        ProcessClock.Start();
         var parsed = OptionsParser.Parse(args);
         if (!parsed.Ok) return Usage(parsed.Error!);
         var options = parsed.Options!;
@@ -33,12 +35,35 @@ public static class DesktopHost
             if (LoadScript(scriptPath, out script) is { } problem) return Usage(problem);
         }
 
-        string dataDir = options.DataDir ?? DataDirectory.Default(Environment.GetEnvironmentVariable);
-        using var host = HostServices.Create(dataDir);
+        if (options.Bench && options.DataDir == null)
+        {
+            // A benchmark starts from its own save, in a folder of its own that goes when it ends.
+            string temporary = Directory.CreateTempSubdirectory("skyrung-bench-").FullName;
+            try
+            {
+                return RunGame(options, temporary, script);
+            }
+            finally
+            {
+                TryDelete(temporary);
+            }
+        }
+        return RunGame(options, options.DataDir ?? DataDirectory.Default(Environment.GetEnvironmentVariable), script);
+    }
+
+    private static int RunGame(HostOptions options, string dataDir, ScriptRunner? script)
+    {
+        using var host = HostServices.Create(dataDir, options.Bench ? BenchRun.Seed : null);
         var log = host.Log;
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
         ServicesSetup.Configure(engine, new ServicesOptions(dataDir) { Ads = options.Ads });
+        BenchRun? bench = null;
+        if (options.Bench)
+        {
+            BenchRun.WriteSave();
+            bench = new BenchRun(engine);
+        }
 
         string scene = options.Scene ?? GameInstaller.FirstScene;
         if (!engine.Scenes.IsRegistered(scene))
@@ -51,7 +76,7 @@ public static class DesktopHost
             return ExitCodes.NoDisplay;
         }
 
-        using var window = GameWindow.Open(log);
+        using var window = GameWindow.Open(log, options.Msaa, options.Uncapped);
         if (window == null) return ExitCodes.NoDisplay;
         try
         {
@@ -66,7 +91,7 @@ public static class DesktopHost
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
             engine.Scenes.LoadNow(scene);
-            return new FrameLoop(engine, options, window, renderer, fontWatch, script).Run();
+            return new FrameLoop(engine, options, window, renderer, fontWatch, script, bench).Run();
         }
         catch (Exception e)
         {
@@ -76,6 +101,18 @@ public static class DesktopHost
         finally
         {
             ServicesSetup.Shutdown(engine, TimeSpan.FromSeconds(2));
+        }
+    }
+
+    private static void TryDelete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"skyrung: could not remove the benchmark's folder {folder} ({e.Message})");
         }
     }
 

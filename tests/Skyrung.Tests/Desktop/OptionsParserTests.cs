@@ -10,15 +10,30 @@ public class OptionsParserTests
         var r = OptionsParser.Parse(new[]
         {
             "--data-dir", "/tmp/d", "--frames=120", "--screenshot", "out/shot.PNG", "--fixed-step",
-            "--script", "run.txt", "--scene=skyrung 1", "--stats", "--dump-ui", "--check-content",
+            "--script", "run.txt", "--scene=skyrung 1", "--stats", "--dump-ui", "--check-content", "--uncapped",
+            "--msaa", "OFF",
         });
 
         Assert.True(r.Ok, r.Error);
         Assert.Equal(new HostOptions
         {
             DataDir = "/tmp/d", Frames = 120, ScreenshotPath = "out/shot.PNG", FixedStep = true, ScriptPath = "run.txt",
-            Scene = "skyrung 1", Stats = true, DumpUi = true, CheckContent = true,
+            Scene = "skyrung 1", Stats = true, DumpUi = true, CheckContent = true, Uncapped = true, Msaa = MsaaMode.Off,
         }, r.Options);
+    }
+
+    [Fact]
+    public void A_benchmark_is_uncapped_on_the_fixed_step_for_its_frame_count_and_prints_the_figures()
+    {
+        var r = OptionsParser.Parse(new[] { "--bench", "--msaa=on", "--screenshot", "bench.png" });
+
+        Assert.True(r.Ok, r.Error);
+        Assert.Equal(new HostOptions
+        {
+            Bench = true, Uncapped = true, FixedStep = true, Stats = true, Frames = 1600, Msaa = MsaaMode.On,
+            ScreenshotPath = "bench.png",
+        }, r.Options);
+        Assert.Equal(MsaaMode.Auto, OptionsParser.Parse(new[] { "--bench" }).Options!.Msaa);
     }
 
     [Fact]
@@ -42,6 +57,12 @@ public class OptionsParserTests
     [InlineData("--fly", "unknown option '--fly'")]
     [InlineData("--frames=5 extra", "unexpected argument 'extra'")]
     [InlineData("-h", "unexpected argument '-h'")]
+    [InlineData("--msaa 8x", "--msaa: '8x' is not one of auto|on|off")]
+    [InlineData("--msaa", "--msaa needs a value (MODE)")]
+    [InlineData("--uncapped=1", "--uncapped takes no value")]
+    [InlineData("--bench --frames 10", "--bench runs a fixed number of frames")]
+    [InlineData("--bench --scene content", "--bench starts as the game does")]
+    [InlineData("--script run.txt --bench", "--bench plays its own input")]
     public void A_bad_command_line_names_what_is_wrong(string commandLine, string expected)
     {
         var r = OptionsParser.Parse(commandLine.Split(' '));
@@ -56,7 +77,8 @@ public class OptionsParserTests
     {
         string[] lines = OptionsParser.HelpText.Split('\n');
         foreach (string option in new[] { "--help", "--data-dir DIR", "--frames N", "--screenshot FILE", "--fixed-step",
-                                          "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content" })
+                                          "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content",
+                                          "--uncapped", "--bench", "--msaa MODE" })
             Assert.Single(lines, l => l.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
     }
 
