@@ -25,6 +25,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly int _litLoc;
     private readonly bool _hasLighting;
     private Raylib_cs.Material _material;
+    // The camera of the frame being drawn, for the detail of round meshes.
+    private Vector3 _eye, _forward;
+    private float _pixelsPerUnit;
     private Vector3 _emission = new(float.NaN);
     private float _lit = float.NaN;
 
@@ -54,6 +57,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (box.IsEmpty || (renderers.Count == 0 && scene.Emitters.Count == 0)) return;
         var view = CameraView.Of(camera, box.Width / (float)box.Height);
         Begin(view, camera.FieldOfView, box, renderHeight);
+        _eye = view.Eye;
+        _forward = view.Forward;
+        _pixelsPerUnit = box.Height / 2f * CameraView.NearPlane / CameraView.NearTop(camera.FieldOfView);
         _list.Build(renderers, view);
         var opaque = _list.Opaque;
         for (int i = 0; i < opaque.Count; i++) DrawRenderer(opaque[i]);
@@ -100,9 +106,18 @@ internal sealed unsafe class WorldRenderer : IDisposable
         switch (r.Mesh)
         {
             case MeshShape.Cube: Mesh(_meshes.Cube, Matrix4x4.CreateScale(size) * place); break;
-            case MeshShape.Sphere: Mesh(_meshes.Sphere, Matrix4x4.CreateScale(size) * place); break;
-            case MeshShape.Cylinder: Mesh(_meshes.Cylinder, PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size) * place); break;
-            case MeshShape.Cone: Mesh(_meshes.Cone, PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size) * place); break;
+            case MeshShape.Sphere:
+                float sphere = RadiusPixels(place, 0.5f * MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+                Mesh(_meshes.Spheres[MeshDetail.SphereLevel(sphere)], Matrix4x4.CreateScale(size) * place);
+                break;
+            case MeshShape.Cylinder:
+                Mesh(_meshes.Cylinders[MeshDetail.RoundLevel(RoundRadius(place, size))],
+                     PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size) * place);
+                break;
+            case MeshShape.Cone:
+                Mesh(_meshes.Cones[MeshDetail.RoundLevel(RoundRadius(place, size))],
+                     PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size) * place);
+                break;
             case MeshShape.Capsule: Capsule(size, place); break;
             case MeshShape.Plane: Mesh(_meshes.Plane, Matrix4x4.CreateScale(size.X, 1, size.Z) * place); break;
             case MeshShape.Quad: Mesh(_meshes.Plane, PrimitiveMeshes.Upright * Matrix4x4.CreateScale(size.X, size.Y, 1) * place); break;
@@ -115,10 +130,31 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         float body = MathF.Max(size.Y - size.X, 0f);
         var cap = Matrix4x4.CreateScale(size.X, size.X, size.Z);
+        float radius = RoundRadius(place, size);
         if (body > 0)
-            Mesh(_meshes.Cylinder, PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size.X, body, size.Z) * place);
-        Mesh(_meshes.Sphere, cap * Matrix4x4.CreateTranslation(0, body / 2, 0) * place);
-        Mesh(_meshes.Sphere, cap * Matrix4x4.CreateTranslation(0, -body / 2, 0) * place);
+            Mesh(_meshes.Cylinders[MeshDetail.RoundLevel(radius)],
+                 PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size.X, body, size.Z) * place);
+        var sphere = _meshes.Spheres[MeshDetail.SphereLevel(radius)];
+        Mesh(sphere, cap * Matrix4x4.CreateTranslation(0, body / 2, 0) * place);
+        Mesh(sphere, cap * Matrix4x4.CreateTranslation(0, -body / 2, 0) * place);
+    }
+
+    /// <summary>The on-screen radius of a round mesh's cross-section (X and Z).</summary>
+    private float RoundRadius(in Matrix4x4 place, Vector3 size) => RadiusPixels(place, 0.5f * MathF.Max(size.X, size.Z));
+
+    /// <summary>
+    /// About how many window pixels a length of <paramref name="localRadius"/> at the mesh's centre spans, through
+    /// its largest scale; at or behind the near plane it counts as large.
+    /// </summary>
+    private float RadiusPixels(in Matrix4x4 place, float localRadius)
+    {
+        float depth = Vector3.Dot(place.Translation - _eye, _forward);
+        if (depth <= CameraView.NearPlane) return float.MaxValue;
+        float scale = MathF.Sqrt(MathF.Max(MathF.Max(
+            new Vector3(place.M11, place.M12, place.M13).LengthSquared(),
+            new Vector3(place.M21, place.M22, place.M23).LengthSquared()),
+            new Vector3(place.M31, place.M32, place.M33).LengthSquared()));
+        return localRadius * scale * _pixelsPerUnit / depth;
     }
 
     /// <summary>Our matrices map row vectors; the window's take column vectors, hence the transpose.</summary>
