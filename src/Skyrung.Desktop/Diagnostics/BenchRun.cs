@@ -56,7 +56,8 @@ internal sealed class BenchRun
     /// <summary>Before each frame's tick: holds the screen once walking is allowed, and counts the frames walked.</summary>
     public void BeforeFrame()
     {
-        var input = InputScreen.Instance;
+        var climb = _engine.Scenes.Active is { Name: SceneNames.Climb } active ? active : null;
+        var input = climb != null && InputScreen.Instance is { } surface && surface.SceneObject.Scene == climb ? surface : null;
         if (!_pressed && input is { isWalkingStopped: false, IsActiveAndEnabled: true })
         {
             // A press from a held key goes to the touch surface whatever the HUD shows.
