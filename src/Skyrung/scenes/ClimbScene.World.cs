@@ -38,7 +38,7 @@ internal static partial class ClimbScene
 
         SetUpLooks(level, app.stageData);
         BuildCharacter(scene, level, track);
-        BuildTrack(scene, level, track);
+        BuildTrack(scene, level, track, app._cameraCommonData);
         BuildHolders(scene, track);
         BuildClouds(scene, level, track);
 
@@ -98,8 +98,8 @@ internal static partial class ClimbScene
     }
 
     // Forty stairs, each with its lower part, the character's stand point and the props it shows for a moral question
-    // and while it glows as lava.
-    private static void BuildTrack(Scene scene, LevelCommonData level, StairMovementController track)
+    // and while it glows as lava. The lower parts show only where something could see them.
+    private static void BuildTrack(Scene scene, LevelCommonData level, StairMovementController track, CameraCommonData cameras)
     {
         var stairs = scene.Create("Stairs");
         level.stairParent = stairs;
@@ -128,6 +128,10 @@ internal static partial class ClimbScene
             props.lavaCrust = HiddenProp(obj, StairDressing.BuildLavaCrust(i));
             props.character = track.characterParent;
         }
+        var undersides = stairs.AddComponent<StairUndersides>();
+        undersides.track = track;
+        undersides.cameras = cameras;
+        undersides.step = StairStep;
     }
 
     private static SceneObject HiddenProp(SceneObject stair, SceneObject prop)
