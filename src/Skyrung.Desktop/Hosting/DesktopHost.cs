@@ -57,6 +57,9 @@ public static class DesktopHost
         var log = host.Log;
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
+        // What can be read without the window is read beside it, on worker threads, while it opens.
+        var fontFiles = FontFiles.StartLookup();
+        SkyrungGame.Prefetch(engine);
         ServicesSetup.Configure(engine, new ServicesOptions(dataDir) { Ads = options.Ads });
         BenchRun? bench = null;
         if (options.Bench)
@@ -80,7 +83,7 @@ public static class DesktopHost
         if (window == null) return ExitCodes.NoDisplay;
         try
         {
-            using var fonts = new FontSet(log, FontLocator.Find(), FontLocator.FindCjk);
+            using var fonts = new FontSet(log, fontFiles.Latin, fontFiles.Cjk);
             LocalizationManager.CanShowLanguage = fonts.CanShow;
             var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);

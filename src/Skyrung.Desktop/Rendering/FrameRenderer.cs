@@ -44,5 +44,9 @@ internal sealed class FrameRenderer : IDisposable
         _ui.Draw(Snapshot.Canvases, box);
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose()
+    {
+        _world.Dispose();
+        _ui.Dispose();
+    }
 }

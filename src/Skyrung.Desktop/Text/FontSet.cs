@@ -9,8 +9,10 @@ namespace Skyrung.Desktop.Text;
 /// <summary>
 /// The fonts of the current language: a Latin face and, when the language needs one, a CJK face, each baked
 /// with only the characters the language file uses (see <see cref="FontPlan"/>). Every character is routed to
-/// the face that draws it; one the fonts lack draws as "?". Layout measures with the largest atlas of each face,
-/// so line breaks do not depend on the window. Without a Latin font file the built-in pixel font is used.
+/// the face that draws it; one the fonts lack draws as "?". Layout measures with one fixed atlas of each face
+/// (<see cref="FontFace.MetricsSize"/>), so line breaks do not depend on the window. Without a Latin font file the
+/// built-in pixel font is used. A language written in Latin letters only names the others in their own scripts (in
+/// the language list), so its CJK face is read the first time one of those characters is laid out or drawn.
 /// </summary>
 public sealed class FontSet : IGlyphMetrics, IDisposable
 {
@@ -20,6 +22,8 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
 
     private const int DirectCount = 0x250;
     private const int NoRoute = -1;
+    /// <summary>A character of the CJK face that has not been read yet.</summary>
+    private const int Deferred = -2;
 
     private readonly ILog _log;
     private readonly Func<int, FontSource?> _findCjk;
@@ -31,6 +35,8 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
     private byte[]? _latinBytes;
     private int _fallbackRoute;
     private bool _reportedNoCjk;
+    // The CJK characters of a Latin-letter language, until its CJK face is read on first use.
+    private int[] _deferredCjk = Array.Empty<int>();
 
     /// <param name="latinPath">The Latin font file; null for the built-in pixel font.</param>
     /// <param name="findCjk">Finds the CJK font for a language id; null when there is none.</param>
@@ -51,6 +57,26 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
     public int LanguageId { get; private set; } = -2;
     /// <summary>What the last load took.</summary>
     public FontLoadStats LastLoad { get; private set; }
+    /// <summary>Whether every face can draw an outline in one pass (the built-in font cannot).</summary>
+    public bool HasOutlineField
+    {
+        get
+        {
+            foreach (var face in _faces) if (!face.HasOutlineField) return false;
+            return _faces.Length > 0;
+        }
+    }
+
+    /// <summary>Texture memory of the atlases baked so far.</summary>
+    public long AtlasBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var face in _faces) bytes += face.AtlasBytes;
+            return bytes;
+        }
+    }
 
     /// <summary>Whether the language's texts can be drawn: a CJK language needs a CJK font.</summary>
     public bool CanShow(int languageId) => !Skyrung.LanguageIds.IsSpaced(languageId) || CjkSourceFor(languageId) != null;
@@ -59,49 +85,47 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
     public void Load(int languageId, int[] languageCodepoints)
     {
         var watch = Stopwatch.StartNew();
-        var cjkSource = CjkSourceFor(languageId);
-        var plan = FontPlan.For(languageId, languageCodepoints, cjkSource != null);
+        bool cjkLanguage = Skyrung.LanguageIds.IsSpaced(languageId);
+        var cjkSource = cjkLanguage ? CjkSourceFor(languageId) : null;
+        // A Latin-letter language bakes the same Latin set with or without a CJK font; its CJK characters wait.
+        var plan = FontPlan.For(languageId, languageCodepoints, haveCjkFont: cjkLanguage ? cjkSource != null : true);
         Unload();
 
         var latin = LoadLatin(plan.Latin);
         FontFace? cjk = null;
         if (cjkSource != null && plan.Cjk.Length > 0)
         {
-            try
-            {
-                cjk = FontFace.Load(cjkSource.ToString(), cjkSource.ReadFont(), CjkSizes, plan.Cjk, _log);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-            {
-                _log.Warn($"fonts: could not read {cjkSource}: {e.Message}");
-            }
+            cjk = LoadCjk(cjkSource, plan.Cjk);
             // A font that cannot be read is no font: the language is shown as one without.
             if (cjk == null) _cjkSources[languageId] = null;
         }
+        _deferredCjk = cjkLanguage ? Array.Empty<int>() : plan.Cjk;
 
         _faces = cjk == null ? new[] { latin } : plan.CjkFirst ? new[] { cjk, latin } : new[] { latin, cjk };
         BuildRoutes();
         Spacing = latin.Spacing;
         LanguageId = languageId;
         Version++;
-        long bytes = 0;
-        foreach (var face in _faces) bytes += face.AtlasBytes;
-        LastLoad = new FontLoadStats(watch.Elapsed.TotalMilliseconds, bytes, latin.GlyphCount, cjk?.GlyphCount ?? 0,
+        LastLoad = new FontLoadStats(watch.Elapsed.TotalMilliseconds, AtlasBytes, latin.GlyphCount, cjk?.GlyphCount ?? 0,
                                      latin.Name, cjk?.Name);
     }
 
     public float Advance(int codepoint)
     {
+        if (_faces.Length == 0) return 0.5f;
         int route = Route(codepoint);
-        return _faces.Length == 0 ? 0.5f : _faces[route >> 24].Advance(route & 0xFFFFFF);
+        return _faces[route >> 24].Advance(route & 0xFFFFFF);
     }
 
-    /// <summary>Draws one character with its line's top left at the pen position, <paramref name="sizePx"/> high.</summary>
-    public void DrawGlyph(int codepoint, Vector2 pen, float sizePx, Color color)
+    /// <summary>
+    /// Draws one character with its line's top left at the pen position, <paramref name="sizePx"/> high, with
+    /// <paramref name="margin"/> of its size round it (room for an outline).
+    /// </summary>
+    public void DrawGlyph(int codepoint, Vector2 pen, float sizePx, Color color, float margin = 0f)
     {
         if (_faces.Length == 0) return;
         int route = Route(codepoint);
-        _faces[route >> 24].Draw(route & 0xFFFFFF, pen, sizePx, color);
+        _faces[route >> 24].Draw(route & 0xFFFFFF, pen, sizePx, color, margin);
     }
 
     public void Dispose() => Unload();
@@ -123,10 +147,49 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
             _log.Warn($"fonts: could not read {FilePath}: {e.Message}; using the built-in pixel font");
             return FontFace.BuiltIn();
         }
-        if (FontFace.Load(FilePath, _latinBytes, LatinSizes, codepoints, _log) is not { } face)
+        // The Latin file is small and kept, so that sizes can be baked as they are needed.
+        var bytes = _latinBytes;
+        if (FontFace.Load(FilePath, () => bytes, LatinSizes, codepoints, _log) is not { } face)
             return FontFace.BuiltIn();
         UsesBuiltInFont = false;
         return face;
+    }
+
+    /// <summary>
+    /// The CJK face. Its file is large (a collection of every CJK region), so it is not kept: a size baked later
+    /// reads it again.
+    /// </summary>
+    private FontFace? LoadCjk(FontSource source, int[] codepoints)
+    {
+        byte[]? Read()
+        {
+            try
+            {
+                return source.ReadFont();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                _log.Warn($"fonts: could not read {source}: {e.Message}");
+                return null;
+            }
+        }
+        return FontFace.Load(source.ToString(), Read, CjkSizes, codepoints, _log);
+    }
+
+    /// <summary>The first character of the CJK face wanted: read it, and route its characters to it from now on.</summary>
+    private void LoadDeferredCjk()
+    {
+        var codepoints = _deferredCjk;
+        _deferredCjk = Array.Empty<int>();
+        var watch = Stopwatch.StartNew();
+        var source = CjkSourceFor(LanguageId);
+        if (source != null && LoadCjk(source, codepoints) is { } cjk)
+        {
+            _faces = new[] { _faces[0], cjk };
+            _log.Info($"fonts: {cjk.GlyphCount} CJK glyphs ({cjk.Name}) read on first use, {watch.Elapsed.TotalMilliseconds:0} ms");
+        }
+        BuildRoutes();
+        Version++;
     }
 
     private FontSource? CjkSourceFor(int languageId)
@@ -163,17 +226,25 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
                 else _other.TryAdd(c, route);
             }
         }
-        _fallbackRoute = _direct['?'] != NoRoute ? _direct['?'] : 0;
+        foreach (int c in _deferredCjk)
+        {
+            if ((uint)c < DirectCount) { if (_direct[c] == NoRoute) _direct[c] = Deferred; }
+            else _other.TryAdd(c, Deferred);
+        }
+        _fallbackRoute = _direct['?'] >= 0 ? _direct['?'] : 0;
     }
 
     private int Route(int codepoint)
     {
-        if ((uint)codepoint < DirectCount)
+        int route;
+        if ((uint)codepoint < DirectCount) route = _direct[codepoint];
+        else if (!_other.TryGetValue(codepoint, out route)) route = NoRoute;
+        if (route == Deferred)
         {
-            int direct = _direct[codepoint];
-            return direct != NoRoute ? direct : _fallbackRoute;
+            LoadDeferredCjk();
+            return Route(codepoint);
         }
-        return _other.TryGetValue(codepoint, out int route) ? route : _fallbackRoute;
+        return route >= 0 ? route : _fallbackRoute;
     }
 
     private void Unload()

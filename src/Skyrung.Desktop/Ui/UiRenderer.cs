@@ -13,7 +13,7 @@ namespace Skyrung.Desktop.Ui;
 /// hierarchy order, images and texts faded by their opacity groups and tinted by the button on their object,
 /// turned by their object's Z rotation about the pivot (children turn with their parent).
 /// </summary>
-internal sealed class UiRenderer : IUiVisitor
+internal sealed class UiRenderer : IUiVisitor, IDisposable
 {
     private const int MaxDepth = 64;
 
@@ -27,8 +27,10 @@ internal sealed class UiRenderer : IUiVisitor
     public UiRenderer(FontSet fonts, PictureRegistry pictures, ILog log)
     {
         _images = new ImageDrawer(pictures, _scissor, log);
-        _texts = new TextDrawer(fonts);
+        _texts = new TextDrawer(fonts, log);
     }
+
+    public void Dispose() => _texts.Dispose();
 
     public TextDrawer Texts => _texts;
 

@@ -22,7 +22,7 @@ internal static partial class ClimbScene
 
         var data = scene.Create("CommonData");
         AddDataBlocks(app, data);
-        app.questionData.Fill(QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log));
+        app.questionData.Fill(QuestionContentLoader.Load(scene.Engine));
 
         BuildWorld(scene, app);
         BuildHud(scene, app);

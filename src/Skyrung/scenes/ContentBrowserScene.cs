@@ -18,7 +18,7 @@ internal static class ContentBrowserScene
         sky.Top = Color.Hex("#3E6FB8");
         sky.Bottom = Color.Hex("#9CC3EA");
 
-        var content = QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log);
+        var content = QuestionContentLoader.Load(scene.Engine);
         var canvas = UiBuild.Canvas(scene);
         var view = ContentBrowserView.Build(canvas);
         LanguagePopupBuilder.Build(canvas, reloadScene: false);
