@@ -57,8 +57,13 @@ public static class DesktopHost
         var log = host.Log;
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
-        // What can be read without the window is read beside it, on worker threads, while it opens.
+        // What can be read without the window is read beside it, on worker threads, while it opens: the font files
+        // and the start language's atlases, the climb's content.
         var fontFiles = FontFiles.StartLookup();
+        var fonts = new FontSet(log, fontFiles.Cjk, () => fontFiles.Latin);
+        LocalizationManager.CanShowLanguage = fonts.CanShow;
+        var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
+        fontWatch.Prefetch(VariablesManager.currentLanguageID);
         SkyrungGame.Prefetch(engine);
         ServicesSetup.Configure(engine, new ServicesOptions(dataDir) { Ads = options.Ads });
         BenchRun? bench = null;
@@ -83,9 +88,8 @@ public static class DesktopHost
         if (window == null) return ExitCodes.NoDisplay;
         try
         {
-            using var fonts = new FontSet(log, fontFiles.Latin, fontFiles.Cjk);
-            LocalizationManager.CanShowLanguage = fonts.CanShow;
-            var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
+            // The atlases go before the window that holds them.
+            using var windowFonts = fonts;
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);
             engine.Audio.Backend = audio;
             var pictures = new PictureRegistry();

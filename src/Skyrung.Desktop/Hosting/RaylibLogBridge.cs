@@ -48,6 +48,8 @@ internal static unsafe class RaylibLogBridge
                     Renderer = message.TrimStart()[RendererPrefix.Length..].Trim();
                 return;
             }
+            // The font loader warns about every glyph taller than its size (accents, brackets): that is no fault.
+            if (message.Contains("bigger than expected font size", StringComparison.Ordinal)) return;
             var ours = level >= (int)TraceLogLevel.Error ? LogLevel.Error : LogLevel.Warning;
             _log?.Write(ours, "raylib: " + message);
         }

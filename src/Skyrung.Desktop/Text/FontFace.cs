@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Skyrung.Platform;
 using Color = Raylib_cs.Color;
@@ -8,11 +6,12 @@ using Color = Raylib_cs.Color;
 namespace Skyrung.Desktop.Text;
 
 /// <summary>
-/// One typeface for a set of characters, baked at a few pixel sizes (bilinear filtered), each size in one tightly
-/// packed atlas made the first time a glyph is drawn at that size, so a window only pays for the sizes it shows.
-/// A glyph is drawn from the smallest atlas at least as large as needed. Beside each glyph's coverage (alpha) the
-/// atlas holds its <see cref="OutlineField"/> (grey), which the text shader turns into an outline of any width up
-/// to <see cref="MaxOutline"/>. Layout measures with the <see cref="MetricsSize"/> atlas, which is always baked.
+/// One typeface for a set of characters, at a few pixel sizes (bilinear filtered), each size in one tightly packed
+/// atlas. An atlas is made the first time a glyph is drawn at its size, on a worker thread, so a window only pays
+/// for the sizes it shows and a frame never waits for one: until it is ready the glyphs come from the nearest atlas
+/// there is. A glyph is drawn from the smallest atlas at least as large as needed. Beside each glyph's coverage
+/// (alpha) the atlas holds its <see cref="OutlineField"/> (grey), which the text shader turns into an outline of any
+/// width up to <see cref="MaxOutline"/>. Layout measures with the face's metrics atlas, which is made with the face.
 /// Characters the font does not have are left out, so that another face can draw them.
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
@@ -21,13 +20,12 @@ internal sealed unsafe class FontFace : IDisposable
     public const float MaxOutline = 0.12f;
     /// <summary>How far out the outline field reaches, as a share of the size: past the widest outline, for its soft edge.</summary>
     public const float FieldReach = 0.14f;
-    /// <summary>The size whose advances lay text out (so that line breaks do not depend on the window).</summary>
-    public const int MetricsSize = 64;
 
     private readonly Func<byte[]?>? _read;
     private readonly ILog? _log;
     private readonly int[] _sizes;
     private readonly Font?[] _atlases;
+    private readonly Task<PreparedAtlas?>?[] _making;
     private readonly bool[] _failed;
     private readonly int[] _baked;          // the characters each atlas holds, in its glyph order
     private readonly bool _owned;
@@ -42,6 +40,7 @@ internal sealed unsafe class FontFace : IDisposable
         Name = name;
         _sizes = sizes;
         _atlases = atlases;
+        _making = new Task<PreparedAtlas?>?[sizes.Length];
         _failed = new bool[sizes.Length];
         _baked = baked;
         _owned = owned;
@@ -74,7 +73,7 @@ internal sealed unsafe class FontFace : IDisposable
     public bool HasOutlineField { get; }
     public float Spacing { get; }
 
-    /// <summary>Texture memory of the atlases baked so far (two bytes a pixel: outline field and coverage).</summary>
+    /// <summary>Texture memory of the atlases made so far (two bytes a pixel: outline field and coverage).</summary>
     public long AtlasBytes
     {
         get
@@ -86,33 +85,30 @@ internal sealed unsafe class FontFace : IDisposable
         }
     }
 
-    /// <summary>The sizes baked so far.</summary>
-    public int BakedSizes
+    /// <summary>What a face needs before it can lay text out: its metrics atlas, made on any thread.</summary>
+    public sealed record Parts(string Name, Func<byte[]?> Read, int[] Sizes, int MetricsSize, int[] Codepoints,
+                               PreparedAtlas Metrics);
+
+    /// <summary>Makes a face's metrics atlas (any thread); null when the font cannot be read.</summary>
+    public static Parts? Prepare(string name, Func<byte[]?> read, int[] sizes, int metricsSize, int[] codepoints)
     {
-        get
-        {
-            int n = 0;
-            foreach (var atlas in _atlases) if (atlas != null) n++;
-            return n;
-        }
+        var font = read();
+        var metrics = font == null ? null : PreparedAtlas.Make(font, metricsSize, codepoints);
+        return metrics == null ? null : new Parts(name, read, sizes, metricsSize, codepoints, metrics);
     }
 
-    /// <summary>
-    /// A face of the font read by <paramref name="read"/>, at these sizes (ascending); only the metrics size is baked
-    /// now. Null, after a warning, when the font cannot be read.
-    /// </summary>
-    public static FontFace? Load(string name, Func<byte[]?> read, int[] sizes, int[] codepoints, ILog log)
+    /// <summary>The face from its parts (the window's thread: the metrics atlas goes to the graphics card).</summary>
+    public static FontFace? Create(Parts parts, ILog log)
     {
-        int metrics = MetricsIndex(sizes);
-        var atlases = new Font?[sizes.Length];
-        var font = read();
-        atlases[metrics] = font == null ? null : Bake(font, sizes[metrics], codepoints);
+        int metrics = Array.IndexOf(parts.Sizes, parts.MetricsSize);
+        var atlases = new Font?[parts.Sizes.Length];
+        atlases[metrics] = parts.Metrics.Upload();
         if (atlases[metrics] == null)
         {
-            log.Warn($"fonts: could not read {name}");
+            log.Warn($"fonts: the graphics card took no atlas for {parts.Name}");
             return null;
         }
-        return new FontFace(name, sizes, atlases, codepoints, metrics, owned: true, read, log);
+        return new FontFace(parts.Name, parts.Sizes, atlases, parts.Codepoints, metrics, owned: true, parts.Read, log);
     }
 
     /// <summary>The library's built-in pixel font: always there, Latin only, without an outline field.</summary>
@@ -158,155 +154,51 @@ internal sealed unsafe class FontFace : IDisposable
         {
             if (_atlases[i] is { } f) Raylib.UnloadFont(f);
             _atlases[i] = null;
+            // An atlas still being made is let go when it is done.
+            _making[i]?.ContinueWith(static t => t.Result?.Free(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            _making[i] = null;
         }
     }
 
-    private static int MetricsIndex(int[] sizes)
-    {
-        int best = 0;
-        for (int i = 1; i < sizes.Length; i++)
-            if (Math.Abs(sizes[i] - MetricsSize) < Math.Abs(sizes[best] - MetricsSize)) best = i;
-        return best;
-    }
-
-    /// <summary>The atlas for a pixel size, baked now if this is its first use.</summary>
+    /// <summary>The atlas for a pixel size, or while it is being made the nearest one there is.</summary>
     private Font Pick(float pixelSize)
     {
         int tier = _sizes.Length - 1;
         for (int i = 0; i < _sizes.Length; i++)
             if (_sizes[i] >= pixelSize) { tier = i; break; }
         if (_atlases[tier] is { } ready) return ready;
-        if (!_failed[tier] && BakeTier(tier) is { } baked) return baked;
-        // A size that would not bake is drawn from the nearest one there is.
+        if (!_failed[tier] && Collect(tier) is { } made) return made;
         for (int d = 1; d < _sizes.Length; d++)
         {
             if (tier + d < _sizes.Length && _atlases[tier + d] is { } above) return above;
             if (tier - d >= 0 && _atlases[tier - d] is { } below) return below;
         }
-        return _atlases[tier] ?? throw new InvalidOperationException("a font face with no atlas");
+        throw new InvalidOperationException("a font face with no atlas");
     }
 
-    private Font? BakeTier(int tier)
+    /// <summary>Starts making an atlas, or uploads it once it is made; null until then.</summary>
+    private Font? Collect(int tier)
     {
-        var watch = Stopwatch.StartNew();
-        var font = _read?.Invoke();
-        var atlas = font == null ? null : Bake(font, _sizes[tier], _baked);
-        if (atlas == null)
+        var making = _making[tier];
+        if (making == null)
+        {
+            var read = _read!;
+            int size = _sizes[tier];
+            var codepoints = _baked;
+            _making[tier] = Task.Run(() => read() is { } font ? PreparedAtlas.Make(font, size, codepoints) : null);
+            return null;
+        }
+        if (!making.IsCompleted) return null;
+        _making[tier] = null;
+        var atlas = making.Status == TaskStatus.RanToCompletion ? making.Result?.Upload() : null;
+        if (atlas is not { } font)
         {
             _failed[tier] = true;
-            _log?.Warn($"fonts: could not bake {Name} at {_sizes[tier]} px");
+            _log?.Warn($"fonts: could not make {Name} at {_sizes[tier]} px{(making.Exception is { } e ? ": " + e.InnerException?.Message : "")}");
             return null;
         }
-        _atlases[tier] = atlas;
-        var a = atlas.Value;
-        _log?.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"fonts: {Name} at {_sizes[tier]} px baked on first use: {a.Texture.Width}x{a.Texture.Height}, {watch.Elapsed.TotalMilliseconds:0} ms"));
-        return atlas;
-    }
-
-    /// <summary>Texels kept clear round each glyph at a size: room for the outline field and for filtering.</summary>
-    public static int PaddingFor(int size) => Math.Max(GlyphPacker.Padding, (int)MathF.Ceiling(FieldReach * size) + 1);
-
-    /// <summary>Rasterizes the glyphs at one size and packs them into a texture; null when nothing could be read.</summary>
-    private static Font? Bake(byte[] font, int size, int[] codepoints)
-    {
-        GlyphInfo* glyphs;
-        // The loader warns about every glyph taller than the size; only real failures matter here.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        try
-        {
-            fixed (byte* data = font)
-            fixed (int* cps = codepoints)
-                glyphs = Raylib.LoadFontData(data, font.Length, size, cps, codepoints.Length, FontType.Default);
-        }
-        finally
-        {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        }
-        if (glyphs == null) return null;
-
-        int n = codepoints.Length;
-        var widths = new int[n];
-        var heights = new int[n];
-        for (int i = 0; i < n; i++)
-        {
-            // A space has an empty bitmap as wide as its advance: nothing to pack.
-            bool blank = glyphs[i].Value == ' ' || glyphs[i].Image.Data == null;
-            widths[i] = blank ? 0 : glyphs[i].Image.Width;
-            heights[i] = blank ? 0 : glyphs[i].Image.Height;
-        }
-        int padding = PaddingFor(size);
-        var packed = GlyphPacker.Pack(widths, heights, padding);
-
-        int pixels = packed.Width * packed.Height;
-        var atlasData = (byte*)Raylib.MemAlloc((uint)(pixels * 2));
-        var atlas = new Span<byte>(atlasData, pixels * 2);
-        atlas.Clear();
-        var recs = (Rectangle*)Raylib.MemAlloc((uint)(n * sizeof(Rectangle)));
-        int largestCell = 0;
-        for (int i = 0; i < n; i++)
-        {
-            recs[i] = new Rectangle(packed.X[i], packed.Y[i], widths[i], heights[i]);
-            largestCell = Math.Max(largestCell, OutlineField.ScratchLength(widths[i] + 2 * padding, heights[i] + 2 * padding));
-            var bitmap = (byte*)glyphs[i].Image.Data;
-            for (int row = 0; row < heights[i]; row++)
-            {
-                byte* source = bitmap + row * widths[i];
-                int target = ((packed.Y[i] + row) * packed.Width + packed.X[i]) * 2;
-                for (int col = 0; col < widths[i]; col++) atlas[target + col * 2 + 1] = source[col];
-            }
-            // The atlas holds the pixels now; the glyph's own copy is not needed.
-            Raylib.MemFree(glyphs[i].Image.Data);
-            glyphs[i].Image.Data = null;
-        }
-
-        // The outline field of each glyph's cell, in the grey beside its coverage. The scratch is native memory,
-        // so that baking a size while the game runs does not load the garbage collector.
-        float* scratch = (float*)NativeMemory.Alloc((nuint)Math.Max(largestCell, 1), sizeof(float));
-        try
-        {
-            var scratchSpan = new Span<float>(scratch, Math.Max(largestCell, 1));
-            int stride = packed.Width * 2;
-            for (int i = 0; i < n; i++)
-            {
-                if (widths[i] == 0 || heights[i] == 0) continue;
-                int w = widths[i] + 2 * padding, h = heights[i] + 2 * padding;
-                int start = ((packed.Y[i] - padding) * packed.Width + packed.X[i] - padding) * 2;
-                int length = (h - 1) * stride + w * 2;
-                var cell = atlas.Slice(start, length);
-                OutlineField.Compute(cell[1..], cell, w, h, stride, 2, FieldReach * size, scratchSpan);
-            }
-        }
-        finally
-        {
-            NativeMemory.Free(scratch);
-        }
-
-        var image = new Image
-        {
-            Data = atlasData,
-            Width = packed.Width,
-            Height = packed.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedGrayAlpha,
-        };
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        if (texture.Id == 0)
-        {
-            Raylib.UnloadFontData(glyphs, n);
-            Raylib.MemFree(recs);
-            return null;
-        }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return new Font
-        {
-            BaseSize = size,
-            GlyphCount = n,
-            GlyphPadding = padding,
-            Texture = texture,
-            Recs = recs,
-            Glyphs = glyphs,
-        };
+        _atlases[tier] = font;
+        _log?.Info($"fonts: {Name} at {_sizes[tier]} px made on first use ({font.Texture.Width}x{font.Texture.Height})");
+        return font;
     }
 }
