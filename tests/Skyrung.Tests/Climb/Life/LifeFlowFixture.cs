@@ -53,6 +53,9 @@ internal sealed class LifeFlowFixture
 
     public void Tap(string name) => Game.Tap(name);
 
+    /// <summary>Lets a screen that has just been opened come in: its buttons react only once it is in.</summary>
+    public void LetItComeIn() => Game.StepSeconds(0.35f);
+
     /// <summary>Long enough for the fade through white between the selection screen and the climb.</summary>
     public void PassTheFade() => Game.StepSeconds(2.1f);
 
