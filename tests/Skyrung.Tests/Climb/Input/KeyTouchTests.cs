@@ -1,0 +1,71 @@
+using Skyrung.Tests.Climb.Life;
+
+namespace Skyrung.Tests.Climb;
+
+/// <summary>Space and Up as touches of the climb, through the scene as the game builds it.</summary>
+public sealed class KeyTouchTests
+{
+    private static void Press(LifeFlowFixture f, string key, float seconds = 0f)
+    {
+        f.Game.Engine.Keyboard.SetDown(key, true);
+        f.Game.Step();
+        if (seconds > 0f) f.Game.StepSeconds(seconds);
+        f.Game.Engine.Keyboard.SetDown(key, false);
+        f.Game.Step();
+    }
+
+    [Fact]
+    public void A_key_on_the_gender_screen_reaches_nothing_and_the_first_climb_then_walks()
+    {
+        var f = new LifeFlowFixture(returning: false);
+        f.Game.StepSeconds(InputScreen.StartBlockSeconds + 0.2f); // the surface no longer blocks walks by itself
+
+        Press(f, "Space");
+        Press(f, "Up");
+        Assert.Equal(0, f.Count(Notification.DoStairMovement));
+        Assert.False(f.Input.once || f.Input.hasGameStarted);
+
+        // A walk asked for before the track exists changes nothing either.
+        f.Post(Notification.DoStairMovement);
+        f.Game.StepSeconds(0.5f);
+        Assert.False(f.Input.once);
+        Assert.DoesNotContain(f.Game.Log.Lines, l => l.StartsWith("Error", StringComparison.Ordinal));
+
+        f.Tap("MaleSelectionButton");
+        f.Game.StepSeconds(0.5f);
+        f.Tap("AgeSelection0");
+        f.PassTheFade();
+        f.Game.RunUntil(() => VariablesManager.IsTutorialOver && !f.Input.isWalkingStopped, maxFrames: 240);
+
+        int walks = f.Count(Notification.DoStairMovement);
+        Press(f, "Space", seconds: 1.5f);
+        f.Game.RunUntil(() => !f.Input.once, maxFrames: 120);
+        Assert.Equal(walks + 1, f.Count(Notification.DoStairMovement));
+        Assert.True(VariablesManager.CurrentScore >= 2, $"climbed {VariablesManager.CurrentScore}");
+
+        // And again: nothing was left stuck.
+        int climbed = VariablesManager.CurrentScore;
+        Press(f, "Up", seconds: 0.5f);
+        f.Game.RunUntil(() => !f.Input.once, maxFrames: 120);
+        Assert.True(VariablesManager.CurrentScore > climbed);
+    }
+
+    [Fact]
+    public void While_a_panel_is_up_over_the_climb_its_keys_do_not_climb()
+    {
+        var f = new LifeFlowFixture();
+        f.Game.StepSeconds(InputScreen.StartBlockSeconds + 0.2f);
+
+        f.Tap("LanguageSelection");
+        Press(f, "Space");           // during the pop-in: already the pop-up's
+        f.LetItComeIn();
+        Press(f, "Up");
+        Assert.Equal(0, f.Count(Notification.DoStairMovement));
+
+        Press(f, "Escape");
+        f.LetItComeIn();
+        Assert.False(LocalizationUIElement.Instance!.IsOpen);
+        Press(f, "Space");
+        Assert.Equal(1, f.Count(Notification.DoStairMovement));
+    }
+}
