@@ -2,7 +2,7 @@ namespace Skyrung.Platform.UI;
 
 /// <summary>
 /// Keyboard play on the UI. While a <see cref="FocusScope"/> is open (the topmost one in draw order counts), Tab
-/// and the arrow keys move a focus ring over its pressable buttons in reading order (rows from the top, each row
+/// and the arrow keys move a focus ring over its pressable buttons (those a tap would reach) in reading order (rows from the top, each row
 /// from the left), wrapping at either end: Tab, Right and Down go forward, Shift+Tab, Left and Up go back. Enter
 /// or Space presses the focused button (with none focused, it puts the ring on the first one); Esc presses the
 /// scope's cancel button when that one can be pressed. The ring comes with the first key and goes with the next
@@ -187,8 +187,8 @@ public sealed class FocusNavigator
         }
     }
 
-    /// <summary>Inside the scope, shown, visible, sized and pressable now.</summary>
-    private static bool IsTarget(UiButton button, FocusScope scope)
+    /// <summary>Inside the scope, shown, visible, sized, pressable now, and a tap on its middle would reach it.</summary>
+    private bool IsTarget(UiButton button, FocusScope scope)
     {
         if (button.IsDestroyed || !button.IsActiveAndEnabled || !button.IsInteractable) return false;
         if (button.GetComponent<RectTransform>() is not { } rect) return false;
@@ -196,8 +196,15 @@ public sealed class FocusNavigator
         if (r.Width <= 0.5f || r.Height <= 0.5f) return false;
         if (OpacityGroup.EffectiveAlpha(button.SceneObject) <= UiRaycaster.VisibleAlpha) return false;
         if (!OpacityGroup.BlocksRaycastsAt(button.SceneObject)) return false;
-        for (var o = button.SceneObject; o != null; o = o.Parent)
-            if (o == scope.SceneObject) return true;
+        if (!IsUnder(button.SceneObject, scope.SceneObject)) return false;
+        // Not under something that takes the taps (a fade, a blocker): a key presses only what a tap would.
+        return _engine.Pointer.Raycaster.Raycast(_engine, r.Center) is { } hit && IsUnder(hit, button.SceneObject);
+    }
+
+    private static bool IsUnder(SceneObject obj, SceneObject ancestor)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            if (o == ancestor) return true;
         return false;
     }
 

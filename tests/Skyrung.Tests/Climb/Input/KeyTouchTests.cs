@@ -5,23 +5,14 @@ namespace Skyrung.Tests.Climb;
 /// <summary>Space and Up as touches of the climb, through the scene as the game builds it.</summary>
 public sealed class KeyTouchTests
 {
-    private static void Press(LifeFlowFixture f, string key, float seconds = 0f)
-    {
-        f.Game.Engine.Keyboard.SetDown(key, true);
-        f.Game.Step();
-        if (seconds > 0f) f.Game.StepSeconds(seconds);
-        f.Game.Engine.Keyboard.SetDown(key, false);
-        f.Game.Step();
-    }
-
     [Fact]
     public void A_key_on_the_gender_screen_reaches_nothing_and_the_first_climb_then_walks()
     {
         var f = new LifeFlowFixture(returning: false);
         f.Game.StepSeconds(InputScreen.StartBlockSeconds + 0.2f); // the surface no longer blocks walks by itself
 
-        Press(f, "Space");
-        Press(f, "Up");
+        f.Press("Space");
+        f.Press("Up");
         Assert.Equal(0, f.Count(Notification.DoStairMovement));
         Assert.False(f.Input.once || f.Input.hasGameStarted);
 
@@ -38,14 +29,14 @@ public sealed class KeyTouchTests
         f.Game.RunUntil(() => VariablesManager.IsTutorialOver && !f.Input.isWalkingStopped, maxFrames: 240);
 
         int walks = f.Count(Notification.DoStairMovement);
-        Press(f, "Space", seconds: 1.5f);
+        f.Press("Space", holdSeconds: 1.5f);
         f.Game.RunUntil(() => !f.Input.once, maxFrames: 120);
         Assert.Equal(walks + 1, f.Count(Notification.DoStairMovement));
         Assert.True(VariablesManager.CurrentScore >= 2, $"climbed {VariablesManager.CurrentScore}");
 
         // And again: nothing was left stuck.
         int climbed = VariablesManager.CurrentScore;
-        Press(f, "Up", seconds: 0.5f);
+        f.Press("Up", holdSeconds: 0.5f);
         f.Game.RunUntil(() => !f.Input.once, maxFrames: 120);
         Assert.True(VariablesManager.CurrentScore > climbed);
     }
@@ -57,15 +48,15 @@ public sealed class KeyTouchTests
         f.Game.StepSeconds(InputScreen.StartBlockSeconds + 0.2f);
 
         f.Tap("LanguageSelection");
-        Press(f, "Space");           // during the pop-in: already the pop-up's
+        f.Press("Space");           // during the pop-in: already the pop-up's
         f.LetItComeIn();
-        Press(f, "Up");
+        f.Press("Up");
         Assert.Equal(0, f.Count(Notification.DoStairMovement));
 
-        Press(f, "Escape");
+        f.Press("Escape");
         f.LetItComeIn();
         Assert.False(LocalizationUIElement.Instance!.IsOpen);
-        Press(f, "Space");
+        f.Press("Space");
         Assert.Equal(1, f.Count(Notification.DoStairMovement));
     }
 }

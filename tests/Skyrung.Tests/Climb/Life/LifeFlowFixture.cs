@@ -53,6 +53,27 @@ internal sealed class LifeFlowFixture
 
     public void Tap(string name) => Game.Tap(name);
 
+    /// <summary>
+    /// Presses keys as a player does, one after the other, each down for a frame (or <paramref name="holdSeconds"/>)
+    /// and up the next; "Shift+Tab" holds Shift with Tab.
+    /// </summary>
+    public void Press(string keys, float holdSeconds = 0f)
+    {
+        var keyboard = Game.Engine.Keyboard;
+        foreach (var key in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = key.Split('+');
+            foreach (var part in parts) keyboard.SetDown(part, true);
+            Game.Step();
+            if (holdSeconds > 0f) Game.StepSeconds(holdSeconds);
+            foreach (var part in parts) keyboard.SetDown(part, false);
+            Game.Step();
+        }
+    }
+
+    /// <summary>The name of the button under the keyboard's focus ring, or "-".</summary>
+    public string Focused => Game.Engine.Focus.Focused?.SceneObject.Name ?? "-";
+
     /// <summary>Lets a screen that has just been opened come in: its buttons react only once it is in.</summary>
     public void LetItComeIn() => Game.StepSeconds(0.35f);
 

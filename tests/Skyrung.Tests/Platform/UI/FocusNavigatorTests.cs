@@ -129,6 +129,21 @@ public sealed class FocusNavigatorTests
     }
 
     [Fact]
+    public void A_button_a_tap_could_not_reach_is_passed_over()
+    {
+        Build();
+        Keys("Tab");
+        var cover = Image(_engine.Find("Canvas")!, "Fade", 0, 0, 1080, 500); // over the top row, outside the panel
+
+        Assert.Null(_engine.Focus.Focused);
+        Assert.Equal("D D", Keys("Tab Tab"));
+        Keys("Enter");
+        Assert.Equal("D:click", Clicks);
+        cover.SetActive(false);
+        Assert.Equal("A", Keys("Tab"));
+    }
+
+    [Fact]
     public void A_touch_of_the_pointer_takes_the_ring_away_and_without_an_open_panel_keys_do_nothing()
     {
         Build();
