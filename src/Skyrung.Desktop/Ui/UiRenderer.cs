@@ -49,7 +49,7 @@ internal sealed class UiRenderer : IUiVisitor
     /// <summary>A ring just outside the focused button, in its shape: round for a round button, else rounded.</summary>
     private void DrawFocusRing(FocusNavigator focus)
     {
-        const float gap = 10f, width = 9f, edge = 3f;
+        const float gap = 18f, width = 10f, edge = 4f;
         if (focus.Focused is not { } button || button.GetComponent<RectTransform>() is not { } rect) return;
         var frame = rect.Frame;
         var c = frame.CanvasRect;
@@ -60,12 +60,12 @@ internal sealed class UiRenderer : IUiVisitor
         var image = button.GetComponent<UiImage>();
         if (image is { Shape: ImageShape.Ellipse })
         {
-            Shapes.EllipseRing(Centre(outer), outer.Width / 2, outer.Height / 2, edgeWidth, Colors.ToRaylib(focus.RingEdgeColor, 0.6f));
+            Shapes.EllipseRing(Centre(outer), outer.Width / 2, outer.Height / 2, edgeWidth, Colors.ToRaylib(focus.RingEdgeColor, 0.85f));
             Shapes.EllipseRing(Centre(ring), ring.Width / 2, ring.Height / 2, ringWidth, Colors.ToRaylib(focus.RingColor));
             return;
         }
         float corner = image is { Shape: ImageShape.RoundedRectangle } ? image.CornerRadius * MathF.Abs(frame.Scale.Y) : 0f;
-        RoundedRing(outer, (corner + pad + edge) * _box.Scale, edgeWidth, Colors.ToRaylib(focus.RingEdgeColor, 0.6f));
+        RoundedRing(outer, (corner + pad + edge) * _box.Scale, edgeWidth, Colors.ToRaylib(focus.RingEdgeColor, 0.85f));
         RoundedRing(ring, (corner + pad) * _box.Scale, ringWidth, Colors.ToRaylib(focus.RingColor));
     }
 
