@@ -45,14 +45,8 @@ public sealed partial class StairMovementController
         SetPreviousAgeTargetScore(age);
         ShowCompanionsForFreshLayout();
         ShowAllStairs();
-        if (Level.onceGenerated)
-        {
-            for (int i = 0; i < dummyStairs.Count; i++) dummyStairs[i].Transform.Position += Lowered;
-            DestroyForwardStation();
-            Level.onceGenerated = false;
-            dummyStairs.Clear();
-            canBeAdded = false;
-        }
+        DestroyForwardStation();
+        Level.onceGenerated = false;
         DestroyBackwardStation();
         stairMovementSpeed = Level.players[age].speed;
         for (int i = 0; i < Stairs.Count; i++)
