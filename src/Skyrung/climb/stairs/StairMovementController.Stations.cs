@@ -127,7 +127,8 @@ public sealed partial class StairMovementController
             stair.stairColor = Color.White;
             if (plain != null) stair.stairMesh.Material = plain;
             stair.stairCategoryIndex = (float)StairCategory.Plain;
-            stair.isLava = stair.isKeyStair = stair.isDogStair = stair.isStationaryStair = false;
+            StopLava(stair);
+            stair.isKeyStair = stair.isDogStair = stair.isStationaryStair = false;
         }
         HideHolder(keyParent);
         HideHolder(dogParent);

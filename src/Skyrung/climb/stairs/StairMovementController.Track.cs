@@ -55,7 +55,8 @@ public sealed partial class StairMovementController
             stair.index = 0;
             stair.answerIndex = 0;
             stair.stairCategoryIndex = (float)StairCategory.Plain;
-            stair.isKeyStair = stair.isLava = stair.isStationaryStair = stair.isHeavenStair = stair.isDogStair = false;
+            StopLava(stair);
+            stair.isKeyStair = stair.isStationaryStair = stair.isHeavenStair = stair.isDogStair = false;
             stair.stairColor = Color.White;
         }
         HideHolder(keyParent);
