@@ -66,6 +66,9 @@ public sealed partial class GameplayController
         }
         if (ui.settingButtonObject is { } settings) settings.Transform.LocalScale = System.Numerics.Vector3.One;
         VariablesManager.HasReachedToHeaven = false;
+        // A start right after a life left the floating offers off while the category was chosen.
+        StartRewardedOfferTimer();
+        Post(Notification.ActiveWYRpart);
     }
 
     private void AfterCategoryFade()
