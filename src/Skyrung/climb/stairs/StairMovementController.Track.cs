@@ -129,8 +129,18 @@ public sealed partial class StairMovementController
         if (score - previous <= 5 && age != 0 && !VariablesManager.HasReachedToHeaven)
             GenerateBackwardObject(Stairs[TrackPosition(previous - score + 10, "backward landing")]);
         int h = Level.totalStepsToReachHeaven - score;
-        if (h <= 10)
-            GenerateHeaven(Stairs[TrackPosition(h + 10, "heaven gate")], TrackPosition(h + 11, "first hidden stair"));
+        if (h <= 10) RaiseHeavenGate(h);
+    }
+
+    /// <summary>
+    /// The heaven gate, with <paramref name="stepsLeft"/> steps to go: on the stair the soul will rest on when the
+    /// life ends, so it stands in the same place whether the soul walked all the way, came by a long run or started
+    /// near it. Eleven steps out (where a walk raises it) that is ten stairs ahead.
+    /// </summary>
+    private void RaiseHeavenGate(int stepsLeft)
+    {
+        int at = TrackPosition(stepsLeft + 9, "heaven gate");
+        GenerateHeaven(Stairs[at], at + 1);
     }
 
     /// <summary>
