@@ -5,8 +5,8 @@ namespace Skyrung.Tests.Climb.Stairs;
 
 /// <summary>
 /// The real climb scene on the fixed clock, started at a chosen category, age and score with the given schedule.
-/// A recorder at the end of the controller list writes down every notification; the walk is driven by posting
-/// DoStairMovement / DoStairMovementStop as the touch surface does.
+/// A recorder at the end of the controller list writes down every notification, a kit the analytics events; the walk
+/// is driven by posting DoStairMovement / DoStairMovementStop as the touch surface does.
 /// </summary>
 internal sealed class StairFixture
 {
@@ -28,7 +28,8 @@ internal sealed class StairFixture
         Game.Load(SceneNames.Climb);
         App = Game.Engine.FindComponent<ApplicationGame>()!;
         Track = Game.Engine.FindComponent<StairMovementController>()!;
-        Track.analytics = Analytics;
+        // The analytics kit of the first scene, which these climbs skip, writing down what the climb logs.
+        Game.Scene!.Create("Analytics").AddComponent(new OrdelKitAnalytics { kit = Analytics });
         schedule?.Invoke(App.lifeData);
         foreach (var stage in App.lifeData.lifeStages) stage.targetScoreToReachHeaven = totalSteps;
         Level.totalStepsToReachHeaven = totalSteps;
