@@ -38,7 +38,7 @@ public static class DesktopHost
         var log = host.Log;
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
-        ServicesSetup.Configure(engine, new ServicesOptions(dataDir) { Ads = options.Ads });
+        ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
 
         string scene = options.Scene ?? GameInstaller.FirstScene;
         if (!engine.Scenes.IsRegistered(scene))
@@ -96,6 +96,10 @@ public static class DesktopHost
         runner = new ScriptRunner(parsed.Events, path);
         return null;
     }
+
+    /// <summary>How the command line wants the outside services run.</summary>
+    internal static ServicesOptions ServicesFor(HostOptions options, string dataDir) =>
+        new(dataDir) { Ads = options.Ads, DeveloperKeys = options.Dev };
 
     private static int Usage(string message)
     {
