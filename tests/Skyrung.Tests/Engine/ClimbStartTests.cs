@@ -5,7 +5,7 @@ namespace Skyrung.Tests.Framework;
 
 public sealed class ClimbStartTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
 
     private (ApplicationGame app, List<string> journal) LoadClimbWithRecorders()
     {

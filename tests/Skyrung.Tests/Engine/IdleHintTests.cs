@@ -4,7 +4,7 @@ namespace Skyrung.Tests.Framework;
 
 public sealed class IdleHintTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
     private readonly MainController _main;
     private readonly InputScreen _input;
 

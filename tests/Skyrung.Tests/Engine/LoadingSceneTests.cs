@@ -4,7 +4,7 @@ namespace Skyrung.Tests.Framework;
 
 public sealed class LoadingSceneTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
 
     [Fact]
     public void A_first_launch_maps_the_state_and_opens_the_climb_which_stores_a_default_record()

@@ -5,7 +5,7 @@ namespace Skyrung.Tests.Framework;
 
 public sealed class PositionRegistryTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
     private RecordingController _listener = null!;
     private PositionRegistryController _registry = null!;
     private PositionRecorder _recorder = null!;

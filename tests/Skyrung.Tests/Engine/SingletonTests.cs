@@ -9,7 +9,7 @@ public sealed class SingletonTests
     [Fact]
     public void The_accessor_finds_the_one_instance_and_finds_it_again_after_a_scene_change()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         game.Engine.Scenes.Register("One", s => s.Create("Service").AddComponent<Service>());
         game.Load("One");
         var first = Service.Instance;
@@ -27,7 +27,7 @@ public sealed class SingletonTests
     [Fact]
     public void Two_instances_log_the_error_and_the_first_found_is_kept()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         Service a = null!;
         game.Engine.Scenes.Register("Two", s =>
         {
@@ -45,7 +45,7 @@ public sealed class SingletonTests
     [Fact]
     public void The_setter_replaces_the_reference()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         Service other = null!;
         game.Engine.Scenes.Register("One", s =>
         {

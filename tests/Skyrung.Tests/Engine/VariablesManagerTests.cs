@@ -5,7 +5,7 @@ namespace Skyrung.Tests.Framework;
 
 public sealed class VariablesManagerTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
 
     public static TheoryData<string, string, string> Keys => new()
     {

@@ -7,7 +7,7 @@ public sealed class ClimbLanguageTests
     [Fact]
     public void The_flag_on_the_climb_opens_the_languages_and_a_choice_relabels_the_hud_in_place()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         VariablesManager.IsTutorialOver = true;
         VariablesManager.IsGenderSelected = true;
         game.Load(SceneNames.Loading);

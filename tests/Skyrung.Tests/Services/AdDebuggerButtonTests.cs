@@ -7,7 +7,7 @@ namespace Skyrung.Tests.Services;
 
 public sealed class AdDebuggerButtonTests : IDisposable
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
     private readonly Platform.Storage.TempDirectory _folder = new();
 
     public void Dispose()

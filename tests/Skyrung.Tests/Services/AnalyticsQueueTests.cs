@@ -19,7 +19,7 @@ public sealed class AnalyticsQueueTests
     [Fact]
     public void Events_wait_until_every_service_is_ready_then_go_to_each_oldest_first()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         AnalyticsManager.ResetForNewRun();
         RecordingService first = null!, second = null!;
         game.Engine.Scenes.Register("Queue", scene =>

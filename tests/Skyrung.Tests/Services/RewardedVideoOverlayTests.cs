@@ -139,7 +139,7 @@ public sealed class RewardedVideoOverlayTests
     [Fact]
     public void In_the_climb_F8_opens_a_test_video_drawn_over_everything()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         using var folder = new Platform.Storage.TempDirectory();
         ServicesSetup.Configure(game.Engine, new ServicesOptions(folder.Path));
         game.Load(SkyrungGame.FirstScene);
@@ -164,10 +164,10 @@ public sealed class RewardedVideoOverlayTests
         Assert.True(File.Exists(Path.Combine(folder.Path, "analytics", "kit.jsonl")));
     }
 
-    private static (string Title, string CallToAction) Words(TestGame game) =>
+    private static (string Title, string CallToAction) Words(HeadlessEngine game) =>
         (game.Get<UiText>("RewardedVideoTitle").Text, game.Get<UiText>(RewardedVideoOverlay.CallToActionName + "Text").Text);
 
-    private static void PressF8(TestGame game)
+    private static void PressF8(HeadlessEngine game)
     {
         game.Engine.Keyboard.SetDown(RewardedVideoDebugKey.Key, true);
         game.Step(2);

@@ -14,7 +14,7 @@ internal sealed class ServicesRig : IDisposable
 
     public ServicesRig(Func<ServicesOptions, ServicesOptions>? adjust = null)
     {
-        Game = new TestGame();
+        Game = new HeadlessEngine();
         Folder = new TempDirectory();
         var options = new ServicesOptions(Folder.Path);
         ServicesSetup.Configure(Game.Engine, adjust == null ? options : adjust(options));
@@ -23,7 +23,7 @@ internal sealed class ServicesRig : IDisposable
         Runtime = ServicesSetup.RuntimeOf(Game.Engine)!;
     }
 
-    public TestGame Game { get; }
+    public HeadlessEngine Game { get; }
     public TempDirectory Folder { get; }
     public ServicesRuntime Runtime { get; }
     public LocalAdMediation Ads => Runtime.LocalAds!;

@@ -5,7 +5,7 @@ namespace Skyrung.Tests.Support;
 /// <summary>A bare scene with an app object, its bus and the given controllers in list order.</summary>
 public static class BusScene
 {
-    public static (Engine engine, ApplicationGame app) Build(TestGame game, Action<SceneObject, ApplicationGame> addControllers)
+    public static (Engine engine, ApplicationGame app) Build(HeadlessEngine game, Action<SceneObject, ApplicationGame> addControllers)
     {
         game.Engine.Scenes.Register("Bus", scene =>
         {

@@ -134,7 +134,7 @@ public sealed class CameraTests
         _climb.Game.Step();
 
         Assert.Equal(before.X, once.X);
-        float k = TestGame.FrameSeconds * follow.cameraSmoothSpeed;
+        float k = HeadlessEngine.FrameSeconds * follow.cameraSmoothSpeed;
         var goal = player.Transform.Position + follow.offset;
         Assert.Equal(before.Y + (goal.Y - before.Y) * k, once.Y, 3);
         Assert.Equal(before.Z + (goal.Z - before.Z) * k, once.Z, 3);

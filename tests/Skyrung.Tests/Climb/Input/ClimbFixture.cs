@@ -16,7 +16,7 @@ public sealed class ClimbFixture
 
     public ClimbFixture(bool tutorialOver = true)
     {
-        Game = new TestGame();
+        Game = new HeadlessEngine();
         VariablesManager.IsTutorialOver = tutorialOver;
         Game.Load(SceneNames.Climb);
         App = Game.Engine.FindComponent<ApplicationGame>()!;
@@ -29,7 +29,7 @@ public sealed class ClimbFixture
         Input = InputScreen.Instance!;
     }
 
-    public TestGame Game { get; }
+    public HeadlessEngine Game { get; }
     public ApplicationGame App { get; }
     public RecordingController Recorder { get; }
     public InputScreen Input { get; }

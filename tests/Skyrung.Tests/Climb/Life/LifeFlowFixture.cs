@@ -33,7 +33,7 @@ internal sealed class LifeFlowFixture
         Game.Step();
     }
 
-    public TestGame Game { get; } = new();
+    public HeadlessEngine Game { get; } = new();
     public ApplicationGame App { get; }
     public RecordingController Recorder { get; }
     public FakeAdMediation Ads { get; } = new() { Ready = true };

@@ -113,7 +113,7 @@ public sealed class LifeScheduleTests : IDisposable
         SkyrungGame.Install(engine);
 
         engine.Scenes.LoadNow(SceneNames.Climb);
-        for (int i = 0; i < 10; i++) engine.Step(TestGame.FrameSeconds);
+        for (int i = 0; i < 10; i++) engine.Step(HeadlessEngine.FrameSeconds);
 
         var lives = engine.FindComponent<LifeData>()!.lifeStages;
         Assert.Equal(LifeScheduleLoader.Categories, lives.Length);

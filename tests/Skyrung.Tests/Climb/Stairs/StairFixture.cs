@@ -39,7 +39,7 @@ internal sealed class StairFixture
         Input.hasGameStarted = true;
     }
 
-    public TestGame Game { get; } = new();
+    public HeadlessEngine Game { get; } = new();
     public ApplicationGame App { get; }
     public StairMovementController Track { get; }
     public RecordingController Recorder { get; }

@@ -28,7 +28,7 @@ public sealed class ArchiveFixture : IDisposable
     public string Root => _root.FullName;
     public string DataDir { get; }
     public string ImageFolder => Path.Combine(DataDir, QuestionImageArchive.FolderName);
-    public TestGame Game { get; } = new();
+    public HeadlessEngine Game { get; } = new();
     public MemoryLog Log => Game.Log;
     public StubHttpHandler Handler { get; }
     public QuestionImageArchive Archive { get; }

@@ -5,10 +5,10 @@ namespace Skyrung.Tests.Panels.Browser;
 
 public sealed class ContentBrowserTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
     private QuestionContent? _content;
 
-    private QuestionContent Content => _content ??= QuestionContentLoader.Load(TestGame.ContentRoot, new Skyrung.Platform.MemoryLog());
+    private QuestionContent Content => _content ??= QuestionContentLoader.Load(HeadlessEngine.ContentRoot, new Skyrung.Platform.MemoryLog());
 
     private void Open(int language = LanguageIds.English)
     {

@@ -6,7 +6,7 @@ namespace Skyrung.Tests.Panels.Hud;
 
 public sealed class PopPanelTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
     private readonly PopPanel _panel;
     private readonly OpacityGroup _group;
 
