@@ -26,7 +26,7 @@ public sealed class CjkFontFallbackTests : IDisposable
     [InlineData("de-DE", "Ja")]
     public void A_cjk_language_shows_the_texts_of_language_0_and_the_others_their_own(string system, string yes)
     {
-        var game = new LocalizedGame(LocalizedGame.CommittedContent, system);
+        var game = new HeadlessEngine(systemLanguage: system);
         var manager = game.StartScene("Label", scene =>
         {
             var label = scene.Create("YesLabel");

@@ -6,7 +6,7 @@ namespace Skyrung.Tests.Localization;
 
 public sealed class LanguagePopupTests
 {
-    private readonly LocalizedGame _game = new(LocalizedGame.CommittedContent);
+    private readonly HeadlessEngine _game = new();
 
     private LocalizationUIElement Start(bool reloadScene)
     {
@@ -98,7 +98,7 @@ public sealed class LanguagePopupTests
         Assert.Same(popup.languageSprites[0], popup.FlagOf(LanguageIds.NotChosen));
         Assert.Same(popup.languageSprites[0], popup.FlagOf(12));
 
-        var holder = _game.Scene.Create("FlagHolder");
+        var holder = _game.Scene!.Create("FlagHolder");
         popup.ShowCurrentFlag(holder);
         _game.Store.SetInt("currentLanguageID", LanguageIds.Korean);
         popup.ShowCurrentFlag(holder);

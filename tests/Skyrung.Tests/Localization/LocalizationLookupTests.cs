@@ -10,12 +10,12 @@ public sealed class LocalizationLookupTests : IDisposable
         .Write(LanguageIds.Korean, "Hello\t가나다라마바사아자차카타", "Greet\t안녕 <x>!")
         .Write(LanguageIds.Japanese, "Value\tあいうえお<x>かきくけこ")
         .Write(LanguageIds.German, "Hello\tHallo");
-    private readonly LocalizedGame _game;
+    private readonly HeadlessEngine _game;
     private readonly LocalizationManager _manager;
 
     public LocalizationLookupTests()
     {
-        _game = new LocalizedGame(_files.Root);
+        _game = new HeadlessEngine(contentRoot: _files.Root);
         _manager = _game.StartScene("Empty", _ => { });
     }
 
