@@ -46,8 +46,7 @@ public sealed class LoadingSceneTests
     [Fact]
     public void The_loader_waits_for_the_mapping_checking_once_a_second()
     {
-        _game.Engine.Scenes.Register("LoaderOnly", s => s.Create("GameLoader").AddComponent<GameLoader>());
-        _game.Load("LoaderOnly");
+        _game.Load("LoaderOnly", s => s.Create("GameLoader").AddComponent<GameLoader>());
 
         _game.StepSeconds(3.5f);
         Assert.Equal("LoaderOnly", _game.Scene!.Name);

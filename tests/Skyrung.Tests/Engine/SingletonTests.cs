@@ -10,8 +10,7 @@ public sealed class SingletonTests
     public void The_accessor_finds_the_one_instance_and_finds_it_again_after_a_scene_change()
     {
         var game = new HeadlessEngine();
-        game.Engine.Scenes.Register("One", s => s.Create("Service").AddComponent<Service>());
-        game.Load("One");
+        game.Load("One", s => s.Create("Service").AddComponent<Service>());
         var first = Service.Instance;
         Assert.NotNull(first);
         Assert.Same(first, Service.Instance);
@@ -29,12 +28,11 @@ public sealed class SingletonTests
     {
         var game = new HeadlessEngine();
         Service a = null!;
-        game.Engine.Scenes.Register("Two", s =>
+        game.Load("Two", s =>
         {
             a = s.Create("A").AddComponent<Service>();
             s.Create("B").AddComponent<Service>();
         });
-        game.Load("Two");
         Service.Instance = null;
 
         Assert.Same(a, Service.Instance);
@@ -47,12 +45,11 @@ public sealed class SingletonTests
     {
         var game = new HeadlessEngine();
         Service other = null!;
-        game.Engine.Scenes.Register("One", s =>
+        game.Load("One", s =>
         {
             s.Create("Service").AddComponent<Service>();
             other = s.Create("Other").AddComponent<Service>();
         });
-        game.Load("One");
 
         Service.Instance = other;
 

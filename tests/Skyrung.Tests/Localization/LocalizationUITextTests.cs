@@ -113,8 +113,7 @@ public sealed class LocalizationUITextTests : IDisposable
     [Fact]
     public void Without_a_manager_a_text_keeps_what_it_was_built_with()
     {
-        _game.Engine.Scenes.Register("Bare", BuildTexts);
-        _game.Engine.Scenes.LoadNow("Bare");
+        _game.Load("Bare", BuildTexts);
         _game.Step();
 
         Assert.Equal("built", TextOf("TitleText"));

@@ -22,14 +22,13 @@ public sealed class AnalyticsQueueTests
         var game = new HeadlessEngine();
         AnalyticsManager.ResetForNewRun();
         RecordingService first = null!, second = null!;
-        game.Engine.Scenes.Register("Queue", scene =>
+        game.Load("Queue", scene =>
         {
             var root = scene.Create("Analytics");
             root.AddComponent<AnalyticsManager>();
             first = root.AddChild("First").AddComponent<RecordingService>();
             second = root.AddChild("Second").AddComponent<RecordingService>();
         });
-        game.Load("Queue");
 
         AnalyticsManager.LogCustomEvent("opened");
         AnalyticsManager.LogCustomEvent("picked", "item", "hat");

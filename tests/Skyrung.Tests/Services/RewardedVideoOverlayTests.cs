@@ -139,9 +139,8 @@ public sealed class RewardedVideoOverlayTests
     [Fact]
     public void In_the_climb_F8_opens_a_test_video_drawn_over_everything()
     {
-        var game = new HeadlessEngine();
         using var folder = new Platform.Storage.TempDirectory();
-        ServicesSetup.Configure(game.Engine, new ServicesOptions(folder.Path));
+        var game = new HeadlessEngine(services: new ServicesOptions(folder.Path));
         game.Load(SkyrungGame.FirstScene);
         game.RunUntil(() => game.Scene!.Name == SceneNames.Climb, maxFrames: 30);
 

@@ -14,12 +14,10 @@ internal sealed class ServicesRig : IDisposable
 
     public ServicesRig(Func<ServicesOptions, ServicesOptions>? adjust = null)
     {
-        Game = new HeadlessEngine();
         Folder = new TempDirectory();
         var options = new ServicesOptions(Folder.Path);
-        ServicesSetup.Configure(Game.Engine, adjust == null ? options : adjust(options));
-        Game.Engine.Scenes.Register(SceneName, ServicesSetup.AddTo);
-        Game.Load(SceneName);
+        Game = new HeadlessEngine(services: adjust == null ? options : adjust(options));
+        Game.Load(SceneName, ServicesSetup.AddTo);
         Runtime = ServicesSetup.RuntimeOf(Game.Engine)!;
     }
 

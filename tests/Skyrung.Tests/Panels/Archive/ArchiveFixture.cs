@@ -19,9 +19,8 @@ public sealed class ArchiveFixture : IDisposable
         DataDir = Path.Combine(Root, "data");
         Directory.CreateDirectory(DataDir);
         Archive = new QuestionImageArchive(DataDir, Game.Log, settings ?? new ImageArchiveSettings { ArchiveUrl = Address }, handler);
-        Game.Engine.Scenes.Register("Archive", scene =>
+        Game.Load("Archive", scene =>
             scene.Create("ImageArchive").AddComponent<ImageArchivePump>().Archive = Archive);
-        Game.Load("Archive");
         Game.Step();
     }
 

@@ -12,7 +12,7 @@ public sealed class PopPanelTests
 
     public PopPanelTests()
     {
-        _game.Engine.Scenes.Register("Panel", scene =>
+        _game.Load("Panel", scene =>
         {
             var canvas = scene.Create("Canvas");
             canvas.AddComponent<Canvas>();
@@ -22,7 +22,6 @@ public sealed class PopPanelTests
             panel.AddComponent<PopPanel>();
             panel.SetActive(false);
         });
-        _game.Load("Panel");
         _game.Step();
         _panel = _game.Find("Panel").GetComponent<PopPanel>()!;
         _group = _panel.GetComponent<OpacityGroup>()!;

@@ -24,8 +24,7 @@ public sealed class ScreenTextTests
     {
         var game = new HeadlessEngine();
         VariablesManager.currentLanguageID = LanguageIds.German;
-        game.Engine.Scenes.Register("Keep", scene => LocalizationManager.KeepOne(scene));
-        game.Load("Keep");
+        game.Load("Keep", scene => LocalizationManager.KeepOne(scene));
         game.Step();
         game.Load(SceneNames.Climb);
         game.Step();
