@@ -7,7 +7,7 @@ namespace Skyrung.Tests.Climb;
 
 public sealed class CameraTests
 {
-    private readonly ClimbFixture _climb = new();
+    private readonly ClimbRig _climb = ClimbRig.ForTouch();
 
     private CameraCommonData Cameras => _climb.App._cameraCommonData;
 
