@@ -1,6 +1,5 @@
 using Skyrung.Desktop.Ui.Pictures;
 using Skyrung.Platform;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Desktop;
 

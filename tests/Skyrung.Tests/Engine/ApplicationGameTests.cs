@@ -1,7 +1,6 @@
 using System.Numerics;
 using Skyrung.Platform;
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Framework;
 

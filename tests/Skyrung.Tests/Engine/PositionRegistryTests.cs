@@ -1,5 +1,4 @@
 using System.Numerics;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Framework;
 

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Framework;
 

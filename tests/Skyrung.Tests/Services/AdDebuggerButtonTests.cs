@@ -1,7 +1,6 @@
 using System.Numerics;
 using Skyrung.Platform.Input;
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Services;
 

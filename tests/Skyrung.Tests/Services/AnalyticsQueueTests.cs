@@ -1,5 +1,4 @@
 using Skyrung.Platform;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Services;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Skyrung.Tests.Platform.Storage;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Services;
 

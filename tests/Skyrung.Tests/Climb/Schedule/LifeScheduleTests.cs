@@ -1,6 +1,5 @@
 using Skyrung.Platform;
 using Skyrung.Tests.Platform.Storage;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Climb;
 

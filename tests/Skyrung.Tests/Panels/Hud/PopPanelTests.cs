@@ -1,6 +1,5 @@
 using Skyrung.Platform;
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Panels.Hud;
 

@@ -1,5 +1,4 @@
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Panels.Hud;
 
