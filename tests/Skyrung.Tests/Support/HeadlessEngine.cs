@@ -26,8 +26,8 @@ public sealed class HeadlessEngine
         string systemLanguage = TestDevice.DefaultLanguage, IKeyValueStore? store = null, ServicesOptions? services = null)
     {
         Store = store ?? new MemoryKeyValueStore();
-        Device = new TestDevice(systemLanguage);
-        Engine = new Engine(new EngineServices(Log, Store, Device, Clock, new Random(seed), contentRoot ?? ContentRoot));
+        Engine = new Engine(new EngineServices(Log, Store, new TestDevice(systemLanguage), Clock, new Random(seed),
+            contentRoot ?? ContentRoot));
         if (services != null) ServicesSetup.Configure(Engine, services);
         if (installGame) SkyrungGame.Install(Engine);
     }
@@ -44,7 +44,6 @@ public sealed class HeadlessEngine
     public IKeyValueStore Store { get; }
     public MemoryLog Log { get; } = new();
     public ManualWallClock Clock { get; } = new(StartDate);
-    public TestDevice Device { get; }
 
     public Scene? Scene => Engine.Scenes.Active;
 
