@@ -16,13 +16,6 @@ public sealed partial class LocalizationManager
     /// <summary>The text of the key in the current language, else in the default language, else empty.</summary>
     public string GetText(string key) => Resolve(key, Fill.X, "", "");
 
-    /// <summary>
-    /// The key's text from the running manager, or <paramref name="fallback"/> when there is no manager (a scene
-    /// opened on its own, a test) or no language has the key. Screens that may show before the manager use this.
-    /// </summary>
-    public static string TextOr(string key, string fallback) =>
-        Instance?.GetText(key) is { Length: > 0 } text ? text : fallback;
-
     /// <summary>The same, with every "&lt;x&gt;" and "&lt;X&gt;" replaced by the value when it is not empty.</summary>
     public string GetText(string key, string value) => Resolve(key, Fill.X, value, "");
 
