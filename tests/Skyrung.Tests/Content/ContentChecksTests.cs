@@ -66,17 +66,7 @@ public sealed class ContentChecksTests
         Assert.Contains("  lang/3_ja.tsv is missing", output.ToString());
     }
 
-    private static TempDirectory CopyOfContent()
-    {
-        var dir = new TempDirectory();
-        foreach (string file in Directory.EnumerateFiles(HeadlessEngine.ContentRoot, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(dir.Path, Path.GetRelativePath(HeadlessEngine.ContentRoot, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        return dir;
-    }
+    private static TempDirectory CopyOfContent() => ContentCopy.Make();
 
     private static string ReplaceFirst(string text, string find, string replace)
     {
