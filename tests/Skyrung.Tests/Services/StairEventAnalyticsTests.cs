@@ -1,6 +1,4 @@
 using Skyrung.Platform.Input;
-using Skyrung.Tests.Climb;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Services;
 
@@ -15,9 +13,8 @@ public sealed class StairEventAnalyticsTests
     public async Task Landing_on_a_volcano_or_god_step_reaches_the_analytics_kit(int age, int steps, string name,
         string key, string text, string kind)
     {
-        var game = new TestGame();
         using var folder = new Platform.Storage.TempDirectory();
-        ServicesSetup.Configure(game.Engine, new ServicesOptions(folder.Path));
+        var game = new HeadlessEngine(services: new ServicesOptions(folder.Path));
         VariablesManager.IsTutorialOver = true;
         VariablesManager.ActivePlayerIndexes = new List<int> { age, 0, 0, 0, 0, 0 };
         VariablesManager.PlayerProgress = new List<int> { steps, 0, 0, 0, 0, 0 };
@@ -30,9 +27,9 @@ public sealed class StairEventAnalyticsTests
 
         // One step, by a touch on the open stair.
         game.StepSeconds(InputScreen.StartBlockSeconds);
-        game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Down, ClimbFixture.OpenScreen));
+        game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Down, ClimbRig.OpenScreen));
         game.RunUntil(() => VariablesManager.CurrentScore == steps + 1);
-        game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Up, ClimbFixture.OpenScreen));
+        game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Up, ClimbRig.OpenScreen));
         game.Step(2);
 
         var runtime = ServicesSetup.RuntimeOf(game.Engine)!;

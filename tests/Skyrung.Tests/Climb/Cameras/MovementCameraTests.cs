@@ -1,5 +1,4 @@
 using System.Numerics;
-using Skyrung.Tests.Climb.Stairs;
 
 namespace Skyrung.Tests.Climb;
 
@@ -15,7 +14,7 @@ public sealed class MovementCameraTests
     public void When_a_run_or_fall_ends_the_main_camera_films_the_climb_again(Notification movement, string panelCamera,
         string filming)
     {
-        var f = new StairFixture(score: 100, age: 2, schedule: StairFixture.Plain(40, 90, 200));
+        var f = ClimbRig.ForStairs(score: 100, age: 2, schedule: ClimbRig.Plain(40, 90, 200));
         var cameras = f.App._cameraCommonData;
         f.Level.stepThreshold = movement == Notification.DoStairOppositeMovement ? -6 : 6;
         if (panelCamera.Length > 0)

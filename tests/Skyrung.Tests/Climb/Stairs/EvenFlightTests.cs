@@ -19,7 +19,7 @@ public sealed class EvenFlightTests
     public void After_any_runs_falls_and_switches_the_stair_is_one_even_flight(int score, string moves)
     {
         // One entry behind the start keeps the landing check running (it sits in the loop over the entries).
-        var f = new StairFixture(score: score, schedule: StairFixture.With(0, new[] { (3, 0, 5, false) }, 40, 90, 200));
+        var f = ClimbRig.ForStairs(score: score, schedule: ClimbRig.With(0, new[] { (3, 0, 5, false) }, 40, 90, 200));
         f.Game.StepSeconds(InputScreen.StartBlockSeconds);
         var words = moves.Split(' ');
         for (int i = 0; i < words.Length; i++)
@@ -52,14 +52,14 @@ public sealed class EvenFlightTests
         f.AssertNoErrors();
     }
 
-    private static void Move(StairFixture f, Notification movement)
+    private static void Move(ClimbRig f, Notification movement)
     {
         f.Post(movement);
         f.RunUntilSeen(Notification.ResetGamePlay, 60 * 60);
     }
 
     /// <summary>Every stair one step above the one below it; only behind the landing that stands do they sink, once.</summary>
-    private static void AssertOneEvenFlight(StairFixture f)
+    private static void AssertOneEvenFlight(ClimbRig f)
     {
         var up = -f.Level.direction;
         int landing = f.Stairs.FindIndex(s => s.isStationaryStair);

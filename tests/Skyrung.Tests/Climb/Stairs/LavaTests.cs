@@ -12,7 +12,7 @@ public sealed class LavaTests
     [InlineData(3f)]
     public void A_volcano_passed_in_a_run_leaves_the_question_its_stair_takes_at_the_top(float wait)
     {
-        var f = new StairFixture(schedule: StairFixture.With(0, VolcanoThenQuestion, 100));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, VolcanoThenQuestion, 100));
         var volcano = f.Stairs.Single(s => s.index == 15);
         f.Game.StepSeconds(wait);
         f.Level.stepThreshold = 20;
@@ -35,7 +35,7 @@ public sealed class LavaTests
     [InlineData(8)]
     public void After_a_hell_fall_no_stair_burns_any_more(int runFirst)
     {
-        var f = new StairFixture(score: 100, age: 2, schedule: StairFixture.With(2, new[] { (1, 0, 115, false) }, 40, 90, 200));
+        var f = ClimbRig.ForStairs(score: 100, age: 2, schedule: ClimbRig.With(2, new[] { (1, 0, 115, false) }, 40, 90, 200));
         Assert.True(f.Stairs.Single(s => s.index == 115).isLava);
         if (runFirst > 0)
         {

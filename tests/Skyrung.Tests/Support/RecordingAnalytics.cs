@@ -1,4 +1,4 @@
-namespace Skyrung.Tests.Climb.Stairs;
+namespace Skyrung.Tests.Support;
 
 /// <summary>A publisher kit that writes down every event it is given as "name:key=value".</summary>
 internal sealed class RecordingAnalytics : IPublisherKit
