@@ -54,13 +54,13 @@ internal static partial class HudBuilder
             new Vector2(170f, 100f), TextAlign.Right));
     }
 
-    // Wide enough for seven digits (CounterText writes larger counts short).
+    // Room for seven digits (CounterText writes larger counts short), and clear of the steps label's longest text.
     private static UiText BuildKeyPanel(SceneObject screen)
     {
-        var panel = CounterPlate(screen, "KeyPanel", 176f, new Vector2(270f, 100f));
-        HudIcons.Key(panel, "KeyIcon", new Vector2(-82f, 0f), 84f);
-        return CounterLabel(UiBuild.Label(panel, "KeyText", "0", 58f, new Vector2(1f, 0.5f), new Vector2(-86f, 0f),
-            new Vector2(150f, 90f), TextAlign.Right));
+        var panel = CounterPlate(screen, "KeyPanel", 176f, new Vector2(240f, 100f));
+        HudIcons.Key(panel, "KeyIcon", new Vector2(-67f, 0f), 84f);
+        return CounterLabel(UiBuild.Label(panel, "KeyText", "0", 58f, new Vector2(1f, 0.5f), new Vector2(-75f, 0f),
+            new Vector2(126f, 90f), TextAlign.Right));
     }
 
     /// <summary>A counter stays on one line: a long count shrinks instead of wrapping.</summary>

@@ -20,6 +20,7 @@ public static class UiTexts
         [StairMovementController.AlmostReachedKey] = StairMovementController.AlmostReachedText,
         [StairMovementController.HereKey] = StairMovementController.HereText,
         ["Gameplay_T10"] = "Settings",
+        [SaveNoticeBuilder.TextKey] = "Progress can't be saved",
         ["Bubble_T1"] = "+<x> steps",
         ["Selection_T1"] = "Choose your life",
         ["Selection_T2"] = "Ordinary life",
