@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Skyrung.Platform;
 
 namespace Skyrung;
 
@@ -45,14 +46,16 @@ public sealed partial class VariablesManager
         string text = Store.GetString(key.Name, defaultText);
         if (!TryDecodeList(text, out var values))
         {
-            Report(key, $"\"{key.Name}\" holds \"{text}\", not {ListLength} integers; reading the default {defaultText}");
+            if (FirstReport(key))
+                Log.Warn($"\"{key.Name}\" holds \"{text}\", not {ListLength} integers; reading the default {defaultText}");
             return new List<int>(key.Default);
         }
         for (int i = 0; i < values.Count; i++)
         {
             if (key.InRange(values[i])) continue;
-            Report(key, $"\"{key.Name}\" holds \"{text}\": entry {Number(i)} is {Number(values[i])}, outside " +
-                $"{RangeText(key)}; reading the default {Number(key.Default[i])} for it");
+            if (FirstReport(key))
+                Log.Warn($"\"{key.Name}\" holds \"{text}\": entry {Number(i)} is {Number(values[i])}, outside " +
+                    $"{RangeText(key)}; reading the default {Number(key.Default[i])} for it");
             values[i] = key.Default[i];
         }
         return values;

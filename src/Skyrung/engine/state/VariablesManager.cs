@@ -41,7 +41,8 @@ public sealed partial class VariablesManager : GameElement
     {
         int value = Store.GetInt(key.Name, key.Default);
         if (key.InRange(value)) return value;
-        Report(key, $"\"{key.Name}\" holds {Number(value)}, outside {RangeText(key)}; reading the default {Number(key.Default)}");
+        if (FirstReport(key))
+            Log.Warn($"\"{key.Name}\" holds {Number(value)}, outside {RangeText(key)}; reading the default {Number(key.Default)}");
         return key.Default;
     }
 
@@ -59,10 +60,9 @@ public sealed partial class VariablesManager : GameElement
 
     private static void Set(StoredKey<string> key, string value) => Store.SetString(key.Name, value);
 
-    private static void Report(StoredKey key, string message)
-    {
-        if (_reported.Add(key.Name)) Log.Warn(message);
-    }
+    // True the first time a key's stored value is found unusable since the store was bound or the key written;
+    // the message is built only then, so a bad value read every frame costs nothing more.
+    private static bool FirstReport(StoredKey key) => _reported.Add(key.Name);
 
     private static string RangeText(StoredKey key) =>
         key.Max == int.MaxValue ? $"{Number(key.Min)} and up" : $"{Number(key.Min)}..{Number(key.Max)}";
