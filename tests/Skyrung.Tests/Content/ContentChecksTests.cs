@@ -9,7 +9,7 @@ public sealed class ContentChecksTests
     [Fact]
     public void The_committed_content_passes_every_check_and_counts_its_lists()
     {
-        var report = ContentChecks.Run(LocalizedGame.CommittedContent);
+        var report = ContentChecks.Run(HeadlessEngine.ContentRoot);
 
         Assert.True(report.Ok, string.Join("\n", report.Problems));
         Assert.Contains(report.Counts, l => l.StartsWith("moral questions: ", StringComparison.Ordinal));
@@ -54,7 +54,7 @@ public sealed class ContentChecksTests
     public void The_command_prints_the_counts_and_exits_0_or_prints_the_problems_and_exits_1()
     {
         var output = new StringWriter();
-        Assert.Equal(ExitCodes.Ok, ContentCheckCommand.Run(LocalizedGame.CommittedContent, output));
+        Assert.Equal(ExitCodes.Ok, ContentCheckCommand.Run(HeadlessEngine.ContentRoot, output));
         Assert.Contains("trivia: ", output.ToString());
         Assert.EndsWith("content checks passed" + Environment.NewLine, output.ToString());
 
@@ -66,17 +66,7 @@ public sealed class ContentChecksTests
         Assert.Contains("  lang/3_ja.tsv is missing", output.ToString());
     }
 
-    private static TempDirectory CopyOfContent()
-    {
-        var dir = new TempDirectory();
-        foreach (string file in Directory.EnumerateFiles(LocalizedGame.CommittedContent, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(dir.Path, Path.GetRelativePath(LocalizedGame.CommittedContent, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        return dir;
-    }
+    private static TempDirectory CopyOfContent() => ContentCopy.Make();
 
     private static string ReplaceFirst(string text, string find, string replace)
     {

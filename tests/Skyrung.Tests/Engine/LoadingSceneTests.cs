@@ -1,10 +1,8 @@
-using Skyrung.Tests.Support;
-
 namespace Skyrung.Tests.Framework;
 
 public sealed class LoadingSceneTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
 
     [Fact]
     public void A_first_launch_maps_the_state_and_opens_the_climb_which_stores_a_default_record()
@@ -46,8 +44,7 @@ public sealed class LoadingSceneTests
     [Fact]
     public void The_loader_waits_for_the_mapping_checking_once_a_second()
     {
-        _game.Engine.Scenes.Register("LoaderOnly", s => s.Create("GameLoader").AddComponent<GameLoader>());
-        _game.Load("LoaderOnly");
+        _game.Load("LoaderOnly", s => s.Create("GameLoader").AddComponent<GameLoader>());
 
         _game.StepSeconds(3.5f);
         Assert.Equal("LoaderOnly", _game.Scene!.Name);

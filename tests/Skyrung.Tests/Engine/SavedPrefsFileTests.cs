@@ -1,7 +1,6 @@
 using System.Reflection;
 using Skyrung.Platform;
 using Skyrung.Tests.Platform.Storage;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Framework;
 
@@ -15,7 +14,8 @@ public sealed class SavedPrefsFileTests : IDisposable
 
     private readonly TempDirectory _dir = new();
     private readonly MemoryLog _log = new();
-    private readonly ManualWallClock _clock = new(new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc));
+    private readonly ManualWallClock _clock = new(HeadlessEngine.StartDate);
+    private HeadlessEngine? _game;
 
     public void Dispose() => _dir.Dispose();
 
@@ -89,7 +89,7 @@ public sealed class SavedPrefsFileTests : IDisposable
     private JsonFileKeyValueStore Open(string folder)
     {
         var store = new JsonFileKeyValueStore(folder, _log, _clock);
-        SkyrungGame.Install(new Engine(new EngineServices(_log, store, new TestDevice(), _clock, new Random(1), TestGame.ContentRoot)));
+        _game = new HeadlessEngine(store: store);
         return store;
     }
 
@@ -113,6 +113,7 @@ public sealed class SavedPrefsFileTests : IDisposable
             Assert.True(expected == Text(Read(key)), $"{key}: expected {expected}, read {Text(Read(key))}");
         }
         Assert.Empty(_log.Lines);
+        Assert.Empty(_game!.Log.Lines);
     }
 
     [Fact]

@@ -1,15 +1,12 @@
-using System.Numerics;
 using System.Reflection;
 using Skyrung.Platform;
-using Skyrung.Platform.Input;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Framework;
 
 /// <summary>Stored indexes and balances outside what the game can use read as their defaults, logged once.</summary>
 public sealed class StoredRangeTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
 
     // key, lowest and highest value a read keeps, the default; list keys are tried at one entry.
     public static TheoryData<string, int, int, int> Ranged => new()
@@ -106,37 +103,47 @@ public sealed class StoredRangeTests
     [InlineData("99", "99,-1,0,0,0,0")]
     public void A_stored_category_or_age_the_game_has_not_no_longer_stops_the_climb(string category, string ages)
     {
-        _game.Store.SetInt("CurrentPlayerCategoryIndex", int.Parse(category));
-        _game.Store.SetString("ActivePlayerIndexes", ages);
-        VariablesManager.IsTutorialOver = true;
-        VariablesManager.IsGenderSelected = true;
-        _game.Load(SceneNames.Climb);
-        _game.StepSeconds(InputScreen.StartBlockSeconds + 0.2f);
+        var rig = ReturningPlayer(() =>
+        {
+            _game.Store.SetInt("CurrentPlayerCategoryIndex", int.Parse(category));
+            _game.Store.SetString("ActivePlayerIndexes", ages);
+        });
+        rig.WaitForWalking();
 
         // A touch on the open sky walks the general male baby up the stair.
-        _game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Down, new Vector2(540f, 900f)));
-        _game.RunUntil(() => VariablesManager.CurrentScore >= 3, 60 * 10);
-        _game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Up, new Vector2(540f, 900f)));
+        rig.Down();
+        _game.RunUntil(() => rig.Score >= 3, 60 * 10);
+        rig.Up();
         _game.StepSeconds(1f);
 
         Assert.Equal(0, VariablesManager.CurrentPlayerCategoryIndex);
         Assert.Equal(0, VariablesManager.ActivePlayerIndexes[0]);
-        Assert.Equal("General_Male", _game.Engine.FindComponent<ApplicationGame>()!.levelCommonData.lifeMode);
-        Assert.DoesNotContain(_game.Log.Lines, l => l.StartsWith("Error"));
+        Assert.Equal("General_Male", rig.Level.lifeMode);
+        rig.AssertNoErrors();
     }
 
     [Fact]
     public void A_broken_list_is_reported_once_however_often_the_climb_reads_it()
     {
-        _game.Store.SetString("PlayerProgress", "12,x");
-        VariablesManager.IsTutorialOver = true;
-        VariablesManager.IsGenderSelected = true;
-        _game.Load(SceneNames.Climb);
+        var rig = ReturningPlayer(() => _game.Store.SetString("PlayerProgress", "12,x"));
 
         _game.Step(300);
-        _game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Down, new Vector2(540f, 900f)));
+        rig.Down();
         _game.Step(120);
 
         Assert.Single(_game.Log.Lines, l => l.Contains("\"PlayerProgress\""));
+    }
+
+    // The climb as the game builds it for a returning player, on this test's store; one frame has run.
+    private ClimbRig ReturningPlayer(Action storedState)
+    {
+        var rig = new ClimbRig(() =>
+        {
+            VariablesManager.IsTutorialOver = true;
+            VariablesManager.IsGenderSelected = true;
+            storedState();
+        }, game: _game);
+        _game.Step();
+        return rig;
     }
 }

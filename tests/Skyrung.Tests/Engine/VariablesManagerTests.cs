@@ -1,11 +1,10 @@
 using System.Reflection;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Framework;
 
 public sealed class VariablesManagerTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
 
     public static TheoryData<string> Keys()
     {

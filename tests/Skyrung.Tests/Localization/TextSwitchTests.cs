@@ -5,7 +5,7 @@ namespace Skyrung.Tests.Localization;
 
 public sealed class TextSwitchTests
 {
-    private readonly LocalizedGame _game = new("");
+    private readonly HeadlessEngine _game = new(contentRoot: "");
 
     private (UiText parent, UiText child) Build<T>(int language) where T : GameElement, new()
     {

@@ -1,5 +1,4 @@
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Services;
 
@@ -139,9 +138,8 @@ public sealed class RewardedVideoOverlayTests
     [Fact]
     public void In_the_climb_F8_opens_a_test_video_drawn_over_everything()
     {
-        var game = new TestGame();
         using var folder = new Platform.Storage.TempDirectory();
-        ServicesSetup.Configure(game.Engine, new ServicesOptions(folder.Path));
+        var game = new HeadlessEngine(services: new ServicesOptions(folder.Path));
         game.Load(SkyrungGame.FirstScene);
         game.RunUntil(() => game.Scene!.Name == SceneNames.Climb, maxFrames: 30);
 
@@ -164,10 +162,10 @@ public sealed class RewardedVideoOverlayTests
         Assert.True(File.Exists(Path.Combine(folder.Path, "analytics", "kit.jsonl")));
     }
 
-    private static (string Title, string CallToAction) Words(TestGame game) =>
+    private static (string Title, string CallToAction) Words(HeadlessEngine game) =>
         (game.Get<UiText>("RewardedVideoTitle").Text, game.Get<UiText>(RewardedVideoOverlay.CallToActionName + "Text").Text);
 
-    private static void PressF8(TestGame game)
+    private static void PressF8(HeadlessEngine game)
     {
         game.Engine.Keyboard.SetDown(RewardedVideoDebugKey.Key, true);
         game.Step(2);

@@ -2,11 +2,11 @@ namespace Skyrung.Tests.Climb;
 
 public sealed class TouchHintTests
 {
-    private static bool Shown(ClimbFixture climb) => climb.Input.goPart!.ActiveSelf;
+    private static bool Shown(ClimbRig climb) => climb.Input.goPart!.ActiveSelf;
 
-    private static ClimbFixture WalkedOnce(bool tutorialOver = true)
+    private static ClimbRig WalkedOnce(bool tutorialOver = true)
     {
-        var climb = new ClimbFixture(tutorialOver);
+        var climb = ClimbRig.ForTouch(tutorialOver);
         climb.WaitForWalking();
         climb.Down();
         return climb;
@@ -47,7 +47,7 @@ public sealed class TouchHintTests
     [Fact]
     public void The_shown_hint_is_a_hand_that_keeps_pressing()
     {
-        var climb = new ClimbFixture();
+        var climb = ClimbRig.ForTouch();
         var hint = climb.Input.goPart!;
         var hand = hint.FindDeep("TapHintHand")!;
         hint.SetActive(true);

@@ -2,7 +2,7 @@ namespace Skyrung.Tests.Climb.Life;
 
 public sealed class NewLifeTests
 {
-    private static LifeFlowFixture BackFromHeaven() => new(() =>
+    private static ClimbRig BackFromHeaven() => ClimbRig.ForLifeFlow(() =>
     {
         VariablesManager.HasReachedToHeaven = true;
         VariablesManager.CurrentPlayerCategoryIndex = 2;
@@ -71,7 +71,7 @@ public sealed class NewLifeTests
     [Fact]
     public void The_end_of_a_life_clears_only_its_steps_marks_it_completed_and_opens_heaven()
     {
-        var f = new LifeFlowFixture(() =>
+        var f = ClimbRig.ForLifeFlow(() =>
         {
             VariablesManager.CurrentPlayerCategoryIndex = 1;
             VariablesManager.PlayerProgress = new List<int> { 50, 750, 0, 0, 0, 0 };

@@ -6,7 +6,7 @@ public sealed class WholeLifeTests
     public void A_whole_life_climbs_through_every_age_stage_to_heaven_at_750()
     {
         // The scene's own schedule: eight stages with questions, trivia, lava, minigames and the rest.
-        var f = new StairFixture();
+        var f = ClimbRig.ForStairs();
         var stages = f.App.lifeData.lifeStages[0].individualData;
         var reachedAges = new List<int>();
         var stationScores = new List<int>();
@@ -46,7 +46,7 @@ public sealed class WholeLifeTests
     [Fact]
     public void Passing_the_gate_whitens_the_screen_and_opens_heaven()
     {
-        var f = new StairFixture(score: 745, schedule: StairFixture.Plain(40, 90, 150, 240, 340, 460, 600, 750), age: 7);
+        var f = ClimbRig.ForStairs(score: 745, schedule: ClimbRig.Plain(40, 90, 150, 240, 340, 460, 600, 750), age: 7);
         Assert.NotNull(f.Level.heaven);
         f.Walk(5);
         Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);

@@ -1,5 +1,4 @@
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Panels.Hud;
 
@@ -28,17 +27,18 @@ public sealed class CounterTests
     [InlineData(12_345_678, 2_000_000_000, "12.3M", "2.0B")]
     public void The_climb_and_selection_counters_show_the_stored_balances_on_one_line(int coins, int keys, string coinText, string keyText)
     {
-        var game = new TestGame();
-        game.Store.SetInt("Coins", coins);
-        game.Store.SetInt("Keys", keys);
-        VariablesManager.IsTutorialOver = true;
-        VariablesManager.IsGenderSelected = true;
-        game.Load(SceneNames.Climb);
+        var game = new HeadlessEngine();
+        var rig = new ClimbRig(() =>
+        {
+            VariablesManager.IsTutorialOver = true;
+            VariablesManager.IsGenderSelected = true;
+            game.Store.SetInt("Coins", coins);
+            game.Store.SetInt("Keys", keys);
+        }, game: game);
         game.Step();
 
-        var ui = game.Engine.FindComponent<ApplicationGame>()!._uiData;
         var counters = new[] { game.Get<UiText>("CoinText"), game.Get<UiText>("KeyText"), game.Get<UiText>("KeyUIText") };
-        Assert.Same(ui.keyUIText, counters[2]);
+        Assert.Same(rig.Ui.keyUIText, counters[2]);
         Assert.Equal(new[] { coinText, keyText, keyText }, counters.Select(c => c.Text));
         Assert.All(counters, c => Assert.False(c.Wrap));
         Assert.Equal((Math.Max(coins, 0), Math.Max(keys, 0)), (VariablesManager.Coins, VariablesManager.Keys));

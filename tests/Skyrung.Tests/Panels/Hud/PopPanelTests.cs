@@ -1,18 +1,17 @@
 using Skyrung.Platform;
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Panels.Hud;
 
 public sealed class PopPanelTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
     private readonly PopPanel _panel;
     private readonly OpacityGroup _group;
 
     public PopPanelTests()
     {
-        _game.Engine.Scenes.Register("Panel", scene =>
+        _game.Load("Panel", scene =>
         {
             var canvas = scene.Create("Canvas");
             canvas.AddComponent<Canvas>();
@@ -22,7 +21,6 @@ public sealed class PopPanelTests
             panel.AddComponent<PopPanel>();
             panel.SetActive(false);
         });
-        _game.Load("Panel");
         _game.Step();
         _panel = _game.Find("Panel").GetComponent<PopPanel>()!;
         _group = _panel.GetComponent<OpacityGroup>()!;

@@ -1,7 +1,6 @@
 using Skyrung.Platform;
 using Skyrung.Platform.UI;
 using Skyrung.Tests.Platform.Storage;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Panels.Hud;
 
@@ -9,35 +8,34 @@ namespace Skyrung.Tests.Panels.Hud;
 public sealed class SaveNoticeTests : IDisposable
 {
     private readonly TempDirectory _dir = new();
-    private readonly MemoryLog _log = new();
-    private readonly Engine _engine;
+    private readonly HeadlessEngine _game;
     private readonly JsonFileKeyValueStore _store;
 
     public SaveNoticeTests()
     {
-        var clock = new ManualWallClock(new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc));
-        _store = new JsonFileKeyValueStore(_dir.Path, _log, clock);
-        _engine = new Engine(new EngineServices(_log, _store, new TestDevice(), clock, new Random(1), TestGame.ContentRoot));
-        SkyrungGame.Install(_engine);
+        _store = new JsonFileKeyValueStore(_dir.Path, new MemoryLog(), new ManualWallClock(HeadlessEngine.StartDate));
+        _game = new HeadlessEngine(store: _store);
+    }
+
+    // A returning player's climb, as the game builds it.
+    private void StartClimb() => new ClimbRig(() =>
+    {
         VariablesManager.IsTutorialOver = true;
         VariablesManager.IsGenderSelected = true;
-    }
+    }, game: _game);
 
     public void Dispose() => _dir.Dispose();
 
     private string Prefs => _dir.File(JsonFileKeyValueStore.FileName);
 
-    private void Seconds(float seconds)
-    {
-        for (int i = 0; i < (int)(seconds * 60f); i++) _engine.Step(TestGame.FrameSeconds);
-    }
+    private void Seconds(float seconds) => _game.StepSeconds(seconds);
 
-    private bool NoticeShown => _engine.Find("SaveNoticePlate") is { ActiveInHierarchy: true };
+    private bool NoticeShown => _game.Engine.Find("SaveNoticePlate") is { ActiveInHierarchy: true };
 
     [Fact]
     public void The_notice_shows_while_saves_fail_and_goes_once_one_succeeds()
     {
-        _engine.Scenes.LoadNow(SceneNames.Climb);
+        StartClimb();
         Seconds(1f);
         Assert.False(NoticeShown);
 
@@ -49,8 +47,8 @@ public sealed class SaveNoticeTests : IDisposable
         Seconds(1f);
 
         Assert.True(NoticeShown);
-        Assert.Equal("Progress can't be saved", _engine.Find("SaveNoticeText")!.GetComponent<UiText>()!.Text);
-        Assert.False(_engine.Find("SaveNoticePlate")!.GetComponent<UiImage>()!.RaycastTarget); // touches pass to the climb
+        Assert.Equal("Progress can't be saved", _game.Get<UiText>("SaveNoticeText").Text);
+        Assert.False(_game.Get<UiImage>("SaveNoticePlate").RaycastTarget); // touches pass to the climb
 
         Directory.Delete(Prefs, recursive: true);
         Seconds((float)JsonFileKeyValueStore.RetryDelay + 0.5f);
@@ -64,7 +62,7 @@ public sealed class SaveNoticeTests : IDisposable
     {
         Directory.CreateDirectory(Prefs + ".tmp");
         File.WriteAllText(Path.Combine(Prefs + ".tmp", "left-over"), "");
-        _engine.Scenes.LoadNow(SceneNames.Climb);
+        StartClimb();
 
         VariablesManager.Coins = 40;
         Seconds(2f);

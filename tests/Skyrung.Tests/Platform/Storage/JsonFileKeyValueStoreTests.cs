@@ -129,15 +129,15 @@ public sealed class JsonFileKeyValueStoreTests : IDisposable
     public void Ticks_save_once_the_first_change_is_half_a_second_old()
     {
         var store = Open();
-        var engine = new Engine(new EngineServices(_log, store, new DesktopDeviceServices(new MemoryKeyValueStore(), _log, new Random(1), null, "", _ => null), _clock, new Random(1), ""));
-        engine.Step(1f / 60);
+        var world = new HeadlessEngine(installGame: false, store: store);
+        world.Step();
         store.SetInt("Coins", 5);
 
-        for (int i = 0; i < 12; i++) engine.Step(1f / 60); // 0.2 s after the change
+        world.Step(12); // 0.2 s after the change
         Assert.False(File.Exists(PrefsPath));
         store.SetInt("Coins", 6); // a later change does not push the save back
 
-        for (int i = 0; i < 24; i++) engine.Step(1f / 60); // 0.6 s after the first change
+        world.Step(24); // 0.6 s after the first change
         Assert.True(File.Exists(PrefsPath));
         Assert.False(store.HasUnsavedChanges);
         Assert.Equal(6, Open().GetInt("Coins"));

@@ -1,4 +1,4 @@
-namespace Skyrung.Tests.Climb.Stairs;
+namespace Skyrung.Tests.Support;
 
 /// <summary>Writes down every custom analytics event as "name:key=value".</summary>
 internal sealed class RecordingAnalytics : IGameAnalytics
