@@ -34,8 +34,17 @@ public static class DesktopHost
         }
 
         string dataDir = options.DataDir ?? DataDirectory.Default(Environment.GetEnvironmentVariable);
+        // Before the log or the store touch the folder: two games on one folder would overwrite each other's saves.
+        using var folderLock = DataFolderLock.Take(dataDir);
+        if (folderLock.State == DataFolderLockState.InUse)
+        {
+            Console.Error.WriteLine(DataFolderLock.InUseMessage);
+            Console.Error.WriteLine($"  data folder: {Path.GetFullPath(dataDir)}");
+            return ExitCodes.DataFolderInUse;
+        }
         using var host = HostServices.Create(dataDir);
         var log = host.Log;
+        if (folderLock.State == DataFolderLockState.Unavailable) log.Warn($"data folder not locked: {folderLock.Problem}");
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
         ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
