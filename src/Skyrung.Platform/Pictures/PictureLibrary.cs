@@ -35,10 +35,8 @@ public sealed class PictureLibrary
             return 0;
         }
 
-        string[] files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
-        Array.Sort(files, StringComparer.Ordinal);
         int loaded = 0;
-        foreach (string file in files)
+        foreach (string file in SvgPicture.FilesUnder(folder))
         {
             if (Load(file)) loaded++;
         }
@@ -82,19 +80,13 @@ public sealed class PictureLibrary
             return false;
         }
 
-        SvgPicture picture;
-        try
+        if (!SvgPicture.TryLoad(file, out SvgPicture? picture, out string error))
         {
-            picture = SvgPicture.Parse(File.ReadAllText(file));
-        }
-        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
-        {
-            _log.Warn($"pictures: skipped {file}: {e.Message}");
+            _log.Warn($"pictures: skipped {file}: {error}");
             return false;
         }
 
-        foreach (string kind in picture.SkippedElements)
-            _log.Warn($"pictures: {file}: <{kind}> is not supported and is left out");
+        foreach (PictureNote note in picture.Ignored) _log.Warn($"pictures: {file}: {note}");
         _pictures.Add(name, picture);
         _names.Add(name);
         return true;

@@ -5,9 +5,9 @@ namespace Skyrung.Platform.Pictures;
 
 /// <summary>
 /// Walks an SVG document into a flat, ordered list of <see cref="PictureShape"/>s: groups pass their transform and
-/// paint down, shapes become outlines, and elements we do not draw (text, gradients, images...) are noted once per
-/// kind and left out with everything inside them. A value we cannot read throws a <see cref="FormatException"/>
-/// that names the element and its line.
+/// paint down, shapes become outlines. Whatever we do not draw as written (text, gradients, clipping, dashes...) is
+/// left out and noted with its element and line, once per element kind and reason. A value we cannot read throws a
+/// <see cref="FormatException"/> that names the element and its line.
 /// </summary>
 internal sealed partial class SvgReader
 {
@@ -22,7 +22,8 @@ internal sealed partial class SvgReader
     };
 
     private readonly List<PictureShape> _shapes = new();
-    private readonly List<string> _skipped = new();
+    private readonly List<PictureNote> _notes = new();
+    private readonly HashSet<(string, string)> _noted = new();
 
     public static SvgPicture Read(string svgText)
     {
@@ -30,12 +31,13 @@ internal sealed partial class SvgReader
         XElement root = LoadRoot(svgText);
         var reader = new SvgReader();
         var (viewBox, width, height) = ReadViewport(root);
+        reader.CheckRoot(root);
         SvgStyle style = reader.Resolve(root, SvgStyle.Initial);
         if (!style.Hidden)
         {
             foreach (XElement child in root.Elements()) reader.Walk(child, Affine.Identity, style);
         }
-        return new SvgPicture(viewBox, width, height, reader._shapes.ToArray(), reader._skipped.ToArray());
+        return new SvgPicture(viewBox, width, height, reader._shapes.ToArray(), reader._notes.ToArray());
     }
 
     private static XElement LoadRoot(string svgText)
@@ -104,10 +106,10 @@ internal sealed partial class SvgReader
             case "title" or "desc" or "metadata":
                 return;
             case "defs":
-                // Definitions are only drawn through <use>, which we do not support; note what they hold.
+                // Definitions are only drawn through <use> or paint references, which we do not follow.
                 foreach (XElement child in element.Elements())
                 {
-                    if (child.Name.LocalName is not ("title" or "desc" or "metadata")) Skip(child.Name.LocalName);
+                    if (child.Name.LocalName is not ("title" or "desc" or "metadata")) Skip(child);
                 }
                 return;
             case "g":
@@ -130,14 +132,44 @@ internal sealed partial class SvgReader
                 return;
             }
             default:
-                Skip(kind);
+                Skip(element);
                 return;
         }
     }
 
-    private void Skip(string kind)
+    // An element we do not draw, with everything inside it.
+    private void Skip(XElement element)
     {
-        if (!_skipped.Contains(kind)) _skipped.Add(kind);
+        if (element.Name.Namespace != SvgNamespace && element.Name.Namespace != XNamespace.None) return;
+        Note(element, element.Name.LocalName switch
+        {
+            "linearGradient" or "radialGradient" or "pattern" or "meshgradient" =>
+                "gradients and patterns are not drawn; a paint that names one uses its fallback colour, else none",
+            "text" or "tspan" or "textPath" => "text is not drawn",
+            "use" => "references are not followed: nothing is drawn in its place",
+            "clipPath" or "mask" => "clipping and masks are not applied",
+            "filter" => "filters are not applied",
+            "image" => "embedded images are not drawn",
+            "style" => "style sheets are not read (only style attributes are)",
+            _ => "not drawn, nor anything inside it",
+        });
+    }
+
+    private void Note(XElement element, string what)
+    {
+        string kind = element.Name.LocalName;
+        if (!_noted.Add((kind, what))) return;
+        _notes.Add(new PictureNote(kind, LineOf(element), what));
+    }
+
+    // The picture is always fitted into its image keeping its shape, centred, and the root is not moved.
+    private void CheckRoot(XElement root)
+    {
+        string? rule = Attribute(root, "preserveAspectRatio")?.Trim();
+        if (rule is not (null or "xMidYMid" or "xMidYMid meet"))
+            Note(root, $"preserveAspectRatio '{rule}' is ignored: the picture is fitted whole and centred");
+        if (Attribute(root, "transform") is { } transform)
+            Note(root, $"transform '{transform}' is ignored on the root: put it on a group inside");
     }
 
     private static Affine LocalTransform(XElement element)
@@ -156,9 +188,12 @@ internal sealed partial class SvgReader
 
     private static string? Attribute(XElement element, string name) => element.Attribute(name)?.Value;
 
+    private static int LineOf(XElement element) =>
+        ((IXmlLineInfo)element).HasLineInfo() ? ((IXmlLineInfo)element).LineNumber : 0;
+
     internal static FormatException Fail(XElement element, string detail, Exception? inner = null)
     {
-        int line = ((IXmlLineInfo)element).HasLineInfo() ? ((IXmlLineInfo)element).LineNumber : 0;
+        int line = LineOf(element);
         string where = line > 0 ? $" on line {line}" : "";
         return new FormatException($"<{element.Name.LocalName}>{where}: {detail}", inner);
     }
