@@ -10,16 +10,20 @@ namespace Skyrung.Platform.Pictures;
 /// </summary>
 public sealed class SvgPicture
 {
-    private readonly PictureShape[] _shapes;
+    private readonly PictureStep[] _steps;
     private readonly IReadOnlyList<PictureNote> _ignored;
 
-    internal SvgPicture(ViewBox viewBox, float width, float height, PictureShape[] shapes, PictureNote[] ignored)
+    internal SvgPicture(ViewBox viewBox, float width, float height, PictureStep[] steps, PictureNote[] ignored)
     {
         ViewBox = viewBox;
         Width = width;
         Height = height;
-        _shapes = shapes;
+        _steps = steps;
         _ignored = Array.AsReadOnly(ignored);
+        foreach (PictureStep step in steps)
+        {
+            if (step.Kind == PictureStepKind.Shape) ShapeCount++;
+        }
     }
 
     public ViewBox ViewBox { get; }
@@ -29,7 +33,9 @@ public sealed class SvgPicture
     public float Height { get; }
 
     /// <summary>How many outlines the picture draws.</summary>
-    public int ShapeCount => _shapes.Length;
+    public int ShapeCount { get; }
+
+    internal ReadOnlySpan<PictureStep> Steps => _steps;
 
     /// <summary>
     /// What the picture draws differently from its file, in file order: each element kind once per reason, at the
@@ -79,7 +85,7 @@ public sealed class SvgPicture
     {
         ArgumentNullException.ThrowIfNull(image);
         var canvas = new PixelCanvas(image.Width, image.Height);
-        new PictureRasterizer().Draw(_shapes, PictureRasterizer.Viewport(ViewBox, image.Width, image.Height), canvas);
+        new PictureRasterizer().Draw(_steps, PictureRasterizer.Viewport(ViewBox, image.Width, image.Height), canvas);
         canvas.CopyTo(image);
     }
 }

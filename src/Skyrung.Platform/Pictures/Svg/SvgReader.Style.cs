@@ -27,7 +27,8 @@ internal sealed partial class SvgReader
             }
         }
 
-        style.Opacity = parent.Opacity * ownOpacity;
+        // Opacity is the element's own: it fades the element as a whole, after its content is put together.
+        style.Opacity = ownOpacity;
         return style;
     }
 

@@ -21,7 +21,7 @@ internal sealed partial class SvgReader
         IgnoreProcessingInstructions = true,
     };
 
-    private readonly List<PictureShape> _shapes = new();
+    private readonly List<PictureStep> _steps = new();
     private readonly List<PictureNote> _notes = new();
     private readonly HashSet<(string, string)> _noted = new();
 
@@ -33,11 +33,12 @@ internal sealed partial class SvgReader
         var (viewBox, width, height) = ReadViewport(root);
         reader.CheckRoot(root);
         SvgStyle style = reader.Resolve(root, SvgStyle.Initial);
-        if (!style.Hidden)
+        if (!style.Hidden && style.Opacity > 0)
         {
             foreach (XElement child in root.Elements()) reader.Walk(child, Affine.Identity, style);
+            reader.Fade(0, style.Opacity);
         }
-        return new SvgPicture(viewBox, width, height, reader._shapes.ToArray(), reader._notes.ToArray());
+        return new SvgPicture(viewBox, width, height, reader._steps.ToArray(), reader._notes.ToArray());
     }
 
     private static XElement LoadRoot(string svgText)
@@ -115,9 +116,11 @@ internal sealed partial class SvgReader
             case "g":
             {
                 SvgStyle style = Resolve(element, parentStyle);
-                if (style.Hidden) return;
                 Affine transform = parentTransform * LocalTransform(element);
+                if (style.Hidden || style.Opacity <= 0) return;
+                int first = _steps.Count;
                 foreach (XElement child in element.Elements()) Walk(child, transform, style);
+                Fade(first, style.Opacity);
                 return;
             }
             case "rect" or "circle" or "ellipse" or "line" or "polyline" or "polygon" or "path":
@@ -125,16 +128,58 @@ internal sealed partial class SvgReader
                 SvgStyle style = Resolve(element, parentStyle);
                 Affine transform = parentTransform * LocalTransform(element);
                 PathData? path = BuildGeometry(element, kind);
-                if (style.Hidden || path == null || path.IsEmpty) return;
+                if (style.Hidden || style.Opacity <= 0 || path == null || path.IsEmpty) return;
                 Color? fill = style.EffectiveFill, stroke = style.EffectiveStroke;
                 if (fill == null && stroke == null) return;
-                _shapes.Add(new PictureShape(path, transform, fill, style.FillRule, stroke, style.StrokeOptions));
+                int first = _steps.Count;
+                _steps.Add(PictureStep.Draw(new PictureShape(path, transform, fill, style.FillRule, stroke, style.StrokeOptions)));
+                Fade(first, style.Opacity);
                 return;
             }
             default:
                 Skip(element);
                 return;
         }
+    }
+
+    /// <summary>
+    /// Fades what an element drew (the steps from <paramref name="first"/> on) as one: a single shape with a
+    /// single paint takes the opacity into its colour (the same thing, cheaper), a single layer takes it into its
+    /// own, anything else becomes a layer of its own.
+    /// </summary>
+    private void Fade(int first, float opacity)
+    {
+        int count = _steps.Count - first;
+        if (opacity >= 1f || count == 0) return;
+        PictureStep step = _steps[first];
+        if (count == 1 && step.Shape is { } shape && (shape.Fill == null || shape.Stroke == null))
+        {
+            _steps[first] = PictureStep.Draw(shape with
+            {
+                Fill = shape.Fill is { } f ? f.WithAlpha(f.A * opacity) : null,
+                Stroke = shape.Stroke is { } s ? s.WithAlpha(s.A * opacity) : null,
+            });
+            return;
+        }
+        if (step.Kind == PictureStepKind.BeginLayer && LayerEnd(first) == _steps.Count - 1)
+        {
+            _steps[first] = PictureStep.BeginLayer(step.Opacity * opacity);
+            return;
+        }
+        _steps.Insert(first, PictureStep.BeginLayer(opacity));
+        _steps.Add(PictureStep.EndLayer);
+    }
+
+    // The index of the step that ends the layer begun at <paramref name="begin"/>.
+    private int LayerEnd(int begin)
+    {
+        int depth = 0;
+        for (int i = begin; i < _steps.Count; i++)
+        {
+            if (_steps[i].Kind == PictureStepKind.BeginLayer) depth++;
+            else if (_steps[i].Kind == PictureStepKind.EndLayer && --depth == 0) return i;
+        }
+        return -1;
     }
 
     // An element we do not draw, with everything inside it.
