@@ -13,6 +13,7 @@ public sealed class PictureLibrary
     private readonly Dictionary<(string Name, int Width, int Height), RgbaImage> _images = new();
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly List<string> _names = new();
+    private readonly PicturePainter _painter = new();
 
     public PictureLibrary(ILog log)
     {
@@ -63,7 +64,7 @@ public sealed class PictureLibrary
             if (_reportedMissing.Add(name)) _log.Warn($"pictures: no picture named '{name}'");
             return null;
         }
-        RgbaImage image = picture.Rasterize(width, height);
+        RgbaImage image = _painter.Paint(picture, width, height);
         _images.Add((name, width, height), image);
         return image;
     }

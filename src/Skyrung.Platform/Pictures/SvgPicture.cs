@@ -72,20 +72,9 @@ public sealed class SvgPicture
         return files;
     }
 
-    /// <summary>Draws the picture into a new image, the view box fitted and centred, the rest transparent.</summary>
-    public RgbaImage Rasterize(int width, int height)
-    {
-        var image = new RgbaImage(width, height);
-        RasterizeInto(image);
-        return image;
-    }
-
-    /// <summary>Draws the picture over the whole of <paramref name="image"/>, replacing what it held.</summary>
-    public void RasterizeInto(RgbaImage image)
-    {
-        ArgumentNullException.ThrowIfNull(image);
-        var canvas = new PixelCanvas(image.Width, image.Height);
-        new PictureRasterizer().Draw(_steps, PictureRasterizer.Viewport(ViewBox, image.Width, image.Height), canvas);
-        canvas.CopyTo(image);
-    }
+    /// <summary>
+    /// Draws the picture into a new image, the view box fitted and centred, the rest transparent. A one-off: it
+    /// sets up work buffers of its own each time; to draw many, keep a <see cref="PicturePainter"/>.
+    /// </summary>
+    public RgbaImage Rasterize(int width, int height) => new PicturePainter().Paint(this, width, height);
 }
