@@ -11,9 +11,6 @@ namespace Skyrung;
 /// </summary>
 internal static class HeavenPlaceholderScene
 {
-    public const string TitleKey = "Gameplay_T9";
-    public const string BackKey = "HeavenPlaceholder_Back";
-
     public static void Build(Scene scene)
     {
         LocalizationManager.KeepOne(scene);
@@ -23,12 +20,12 @@ internal static class HeavenPlaceholderScene
 
         var canvas = UiBuild.Canvas(scene);
         var title = Localized(UiBuild.Label(canvas, "HeavenText", "", 120f, new Vector2(0.5f, 0.3f), Vector2.Zero,
-            new Vector2(900, 200)), TitleKey);
+            new Vector2(900, 200)), TextKeys.ClimbScreen.T9);
         title.Color = UiBuild.Gold;
 
         var back = UiBuild.Button(canvas, "BackToClimb", "", new Vector2(0.5f, 0.75f), Vector2.Zero,
             new Vector2(720, 160));
-        Localized(back.GetComponentInChildren<UiText>()!, BackKey);
+        Localized(back.GetComponentInChildren<UiText>()!, TextKeys.HeavenPlaceholder.Back);
         var engine = scene.Engine;
         back.GetComponent<UiButton>()!.Clicked += () =>
         {

@@ -1,6 +1,7 @@
 using Skyrung.Desktop.Hosting;
 using Skyrung.Tests.Localization;
 using Skyrung.Tests.Platform.Storage;
+using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Content;
 
@@ -76,17 +77,7 @@ public sealed class ContentChecksTests
         Assert.Contains("  lang/3_ja.tsv is missing", output.ToString());
     }
 
-    private static TempDirectory CopyOfContent()
-    {
-        var dir = new TempDirectory();
-        foreach (string file in Directory.EnumerateFiles(LocalizedGame.CommittedContent, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(dir.Path, Path.GetRelativePath(LocalizedGame.CommittedContent, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        return dir;
-    }
+    private static TempDirectory CopyOfContent() => ContentCopy.Make();
 
     private static string ReplaceFirst(string text, string find, string replace)
     {

@@ -31,13 +31,13 @@ public sealed class CjkFontFallbackTests : IDisposable
         {
             var label = scene.Create("YesLabel");
             label.AddComponent<UiText>();
-            label.AddComponent<LocalizationUIText>().key = "Common_Yes";
+            label.AddComponent<LocalizationUIText>().key = TextKeys.SharedButtons.Yes;
         });
         game.Step();
 
         Assert.Equal(LanguageIds.FromCultureName(system), manager.currentLanguageID); // the choice itself is kept
         Assert.Equal(yes, game.Get<UiText>("YesLabel").Text);
-        Assert.Equal(yes, manager.GetText("Common_Yes"));
+        Assert.Equal(yes, manager.GetText(TextKeys.SharedButtons.Yes));
         Assert.Equal(manager.currentLanguageID == LanguageIds.German ? LanguageIds.German : LanguageIds.English,
             FontLanguageWatcher.ShownLanguage(manager.currentLanguageID, _fonts.CanShow));
     }

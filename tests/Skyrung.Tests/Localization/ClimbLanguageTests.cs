@@ -23,7 +23,7 @@ public sealed class ClimbLanguageTests
         game.StepSeconds(0.5f);
 
         Assert.Equal(4, VariablesManager.currentLanguageID);
-        Assert.Equal(LocalizationManager.Instance!.GetText("Gameplay_T1"), label.Text);
+        Assert.Equal(LocalizationManager.Instance!.GetText(TextKeys.ClimbScreen.T1), label.Text);
         Assert.NotEqual("Steps to heaven", label.Text);
         Assert.False(LocalizationUIElement.Instance!.IsOpen);
         Assert.Equal(SceneNames.Climb, game.Scene!.Name); // changed in place, not by a reload

@@ -86,5 +86,19 @@ public sealed class LanguageFilesTests
         for (int id = 0; id < LanguageIds.Count; id++)
             Assert.True(first.Files[LanguageIds.Files[id]] == FileText(id),
                 $"{LanguageIds.Files[id]} is out of date: run `dotnet run --project tools/langgen`");
+        Assert.Equal(first.Code, second.Code);
+        Assert.True(first.Code == File.ReadAllText(CommittedCodePath()),
+            $"{LanguageTableGenerator.CodePath} is out of date: run `dotnet run --project tools/langgen`");
+    }
+
+    // The key constants are sources of the game, not content: found from the test binaries upwards.
+    private static string CommittedCodePath()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            string candidate = Path.Combine(dir.FullName, LanguageTableGenerator.CodePath);
+            if (File.Exists(candidate)) return candidate;
+        }
+        throw new FileNotFoundException($"{LanguageTableGenerator.CodePath} not found above {AppContext.BaseDirectory}");
     }
 }

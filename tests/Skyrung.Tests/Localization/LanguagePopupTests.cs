@@ -17,7 +17,7 @@ public sealed class LanguagePopupTests
             var label = canvas.AddChild("SettingsLabel");
             label.AddComponent<RectTransform>();
             label.AddComponent<UiText>();
-            label.AddComponent<LocalizationUIText>().key = "Settings_T1";
+            label.AddComponent<LocalizationUIText>().key = TextKeys.Settings.T1;
             LanguagePopupBuilder.Build(canvas, reloadScene);
         });
         return LocalizationUIElement.Instance!;

@@ -40,7 +40,10 @@ public sealed class LocalizationLookupTests : IDisposable
     [InlineData(LanguageIds.English, "Greet", "", "Hi <x>!")]
     [InlineData(LanguageIds.German, "", "", "")]
     [InlineData(LanguageIds.German, "Nowhere", "x", "")]
-    public void A_lookup_takes_the_current_language_then_language_0(int language, string key, string value, string expected)
+    // A screen key that no file has: its English built into the game, filled like any other.
+    [InlineData(LanguageIds.German, TextKeys.SharedButtons.Yes, "", "Yes")]
+    [InlineData(LanguageIds.Korean, TextKeys.OffersAndEventPanels.Bubble_T1, "50", "+50 steps")]
+    public void A_lookup_takes_the_current_language_then_language_0_then_the_built_in_english(int language, string key, string value, string expected)
     {
         _manager.currentLanguageID = language;
         Assert.Equal(expected, _manager.GetText(key, value));

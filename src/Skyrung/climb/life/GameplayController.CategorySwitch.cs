@@ -86,7 +86,7 @@ public sealed partial class GameplayController
         input.isWalkingStopped = false;
         input.Holder(true);
         input.isUiOpened = false;
-        SetAnimatorSpeeds(input, 1f);
+        input.SetAnimatorSpeeds(1f);
     }
 
     /// <summary>
@@ -123,11 +123,4 @@ public sealed partial class GameplayController
 
     private static string StepsLeft(LevelCommonData level) =>
         (level.totalStepsToReachHeaven - VariablesManager.CurrentScore).ToString(CultureInfo.InvariantCulture);
-
-    private static void SetAnimatorSpeeds(InputScreen input, float speed)
-    {
-        if (input.playerAnim != null) input.playerAnim.Speed = speed;
-        if (input.dogAnim != null) input.dogAnim.Speed = speed;
-        if (input.corgiDogAnim != null) input.corgiDogAnim.Speed = speed;
-    }
 }

@@ -33,8 +33,8 @@ public sealed class MainController : Controller
     /// <summary>Posts LoadGame: loading, GameLoaded, PlayGame and StartGame all happen inside this post.</summary>
     public void LoadData()
     {
-        App.GetNotificationCenter().Notify(Notification.LoadGame, null);
-        if (App.GetUIData().currentCoinText is { } coins)
+        Post(Notification.LoadGame);
+        if (Ui.currentCoinText is { } coins)
             coins.Text = VariablesManager.Coins.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -54,7 +54,7 @@ public sealed class MainController : Controller
     public override void OnNotificationReceived(Notification notification, NotificationParam? param)
     {
         if (notification == Notification.GameLoaded)
-            App.GetNotificationCenter().Notify(Notification.PlayGame, null);
+            Post(Notification.PlayGame);
     }
 
     /// <summary>

@@ -45,7 +45,7 @@ internal static partial class HudBuilder
         HudIcons.Stairs(longStep, "Icon", new Vector2(0f, -40f), 84f, UiBuild.Gold);
         var steps = HudShapes.Text(longStep, "StepsText", "", 48f, new Vector2(0f, 50f), new Vector2(220f, 64f),
             Color.White);
-        UiTexts.Localize(steps, "Bubble_T1", "50");
+        UiTexts.Localize(steps, TextKeys.OffersAndEventPanels.Bubble_T1, "50");
         ui.longStepObj = longStep;
 
         var coin = Offer(look, "BubbleCoinObj", ButtonType.CoinsBubbleAd);

@@ -11,7 +11,7 @@ public sealed partial class UIController : Controller
         switch (notification)
         {
             // The panels complete this: after an event they reset themselves and the cameras and restart the idle hint.
-            case Notification.ResetGamePlay when App.GetLevelData()?.input is { } input:
+            case Notification.ResetGamePlay when Level?.input is { } input:
                 input.isUiOpened = false;
                 input.isWalkingStopped = false;
                 break;

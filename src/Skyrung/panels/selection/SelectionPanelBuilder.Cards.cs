@@ -71,7 +71,7 @@ internal static partial class SelectionPanelBuilder
         HudIcons.Picture(mark, "Check", MarkCenter, 120f, "check");
         var text = HudShapes.Text(mark, "CompletedText", "", 44f, BarCenter, new Vector2(480f, 50f), Color.White);
         text.OutlineWidth = 4f;
-        UiTexts.Localize(text, "Selection_T8");
+        UiTexts.Localize(text, TextKeys.CharacterSelection.T8);
         return mark;
     }
 
@@ -93,7 +93,7 @@ internal static partial class SelectionPanelBuilder
         var text = HudShapes.Text(tag.SceneObject, "PriceText", "", 44f, new Vector2(34f, 0f), new Vector2(400f, 56f),
             Color.White);
         text.OutlineWidth = 0f;
-        UiTexts.Localize(text, "Selection_T7", keys.ToString(CultureInfo.InvariantCulture));
+        UiTexts.Localize(text, TextKeys.CharacterSelection.T7, keys.ToString(CultureInfo.InvariantCulture));
         return tag.SceneObject;
     }
 

@@ -17,7 +17,7 @@ internal static partial class SelectionPanelBuilder
             UiBuild.Gold);
         title.OutlineWidth = 8f;
         var subtitle = HudShapes.InkText(gender, "Subtitle", "", 64f, new Vector2(0f, -540f), new Vector2(900f, 100f));
-        UiTexts.Localize(subtitle, "Selection_T1");
+        UiTexts.Localize(subtitle, TextKeys.CharacterSelection.T1);
 
         GenderCard(gender, "MaleSelectionButton", new Vector2(0f, -170f), male: true);
         GenderCard(gender, "FemaleSelectionButton", new Vector2(0f, 290f), male: false);
@@ -35,7 +35,7 @@ internal static partial class SelectionPanelBuilder
         disc.OutlineWidth = 6f;
         SelectionEmblems.Figure(card, "Figure", new Vector2(-220f, 10f), 250f, male);
         var label = HudShapes.InkText(card, "Label", "", 92f, new Vector2(160f, 0f), new Vector2(420f, 130f));
-        UiTexts.Localize(label, male ? "Selection_T5" : "Selection_T6");
+        UiTexts.Localize(label, male ? TextKeys.CharacterSelection.T5 : TextKeys.CharacterSelection.T6);
     }
 
     /// <summary>The switch to the other gender's lives: a pill naming that gender.</summary>
@@ -50,7 +50,7 @@ internal static partial class SelectionPanelBuilder
         SelectionEmblems.Figure(pill, "Figure", new Vector2(-200f, 4f), 104f, male);
         HudIcons.Chevron(pill, "Arrow", new Vector2(210f, 0f), 54f, UiBuild.Ink.WithAlpha(0.7f));
         var label = HudShapes.InkText(pill, "Label", "", 64f, new Vector2(10f, 0f), new Vector2(300f, 100f));
-        UiTexts.Localize(label, male ? "Selection_T5" : "Selection_T6");
+        UiTexts.Localize(label, male ? TextKeys.CharacterSelection.T5 : TextKeys.CharacterSelection.T6);
         return pill;
     }
 }

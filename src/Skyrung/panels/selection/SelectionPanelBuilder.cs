@@ -43,7 +43,7 @@ internal static partial class SelectionPanelBuilder
         ui.maleFemaleCategoryObjectPanel = categories.AddComponent<OpacityGroup>();
 
         var title = HudShapes.InkText(categories, "Title", "", 80f, new Vector2(0f, -650f), new Vector2(900f, 120f));
-        UiTexts.Localize(title, "Selection_T1");
+        UiTexts.Localize(title, TextKeys.CharacterSelection.T1);
         ui.keyUIText = KeyChip(categories);
         ui.returnButtonObject = ReturnButton(categories);
 

@@ -133,7 +133,7 @@ public sealed class ContentBrowserTests
 
         Press(ContentBrowser.NextListKey);
         var w = Content.wouldYouRatherChoices[0];
-        Assert.Equal(new[] { GetText(w.firstChoiceKey), GetText("Would_You_Rather_T2"), GetText(w.secondChoiceKey) },
+        Assert.Equal(new[] { GetText(w.firstChoiceKey), GetText(TextKeys.WouldYouRatherPanel.Would_You_Rather_T2), GetText(w.secondChoiceKey) },
             new[] { RowText(0), RowText(1), RowText(2) });
         Assert.False(_game.Find("BrowserPicture").ActiveSelf);
 

@@ -16,15 +16,19 @@ public static class LanguagePopupBuilder
     public const string RootName = "LanguagePopup";
     public const string PanelName = "LanguagePanel";
     public const string CloseName = "CloseLanguagePopup";
-    public const string TitleKey = "Language_Title";
-    public const string CloseKey = "Common_Close";
 
     private static readonly Vector2 ButtonSize = new(760f, 190f);
     private static readonly Color Paper = Color.Hex("#FFF8EA");
     private static readonly Color Current = Color.Hex("#F5C542");
 
-    /// <summary>Language button i's name key.</summary>
-    public static string NameKey(int id) => "Language_" + id;
+    private static readonly string[] NameKeys =
+    {
+        TextKeys.LanguageSelection.Language_0, TextKeys.LanguageSelection.Language_1, TextKeys.LanguageSelection.Language_2,
+        TextKeys.LanguageSelection.Language_3, TextKeys.LanguageSelection.Language_4,
+    };
+
+    /// <summary>Language button i's name key: the language's own name.</summary>
+    public static string NameKey(int id) => NameKeys[id];
 
     /// <summary>
     /// Builds the pop-up, closed. A language button stores its language and closes the pop-up; with
@@ -51,7 +55,7 @@ public static class LanguagePopupBuilder
         plate.OutlineWidth = 6f;
 
         var title = Localized(UiBuild.Label(panel, "LanguageTitle", "Language", 80f, new Vector2(0.5f, 0f),
-            new Vector2(0f, 110f), new Vector2(800f, 130f)), TitleKey);
+            new Vector2(0f, 110f), new Vector2(800f, 130f)), TextKeys.LanguageSelection.Language_Title);
         title.Color = UiBuild.Ink;
         title.OutlineWidth = 0f;
 
@@ -60,7 +64,7 @@ public static class LanguagePopupBuilder
 
         var close = UiBuild.Button(panel, CloseName, "Close", new Vector2(0.5f, 1f), new Vector2(0f, -110f),
             new Vector2(420f, 130f));
-        Localized(close.GetComponentInChildren<UiText>()!, CloseKey);
+        Localized(close.GetComponentInChildren<UiText>()!, TextKeys.SharedButtons.Close);
         close.GetComponent<UiButton>()!.Clicked += element.Close;
 
         element.HideNow();
