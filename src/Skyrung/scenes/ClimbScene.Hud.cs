@@ -19,7 +19,7 @@ internal static partial class ClimbScene
         touch.AddComponent<TouchSurface>();
         var input = touch.AddComponent<InputScreen>();
         level.input = input;
-        var hint = UiKit.Label(touch, "TapHint", UiTexts.Get("Gameplay_T5"), TextSize.Mark, new Vector2(0.5f, 0.78f), Vector2.Zero,
+        var hint = UiKit.Label(touch, "TapHint", UiTexts.Get(TextKeys.ClimbScreen.T5), TextSize.Mark, new Vector2(0.5f, 0.78f), Vector2.Zero,
             new Vector2(800, 120));
         hint.SceneObject.SetActive(false);
         input.goPart = hint.SceneObject;

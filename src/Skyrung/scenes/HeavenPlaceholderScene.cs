@@ -11,9 +11,6 @@ namespace Skyrung;
 /// </summary>
 internal static class HeavenPlaceholderScene
 {
-    public const string TitleKey = "Gameplay_T9";
-    public const string BackKey = "HeavenPlaceholder_Back";
-
     public static void Build(Scene scene)
     {
         LocalizationManager.KeepOne(scene);
@@ -23,12 +20,12 @@ internal static class HeavenPlaceholderScene
 
         var canvas = UiKit.Canvas(scene);
         var title = Localized(UiKit.Label(canvas, "HeavenText", "", TextSize.Headline, new Vector2(0.5f, 0.3f), Vector2.Zero,
-            new Vector2(900, 200)), TitleKey);
+            new Vector2(900, 200)), TextKeys.ClimbScreen.T9);
         title.Color = Palette.Gold;
 
         var back = UiKit.ToolButton(canvas, "BackToClimb", "", new Vector2(0.5f, 0.75f), Vector2.Zero,
             new Vector2(720, 160));
-        Localized(back.SceneObject.GetComponentInChildren<UiText>()!, BackKey);
+        Localized(back.SceneObject.GetComponentInChildren<UiText>()!, TextKeys.HeavenPlaceholder.Back);
         var engine = scene.Engine;
         back.Clicked += () =>
         {

@@ -1,5 +1,4 @@
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Services;
 
@@ -137,11 +136,10 @@ public sealed class RewardedVideoOverlayTests
     }
 
     [Fact]
-    public void In_the_climb_F8_opens_a_test_video_drawn_over_everything()
+    public void With_developer_keys_F8_in_the_climb_opens_a_test_video_drawn_over_everything()
     {
-        var game = new TestGame();
         using var folder = new Platform.Storage.TempDirectory();
-        ServicesSetup.Configure(game.Engine, new ServicesOptions(folder.Path));
+        var game = new HeadlessEngine(services: new ServicesOptions(folder.Path) { DeveloperKeys = true });
         game.Load(SkyrungGame.FirstScene);
         game.RunUntil(() => game.Scene!.Name == SceneNames.Climb, maxFrames: 30);
 
@@ -164,10 +162,29 @@ public sealed class RewardedVideoOverlayTests
         Assert.True(File.Exists(Path.Combine(folder.Path, "analytics", "kit.jsonl")));
     }
 
-    private static (string Title, string CallToAction) Words(TestGame game) =>
+    [Fact]
+    public void Without_developer_keys_F8_does_nothing()
+    {
+        using var folder = new Platform.Storage.TempDirectory();
+        var game = new HeadlessEngine(services: new ServicesOptions(folder.Path));
+        game.Load(SkyrungGame.FirstScene);
+        game.RunUntil(() => game.Scene!.Name == SceneNames.Climb, maxFrames: 30);
+        var ads = ServicesSetup.RuntimeOf(game.Engine)!;
+        game.RunUntil(() => ads.Mediation.IsRewardedAdReady(AdSettings.RewardedKey), maxFrames: 120);
+
+        PressF8(game);
+        game.StepSeconds(6f);
+
+        Assert.False(game.Engine.FindComponent<RewardedVideoOverlay>()!.IsVisible);
+        Assert.Equal(0, VariablesManager.RewardedWatched);
+        Assert.False(game.Log.Contains("test video rewarded"));
+        ServicesRig.EndBackgroundWork(game.Engine);
+    }
+
+    private static (string Title, string CallToAction) Words(HeadlessEngine game) =>
         (game.Get<UiText>("RewardedVideoTitle").Text, game.Get<UiText>(RewardedVideoOverlay.CallToActionName + "Text").Text);
 
-    private static void PressF8(TestGame game)
+    private static void PressF8(HeadlessEngine game)
     {
         game.Engine.Keyboard.SetDown(RewardedVideoDebugKey.Key, true);
         game.Step(2);

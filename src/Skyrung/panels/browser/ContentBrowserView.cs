@@ -76,8 +76,8 @@ public sealed class ContentBrowserView
     public void ShowCaptions(BrowserTexts texts)
     {
         for (int t = 0; t < _tabCaptions.Length; t++) _tabCaptions[t].Text = texts.Tab((BrowserList)t);
-        _previousCaption.Text = texts.Get(BrowserTexts.Previous);
-        _nextCaption.Text = texts.Get(BrowserTexts.Next);
+        _previousCaption.Text = texts.Get(TextKeys.ContentBrowser.Previous);
+        _nextCaption.Text = texts.Get(TextKeys.ContentBrowser.Next);
     }
 
     /// <summary>The language button's caption: the current language's own name.</summary>

@@ -48,11 +48,4 @@ public sealed partial class ButtonController : Controller
     }
 
     public override void OnNotificationReceived(Notification notification, NotificationParam? param) { }
-
-    private LevelCommonData Level => App.GetLevelData();
-    private UIData Ui => App.GetUIData();
-
-    private void Post(Notification notification) => App.GetNotificationCenter().Notify(notification, null);
-
-    private static void Show(SceneObject? obj, bool shown) => obj?.SetActive(shown);
 }

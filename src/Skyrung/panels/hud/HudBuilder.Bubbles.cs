@@ -45,7 +45,7 @@ internal static partial class HudBuilder
         HudIcons.Stairs(longStep, "Icon", new Vector2(0f, -40f), 84f, Palette.Gold);
         var steps = UiKit.Text(longStep, "StepsText", "", TextSize.Caption, new Vector2(0f, 50f), new Vector2(220f, 64f),
             Color.White);
-        UiTexts.Localize(steps, "Bubble_T1", "50");
+        UiTexts.Localize(steps, TextKeys.OffersAndEventPanels.Bubble_T1, "50");
         ui.longStepObj = longStep;
 
         var coin = Offer(look, "BubbleCoinObj", ButtonType.CoinsBubbleAd);

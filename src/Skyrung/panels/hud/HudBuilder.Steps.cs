@@ -35,7 +35,7 @@ internal static partial class HudBuilder
         var label = UiKit.Text(panel, "StepsToHeavenText", "", TextSize.Label, new Vector2(0f, 84f), new Vector2(520f, 64f),
             Color.White);
         label.OutlineWidth = 5f;
-        ui.stepsToHeavenText = UiTexts.Localize(label, "Gameplay_T1");
+        ui.stepsToHeavenText = UiTexts.Localize(label, TextKeys.ClimbScreen.T1);
 
         plate.SceneObject.SetActive(false);
         ui.stepsActivatedObj.SetActive(false);

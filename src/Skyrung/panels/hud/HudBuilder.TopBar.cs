@@ -34,10 +34,12 @@ internal static partial class HudBuilder
         flag.Transform.LocalScale = new Vector3(fit, fit, 1f);
         flag.AddComponent<CurrentLanguageFlag>();
 
+        // The coin and key counters at the top right; the keys' pill has room for seven digits (CounterText writes
+        // larger counts short) and stays clear of the steps label's longest text.
         ui.currentCoinText = UiKit.CounterPill(CounterPlace(screen, "CoinPanel", 44f, new Vector2(300f, 116f)),
             "CoinIcon", "coin", -92f, "CoinText", TextSize.Body, 104f, new Vector2(170f, 100f));
-        ui.keyText = UiKit.CounterPill(CounterPlace(screen, "KeyPanel", 176f, new Vector2(230f, 100f)),
-            "KeyIcon", "key", -60f, "KeyText", TextSize.Count, 66f, new Vector2(100f, 90f));
+        ui.keyText = UiKit.CounterPill(CounterPlace(screen, "KeyPanel", 176f, new Vector2(240f, 100f)),
+            "KeyIcon", "key", -67f, "KeyText", TextSize.Count, 75f, new Vector2(126f, 90f));
 
         var openHeaven = UiKit.IconButton(screen, ButtonType.OpenHeavenBook, TopLeft, new Vector2(972f, 372f), 136f,
             Palette.Ivory, "OpenHeavenButton");

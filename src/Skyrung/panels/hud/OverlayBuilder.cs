@@ -41,7 +41,7 @@ internal static class OverlayBuilder
         card.RaycastTarget = false;
         Angel(note, new Vector2(-330f, -20f));
         var text = UiKit.InkText(note, "Text", "", TextSize.Body, new Vector2(60f, 0f), new Vector2(640f, 120f));
-        UiTexts.Localize(text, "Gameplay_T5");
+        UiTexts.Localize(text, TextKeys.ClimbScreen.T5);
         ui.angelText = note;
 
         var hint = UiKit.Placed(panel, "TutorialHand", Vector2.Zero, new Vector2(800f, 1330f), new Vector2(240f, 280f));

@@ -26,8 +26,9 @@ internal static partial class UiKit
 
     /// <summary>
     /// A counter on a dark pill: the plate on <paramref name="pill"/> (already placed), the icon
-    /// <paramref name="iconName"/> at <paramref name="iconX"/> from its centre, and the count right-aligned in a box
-    /// whose centre sits <paramref name="countInset"/> from the pill's right end. Returns the count's text.
+    /// <paramref name="iconName"/> at <paramref name="iconX"/> from its centre, and the count right-aligned on one
+    /// line in a box whose centre sits <paramref name="countInset"/> from the pill's right end. Returns the count's
+    /// text (write it through CounterText).
     /// </summary>
     public static UiText CounterPill(SceneObject pill, string iconName, string icon, float iconX, string countName,
         float countSize, float countInset, Vector2 countBox)
@@ -41,8 +42,8 @@ internal static partial class UiKit
         plate.OutlineWidth = 4f;
         plate.RaycastTarget = false;
         Icon(pill, iconName, new Vector2(iconX, 0f), 84f, icon);
-        return Label(pill, countName, "0", countSize, new Vector2(1f, 0.5f), new Vector2(-countInset, 0f), countBox,
-            TextAlign.Right);
+        return OneLine(Label(pill, countName, "0", countSize, new Vector2(1f, 0.5f), new Vector2(-countInset, 0f),
+            countBox, TextAlign.Right));
     }
 
     /// <summary>

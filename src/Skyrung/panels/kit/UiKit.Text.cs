@@ -36,6 +36,13 @@ internal static partial class UiKit
         Vector2 size, TextAlign align = TextAlign.Center) =>
         Plain(Text(parent, name, text, fontSize, center, size, Palette.Ink, align));
 
+    /// <summary>Keeps a text on one line: a long one shrinks instead of wrapping (counters).</summary>
+    public static UiText OneLine(UiText text)
+    {
+        text.Wrap = false;
+        return text;
+    }
+
     /// <summary>Takes the outline off a text (for small texts on dark plates and inked texts).</summary>
     public static UiText Plain(UiText text)
     {

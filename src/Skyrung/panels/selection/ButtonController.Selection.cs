@@ -69,9 +69,7 @@ public sealed partial class ButtonController
         input.isWalkingStopped = false;
         input.Holder(true);
         input.isUiOpened = false;
-        if (input.playerAnim != null) input.playerAnim.Speed = 1f;
-        if (input.dogAnim != null) input.dogAnim.Speed = 1f;
-        if (input.corgiDogAnim != null) input.corgiDogAnim.Speed = 1f;
+        input.SetAnimatorSpeeds(1f);
         Show(input.SceneObject, true);
     }
 }

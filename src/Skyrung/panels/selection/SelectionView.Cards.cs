@@ -65,7 +65,7 @@ internal static partial class SelectionView
         UiKit.Icon(mark, "Check", MarkCenter, 120f, "check");
         var text = UiKit.Text(mark, "CompletedText", "", TextSize.Small, BarCenter, new Vector2(480f, 50f), Color.White);
         text.OutlineWidth = 4f;
-        UiTexts.Localize(text, "Selection_T8");
+        UiTexts.Localize(text, TextKeys.CharacterSelection.T8);
         return mark;
     }
 
@@ -87,7 +87,7 @@ internal static partial class SelectionView
         var text = UiKit.Text(tag.SceneObject, "PriceText", "", TextSize.Small, new Vector2(34f, 0f), new Vector2(400f, 56f),
             Color.White);
         text.OutlineWidth = 0f;
-        UiTexts.Localize(text, "Selection_T7", keys.ToString(CultureInfo.InvariantCulture));
+        UiTexts.Localize(text, TextKeys.CharacterSelection.T7, keys.ToString(CultureInfo.InvariantCulture));
         return tag.SceneObject;
     }
 

@@ -14,7 +14,7 @@ internal static partial class SelectionView
             Palette.Gold);
         title.OutlineWidth = 8f;
         var subtitle = UiKit.InkText(gender, "Subtitle", "", TextSize.Body, new Vector2(0f, -540f), new Vector2(900f, 100f));
-        UiTexts.Localize(subtitle, "Selection_T1");
+        UiTexts.Localize(subtitle, TextKeys.CharacterSelection.T1);
 
         GenderCard(gender, new Vector2(0f, -170f), male: true);
         GenderCard(gender, new Vector2(0f, 290f), male: false);
@@ -32,7 +32,7 @@ internal static partial class SelectionView
         disc.OutlineWidth = 6f;
         SelectionEmblems.Figure(card, "Figure", new Vector2(-220f, 10f), 250f, male);
         var label = UiKit.InkText(card, "Label", "", TextSize.Choice, new Vector2(160f, 0f), new Vector2(420f, 130f));
-        UiTexts.Localize(label, male ? "Selection_T5" : "Selection_T6");
+        UiTexts.Localize(label, male ? TextKeys.CharacterSelection.T5 : TextKeys.CharacterSelection.T6);
     }
 
     /// <summary>The switch to the other gender's lives: a pill naming that gender.</summary>
@@ -47,7 +47,7 @@ internal static partial class SelectionView
         SelectionEmblems.Figure(pill, "Figure", new Vector2(-200f, 4f), 104f, male);
         HudIcons.Chevron(pill, "Arrow", new Vector2(210f, 0f), 54f, Palette.Ink.WithAlpha(0.7f));
         var label = UiKit.InkText(pill, "Label", "", TextSize.Body, new Vector2(10f, 0f), new Vector2(300f, 100f));
-        UiTexts.Localize(label, male ? "Selection_T5" : "Selection_T6");
+        UiTexts.Localize(label, male ? TextKeys.CharacterSelection.T5 : TextKeys.CharacterSelection.T6);
         return pill;
     }
 }

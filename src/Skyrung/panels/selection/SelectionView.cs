@@ -40,7 +40,7 @@ internal static partial class SelectionView
         ui.maleFemaleCategoryObjectPanel = categories.AddComponent<OpacityGroup>();
 
         var title = UiKit.InkText(categories, "Title", "", TextSize.Title, new Vector2(0f, -650f), new Vector2(900f, 120f));
-        UiTexts.Localize(title, "Selection_T1");
+        UiTexts.Localize(title, TextKeys.CharacterSelection.T1);
         ui.keyUIText = KeyChip(categories);
         ui.returnButtonObject = ReturnButton(categories);
 
@@ -59,10 +59,12 @@ internal static partial class SelectionView
 
     private static UiText KeyChip(SceneObject categories)
     {
-        var chip = UiKit.Plate(categories, "KeyChip", new Vector2(376f, -770f), new Vector2(220f, 100f),
+        // Wide enough for seven digits, its right edge where the screen's margin is.
+        var chip = UiKit.Plate(categories, "KeyChip", new Vector2(351f, -770f), new Vector2(270f, 100f),
             Palette.Ink.WithAlpha(0.78f), 50f).SceneObject;
-        HudIcons.Key(chip, "KeyIcon", new Vector2(-52f, 0f), 80f);
-        return UiKit.Text(chip, "KeyUIText", "0", TextSize.Detail, new Vector2(46f, 0f), new Vector2(100f, 90f), Color.White);
+        HudIcons.Key(chip, "KeyIcon", new Vector2(-77f, 0f), 80f);
+        return UiKit.OneLine(UiKit.Text(chip, "KeyUIText", "0", TextSize.Detail, new Vector2(46f, 0f), new Vector2(150f, 90f),
+            Color.White));
     }
 
     /// <summary>Back to the climb, shown only when the screen was opened from the HUD.</summary>

@@ -9,7 +9,7 @@ namespace Skyrung;
 /// The full-screen look of a local rewarded video, drawn over everything: a dimmed screen, the title, the
 /// placement name, a countdown bar with the seconds left, a call-to-action and a close button. It only shows
 /// what the ad service tells it and passes the two buttons' clicks on; its words come from
-/// <see cref="RewardedVideoTexts"/> each time it shows.
+/// <see cref="UiTexts"/> each time it shows.
 /// </summary>
 public sealed class RewardedVideoOverlay : Component
 {
@@ -80,8 +80,8 @@ public sealed class RewardedVideoOverlay : Component
     /// <summary>Shows a video of the placement lasting this long, its words in the language of the moment.</summary>
     public void Show(string placement, float seconds)
     {
-        _title.Text = RewardedVideoTexts.Title;
-        _callToAction.Text = RewardedVideoTexts.LearnMore;
+        _title.Text = UiTexts.Get(TextKeys.RewardedVideo.Title);
+        _callToAction.Text = UiTexts.Get(TextKeys.RewardedVideo.LearnMore);
         _total = seconds > 0f ? seconds : 1f;
         int whole = (int)MathF.Ceiling(_total);
         if (_secondTexts.Length != whole + 1)

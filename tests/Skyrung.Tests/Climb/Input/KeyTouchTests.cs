@@ -1,4 +1,4 @@
-using Skyrung.Tests.Climb.Life;
+using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Climb;
 
@@ -8,7 +8,7 @@ public sealed class KeyTouchTests
     [Fact]
     public void A_key_on_the_gender_screen_reaches_nothing_and_the_first_climb_then_walks()
     {
-        var f = new LifeFlowFixture(returning: false);
+        var f = ClimbRig.ForLifeFlow(returning: false);
         f.Game.StepSeconds(InputScreen.StartBlockSeconds + 0.2f); // the surface no longer blocks walks by itself
 
         f.Press("Space");
@@ -20,7 +20,7 @@ public sealed class KeyTouchTests
         f.Post(Notification.DoStairMovement);
         f.Game.StepSeconds(0.5f);
         Assert.False(f.Input.once);
-        Assert.DoesNotContain(f.Game.Log.Lines, l => l.StartsWith("Error", StringComparison.Ordinal));
+        Assert.DoesNotContain(f.Log.Lines, l => l.StartsWith("Error", StringComparison.Ordinal));
 
         f.Tap("MaleSelectionButton");
         f.Game.StepSeconds(0.5f);
@@ -44,7 +44,7 @@ public sealed class KeyTouchTests
     [Fact]
     public void While_a_panel_is_up_over_the_climb_its_keys_do_not_climb()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         f.Game.StepSeconds(InputScreen.StartBlockSeconds + 0.2f);
 
         f.Tap("LanguageSelection");

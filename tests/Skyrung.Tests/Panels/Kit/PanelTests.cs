@@ -11,14 +11,14 @@ public sealed class PanelTests
     private static readonly Vector2 PanelButtonAt = new(540f, 960f);
     private static readonly Vector2 BeneathAt = new(540f, 1700f);
 
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
     private Panel _panel = null!;
     private int _shown, _hidden, _panelClicks, _beneathClicks;
 
     /// <summary>A button on the screen, and over it a panel built by the kit: a dimmed backdrop and a card with a button.</summary>
     private void Build(PanelMotion motion = PanelMotion.Pop, bool realTime = true)
     {
-        _game.Engine.Scenes.Register("Panel", scene =>
+        _game.Load("Panel", scene =>
         {
             var canvas = UiKit.Canvas(scene);
             var beneath = UiKit.ToolButton(canvas, "Beneath", "", Vector2.Zero, BeneathAt, new Vector2(300f, 150f));
@@ -30,7 +30,6 @@ public sealed class PanelTests
             _panel.content = card;
             UiKit.ToolButton(card, "Ok", "", UiKit.Middle, Vector2.Zero, new Vector2(300f, 150f)).Clicked += () => _panelClicks++;
         });
-        _game.Load("Panel");
         _game.Step();
         _panel.Shown += () => _shown++;
         _panel.Hidden += () => _hidden++;

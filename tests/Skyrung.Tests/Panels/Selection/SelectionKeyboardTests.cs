@@ -1,4 +1,4 @@
-using Skyrung.Tests.Climb.Life;
+using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Panels.Selection;
 
@@ -8,7 +8,7 @@ public sealed class SelectionKeyboardTests
     [Fact]
     public void On_the_gender_question_the_ring_goes_round_the_two_cards_and_enter_answers()
     {
-        var f = new LifeFlowFixture(returning: false);
+        var f = ClimbRig.ForLifeFlow(returning: false);
         f.LetItComeIn();
 
         f.Press("Tab");
@@ -33,7 +33,7 @@ public sealed class SelectionKeyboardTests
     [Fact]
     public void Opened_from_the_climb_the_ring_reads_the_screen_top_down_and_escape_goes_back()
     {
-        var f = new LifeFlowFixture(() => VariablesManager.Keys = 3);
+        var f = ClimbRig.ForLifeFlow(() => VariablesManager.Keys = 3);
         f.Game.StepSeconds(1.5f);
         f.Tap("AvatarSelectionButton");
         f.LetItComeIn();
@@ -60,7 +60,7 @@ public sealed class SelectionKeyboardTests
     [Fact]
     public void Enter_on_a_category_buys_and_plays_it_and_a_second_enter_on_the_way_out_does_nothing()
     {
-        var f = new LifeFlowFixture(() => VariablesManager.Keys = 3);
+        var f = ClimbRig.ForLifeFlow(() => VariablesManager.Keys = 3);
         f.Game.StepSeconds(1.5f);
         f.Tap("AvatarSelectionButton");
         f.LetItComeIn();

@@ -2,7 +2,6 @@ using System.Numerics;
 using Skyrung.Platform;
 using Skyrung.Platform.Input;
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Platform.Core;
 
@@ -38,10 +37,9 @@ public sealed class FaultTests
     [InlineData("pointer", "failed in pointer: System.InvalidOperationException: press broke")]
     public void A_failing_component_is_logged_once_and_the_others_go_on(string where, string message)
     {
-        var log = new MemoryLog();
         Faulty faulty = null!;
         Counter after = null!;
-        var (engine, _) = CoreFixture.WithScene(scene =>
+        var world = HeadlessEngine.Bare(scene =>
         {
             var surface = scene.Create("Surface");
             surface.AddComponent<TouchSurface>();
@@ -51,12 +49,13 @@ public sealed class FaultTests
                 InLateUpdate = where == "late update", InPointer = where == "pointer",
             });
             after = surface.AddComponent<Counter>();
-        }, log);
+        });
+        var log = world.Log;
 
         for (int frame = 0; frame < 5; frame++)
         {
-            engine.Pointer.Tap(new Vector2(540f, 960f));
-            engine.Step(CoreFixture.Step);
+            world.Engine.Pointer.Tap(new Vector2(540f, 960f));
+            world.Step();
         }
 
         Assert.Equal((5, 5), (after.Updates, after.Downs));

@@ -8,6 +8,7 @@ namespace Skyrung.Tests.Platform.UI;
 public sealed class FocusNavigatorTests
 {
     private readonly PointerLog _log = new();
+    private HeadlessEngine _world = null!;
     private Engine _engine = null!;
     private FocusScope _panel = null!;
 
@@ -15,7 +16,7 @@ public sealed class FocusNavigatorTests
     // a hidden, a faded and a switched-off button that the ring passes over; a button outside the panel.
     private void Build(bool withClose = false)
     {
-        _engine = TestEngine.WithScene(s =>
+        _world = HeadlessEngine.Bare(s =>
         {
             var canvas = Canvas(s);
             Button(canvas, "Outside", 0, 1700, 200, 200, _log);
@@ -32,7 +33,8 @@ public sealed class FocusNavigatorTests
             if (withClose)
                 _panel.Cancel = Button(panel, "Close", 900, 1400, 150, 150, _log).GetComponent<UiButton>();
         });
-        _engine.Step(TestEngine.Frame);
+        _engine = _world.Engine;
+        _world.Step();
     }
 
     /// <summary>Presses each key for one frame, as a script's key line does; "S-Tab" holds Shift with it.</summary>
@@ -45,10 +47,10 @@ public sealed class FocusNavigatorTests
             string name = shift ? key[2..] : key;
             if (shift) _engine.Keyboard.SetDown("Shift", true);
             _engine.Keyboard.SetDown(name, true);
-            _engine.Step(TestEngine.Frame);
+            _world.Step();
             _engine.Keyboard.SetDown(name, false);
             _engine.Keyboard.SetDown("Shift", false);
-            _engine.Step(TestEngine.Frame);
+            _world.Step();
             ring.Add(_engine.Focus.Focused?.Name ?? "-");
         }
         return string.Join(" ", ring);
@@ -85,7 +87,7 @@ public sealed class FocusNavigatorTests
         var b = _engine.Find("B")!.GetComponent<UiButton>()!;
 
         b.Interactable = false;
-        _engine.Step(TestEngine.Frame);
+        _world.Step();
         Assert.Null(_engine.Focus.Focused);
         Assert.Equal("A", Keys("Enter")); // nothing is pressed: the ring comes back on the first button
         Assert.Equal("", Clicks);
@@ -149,7 +151,7 @@ public sealed class FocusNavigatorTests
         Build();
         Keys("Tab Tab");
         _engine.Pointer.Tap(new System.Numerics.Vector2(1000, 1550));
-        _engine.Step(TestEngine.Frame);
+        _world.Step();
         Assert.Null(_engine.Focus.Focused);
 
         _panel.SceneObject.SetActive(false);

@@ -16,13 +16,17 @@ public static class LanguagePopupBuilder
     public const string RootName = "LanguagePopup";
     public const string PanelName = "LanguagePanel";
     public const string CloseName = "CloseLanguagePopup";
-    public const string TitleKey = "Language_Title";
-    public const string CloseKey = "Common_Close";
 
     private static readonly Vector2 ButtonSize = new(760f, 190f);
 
-    /// <summary>Language button i's name key.</summary>
-    public static string NameKey(int id) => "Language_" + id;
+    private static readonly string[] NameKeys =
+    {
+        TextKeys.LanguageSelection.Language_0, TextKeys.LanguageSelection.Language_1, TextKeys.LanguageSelection.Language_2,
+        TextKeys.LanguageSelection.Language_3, TextKeys.LanguageSelection.Language_4,
+    };
+
+    /// <summary>Language button i's name key: the language's own name.</summary>
+    public static string NameKey(int id) => NameKeys[id];
 
     /// <summary>
     /// Builds the pop-up, closed. A language button stores its language and closes the pop-up; with
@@ -48,7 +52,7 @@ public static class LanguagePopupBuilder
         popup.content = panel;
 
         var title = Localized(UiKit.Label(panel, "LanguageTitle", "Language", TextSize.Title, new Vector2(0.5f, 0f),
-            new Vector2(0f, 110f), new Vector2(800f, 130f)), TitleKey);
+            new Vector2(0f, 110f), new Vector2(800f, 130f)), TextKeys.LanguageSelection.Language_Title);
         title.Color = Palette.Ink;
         title.OutlineWidth = 0f;
 
@@ -57,7 +61,7 @@ public static class LanguagePopupBuilder
 
         var close = UiKit.ToolButton(panel, CloseName, "Close", new Vector2(0.5f, 1f), new Vector2(0f, -110f),
             new Vector2(420f, 130f));
-        Localized(close.SceneObject.GetComponentInChildren<UiText>(includeInactive: true)!, CloseKey);
+        Localized(close.SceneObject.GetComponentInChildren<UiText>(includeInactive: true)!, TextKeys.SharedButtons.Close);
         close.Clicked += element.Close;
         popup.CloseButton = close;
         return element;
