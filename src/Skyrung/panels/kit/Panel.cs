@@ -34,6 +34,7 @@ public class Panel : Component
     public SceneObject? content;
     /// <summary>The full-screen image under the content that blocks the touches beneath, if the panel has one.</summary>
     public UiImage? backdrop;
+
     private OpacityGroup? _group;
     private FocusScope? _scope;
     private UiButton? _closeButton;
