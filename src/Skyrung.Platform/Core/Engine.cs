@@ -170,13 +170,20 @@ public sealed class Engine
 
     internal void Register(Component c) => _components.Add(c);
 
-    /// <summary>Logs a failure of a component once for each component and message; the frame goes on.</summary>
+    /// <summary>
+    /// Logs a failure of a component once for each component and message; the frame goes on. Past
+    /// <see cref="MaxReportedFaults"/> different failures the rest are not logged (the log says so once).
+    /// </summary>
     internal void ReportFault(Component c, string phase, Exception e)
     {
+        if (_reportedFaults.Count >= MaxReportedFaults) return;
         if (!_reportedFaults.Add((c, phase + ": " + e.Message))) return;
         string where = c.SceneObject?.Path ?? "a detached object";
         Log.Error($"{c.GetType().Name} of '{where}' failed in {phase}: {e}");
+        if (_reportedFaults.Count == MaxReportedFaults) Log.Error("too many failures: the next ones are not logged");
     }
+
+    private const int MaxReportedFaults = 200;
 
     internal void ScheduleDestroy(SceneObject obj)
     {
