@@ -3,8 +3,11 @@ using Skyrung.Platform;
 
 namespace Skyrung.LangGen;
 
-/// <summary>What a run produced: the five files by path under the content folder, or the errors that stopped it.</summary>
-public sealed record Generation(IReadOnlyDictionary<string, string> Files, IReadOnlyList<string> Errors,
+/// <summary>
+/// What a run produced: the five files by path under the content folder and the C# file of the screen text keys
+/// (<see cref="LanguageTableGenerator.CodePath"/>), or the errors that stopped it.
+/// </summary>
+public sealed record Generation(IReadOnlyDictionary<string, string> Files, string? Code, IReadOnlyList<string> Errors,
     IReadOnlyList<string> Warnings, int KeyCount)
 {
     public bool Succeeded => Errors.Count == 0;
@@ -12,11 +15,15 @@ public sealed record Generation(IReadOnlyDictionary<string, string> Files, IRead
 
 /// <summary>
 /// Builds the language files from the UI texts (ui/ui_texts.json) and the question content files that exist
-/// (questions/*.json). Nothing but the sources decides the output: keys are sorted, lines end with LF.
+/// (questions/*.json), and the game's constants of the UI text keys with their English texts. Nothing but the
+/// sources decides the output: keys are sorted, lines end with LF.
 /// </summary>
 public static class LanguageTableGenerator
 {
     public const string UiTextsPath = "ui/ui_texts.json";
+
+    /// <summary>Where the key constants go, relative to the folder that holds the content folder.</summary>
+    public const string CodePath = "src/Skyrung/engine/localization/TextKeys.g.cs";
 
     public static Generation Generate(string contentRoot)
     {
@@ -44,9 +51,12 @@ public static class LanguageTableGenerator
         warnings.AddRange(UnknownContentFiles(contentRoot));
 
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        string? code = null;
+        if (table.Errors.Count == 0) code = TextKeysCode.Write(ui?.Screens ?? new(), table.Errors);
         if (table.Errors.Count == 0)
             for (int id = 0; id < LanguageIds.Count; id++) files.Add(LanguageIds.Files[id], table.Render(id));
-        return new Generation(files, table.Errors, warnings, table.Count);
+        else code = null;
+        return new Generation(files, code, table.Errors, warnings, table.Count);
     }
 
     private static UiTextsFile? ReadUiTexts(string contentRoot, List<string> errors)

@@ -53,8 +53,17 @@ public static class DesktopHost
 
     private static int RunGame(HostOptions options, string dataDir, ScriptRunner? script)
     {
+        // Before the log or the store touch the folder: two games on one folder would overwrite each other's saves.
+        using var folderLock = DataFolderLock.Take(dataDir);
+        if (folderLock.State == DataFolderLockState.InUse)
+        {
+            Console.Error.WriteLine(DataFolderLock.InUseMessage);
+            Console.Error.WriteLine($"  data folder: {Path.GetFullPath(dataDir)}");
+            return ExitCodes.DataFolderInUse;
+        }
         using var host = HostServices.Create(dataDir, options.Bench ? BenchRun.Seed : null);
         var log = host.Log;
+        if (folderLock.State == DataFolderLockState.Unavailable) log.Warn($"data folder not locked: {folderLock.Problem}");
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
         // What can be read without the window is read beside it, on worker threads, while it opens: the font files
@@ -65,7 +74,7 @@ public static class DesktopHost
         var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
         fontWatch.Prefetch(VariablesManager.currentLanguageID);
         SkyrungGame.Prefetch(engine);
-        ServicesSetup.Configure(engine, new ServicesOptions(dataDir) { Ads = options.Ads });
+        ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
         BenchRun? bench = null;
         if (options.Bench)
         {
@@ -140,6 +149,10 @@ public static class DesktopHost
         runner = new ScriptRunner(parsed.Events, path);
         return null;
     }
+
+    /// <summary>How the command line wants the outside services run.</summary>
+    internal static ServicesOptions ServicesFor(HostOptions options, string dataDir) =>
+        new(dataDir) { Ads = options.Ads, DeveloperKeys = options.Dev };
 
     private static int Usage(string message)
     {

@@ -38,6 +38,16 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Animation seconds of this frame: the frame time on the animator's clock (game or real) times its speed.</summary>
+    public float FrameSeconds
+    {
+        get
+        {
+            var time = Engine.Time;
+            return (UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime) * Speed;
+        }
+    }
+
     /// <summary>Goes up by one whenever a parameter changes, so readers can skip frames without changes.</summary>
     public int Version { get; private set; }
 
@@ -74,11 +84,7 @@ public sealed class Animator : Component
 
     public bool HasParameter(string name) => Find(name) >= 0;
 
-    protected override void Update()
-    {
-        var time = Engine.Time;
-        Phase += (UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime) * Speed;
-    }
+    protected override void Update() => Phase += FrameSeconds;
 
     private void SetInt(string name, Kind kind, int value)
     {

@@ -7,7 +7,7 @@ namespace Skyrung.Tests.Content;
 /// <summary>The content as it ships: loaded whole, sound, and with every key in every language.</summary>
 public sealed class CommittedContentTests
 {
-    private static readonly string Root = LocalizedGame.CommittedContent;
+    private static readonly string Root = HeadlessEngine.ContentRoot;
     private readonly MemoryLog _log = new();
     private readonly QuestionContent _content;
 
@@ -81,7 +81,7 @@ public sealed class CommittedContentTests
     [Fact]
     public void The_climb_scene_is_built_with_the_content()
     {
-        var game = new LocalizedGame(Root);
+        var game = new HeadlessEngine();
         game.Engine.Scenes.LoadNow(SceneNames.Climb);
 
         var data = game.Engine.FindComponent<ApplicationGame>()!.GetQuestionData();

@@ -8,7 +8,7 @@ public class BenchRunTests
     [Fact]
     public void The_benchmark_walks_the_climb_in_every_measured_frame()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         BenchRun.WriteSave();
         var bench = new BenchRun(game.Engine);
         game.Load(SkyrungGame.FirstScene);

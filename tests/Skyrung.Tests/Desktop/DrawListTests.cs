@@ -1,7 +1,7 @@
 using System.Numerics;
 using Skyrung.Desktop.Rendering;
 using Skyrung.Platform.Rendering;
-using Skyrung.Tests.Climb.Stairs;
+using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Desktop;
 
@@ -12,7 +12,7 @@ public class DrawListTests
     [Fact]
     public void The_climb_draws_what_the_camera_sees_opaque_nearest_first_then_see_through()
     {
-        var f = new StairFixture(score: 250, age: 4, schedule: StairFixture.Plain(40, 90, 160, 250, 360, 480, 610, 750));
+        var f = ClimbRig.ForStairs(score: 250, age: 4, schedule: ClimbRig.Plain(40, 90, 160, 250, 360, 480, 610, 750));
         f.Walk(12);
         var engine = f.Game.Engine;
         var snapshot = new SceneSnapshot();

@@ -3,17 +3,16 @@ using Skyrung.Desktop.Input;
 using Skyrung.Desktop.Scripting;
 using Skyrung.Platform;
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Platform.Core;
 
 namespace Skyrung.Tests.Desktop;
 
 public class ScriptRunnerTests
 {
     /// <summary>A canvas with a "Play" button at the top and a second "Play" drawn over the first one lower down.</summary>
-    private static (Engine engine, SceneObject top, SceneObject lower, SceneObject faded) Scene()
+    private static (HeadlessEngine world, SceneObject top, SceneObject lower, SceneObject faded) Scene()
     {
         SceneObject top = null!, lower = null!, faded = null!;
-        var (engine, _) = CoreFixture.WithScene(scene =>
+        var world = HeadlessEngine.Bare(scene =>
         {
             var canvas = scene.Create("Canvas");
             canvas.AddComponent<Canvas>();
@@ -24,7 +23,7 @@ public class ScriptRunnerTests
             group.AddComponent<OpacityGroup>().Alpha = 0f;
             faded = Button(group, "Hidden", new Vector2(540, 1500));
         });
-        return (engine, top, lower, faded);
+        return (world, top, lower, faded);
     }
 
     private static SceneObject Button(SceneObject parent, string name, Vector2 at)
@@ -46,16 +45,16 @@ public class ScriptRunnerTests
     [Fact]
     public void Events_fire_on_the_first_frame_at_or_after_their_time_on_the_real_clock()
     {
-        var (engine, _, _, _) = Scene();
+        var (world, _, _, _) = Scene();
         var runner = Runner("0 down 100 200", "0.05 move 110 200", "0.1 up 120 200");
         var input = new InputPoller();
         var seen = new List<(int frame, Vector2 at, bool down)>();
 
         for (int frame = 1; frame <= 10; frame++)
         {
-            Assert.True(runner.Fire(engine, input));
-            engine.Step(CoreFixture.Step);
-            seen.Add((frame, engine.Pointer.Position, engine.Pointer.IsDown));
+            Assert.True(runner.Fire(world.Engine, input));
+            world.Step();
+            seen.Add((frame, world.Engine.Pointer.Position, world.Engine.Pointer.IsDown));
         }
 
         // Frame n starts at (n - 1) / 60 s: 0.05 s is reached by frame 4, 0.1 s by frame 7.
@@ -69,18 +68,18 @@ public class ScriptRunnerTests
     [Fact]
     public void A_tap_presses_the_centre_of_the_topmost_object_of_that_name_and_releases_a_frame_later()
     {
-        var (engine, _, _, _) = Scene();
+        var (world, _, _, _) = Scene();
         var runner = Runner("0 tap Play");
         var input = new InputPoller();
 
-        Assert.True(runner.Fire(engine, input));
-        engine.Step(CoreFixture.Step);
-        Assert.Equal(new Vector2(540, 900), engine.Pointer.Position); // the lower one, drawn last
-        Assert.True(engine.Pointer.IsDown);
+        Assert.True(runner.Fire(world.Engine, input));
+        world.Step();
+        Assert.Equal(new Vector2(540, 900), world.Engine.Pointer.Position); // the lower one, drawn last
+        Assert.True(world.Engine.Pointer.IsDown);
 
-        Assert.True(runner.Fire(engine, input));
-        engine.Step(CoreFixture.Step);
-        Assert.False(engine.Pointer.IsDown);
+        Assert.True(runner.Fire(world.Engine, input));
+        world.Step();
+        Assert.False(world.Engine.Pointer.IsDown);
     }
 
     [Theory]
@@ -89,7 +88,7 @@ public class ScriptRunnerTests
     [InlineData("Play")]       // both made unpressable (below)
     public void A_tap_with_nothing_to_hit_fails_naming_the_line(string name)
     {
-        var (engine, top, lower, _) = Scene();
+        var (world, top, lower, _) = Scene();
         top.GetComponent<UiButton>()!.Interactable = false;
         lower.SetActive(false);
         var runner = Runner("# a comment", $"0.5 tap {name}");
@@ -98,8 +97,8 @@ public class ScriptRunnerTests
         bool ok = true;
         for (int frame = 0; frame < 40 && ok; frame++)
         {
-            ok = runner.Fire(engine, input);
-            engine.Step(CoreFixture.Step);
+            ok = runner.Fire(world.Engine, input);
+            world.Step();
         }
 
         Assert.False(ok);

@@ -1,6 +1,5 @@
 using Skyrung.Desktop.Ui.Pictures;
 using Skyrung.Platform;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Desktop;
 
@@ -11,9 +10,9 @@ public sealed class SvgPictureSetTests
     {
         var registry = new PictureRegistry();
         var log = new MemoryLog();
-        using var set = SvgPictureSet.Load(TestGame.ContentRoot, registry, log);
+        using var set = SvgPictureSet.Load(HeadlessEngine.ContentRoot, registry, log);
 
-        int files = Directory.GetFiles(Path.Combine(TestGame.ContentRoot, SvgPictureSet.Folder), "*.svg", SearchOption.AllDirectories).Length;
+        int files = Directory.GetFiles(Path.Combine(HeadlessEngine.ContentRoot, SvgPictureSet.Folder), "*.svg", SearchOption.AllDirectories).Length;
         Assert.Equal(files, set.Count);
         Assert.Empty(log.Lines);
         Assert.True(registry.TryGet("questions/family", out var family));
@@ -21,7 +20,7 @@ public sealed class SvgPictureSetTests
         Assert.Same(family, same);
         Assert.Equal(1f, family.AspectRatio);
         Assert.Equal(0, set.TextureBytes); // nothing is uploaded before it is drawn
-        foreach (var q in QuestionContentLoader.Load(TestGame.ContentRoot, log).questions)
+        foreach (var q in QuestionContentLoader.Load(HeadlessEngine.ContentRoot, log).questions)
             Assert.True(registry.Contains(BrowserPages.PictureFolder + q.questionSpriteName), q.contentId);
     }
 

@@ -3,7 +3,6 @@ using Skyrung.Desktop.Rendering;
 using Skyrung.Desktop.Ui;
 using Skyrung.Platform;
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Platform.Core;
 
 namespace Skyrung.Tests.Desktop;
 
@@ -13,7 +12,7 @@ public class UiDumpTests
     [Fact]
     public void Lists_the_visible_tree_with_rectangles_opacity_and_texts()
     {
-        var (engine, _) = CoreFixture.WithScene(scene =>
+        var world = HeadlessEngine.Bare(scene =>
         {
             var canvas = scene.Create("Canvas");
             canvas.AddComponent<Canvas>();
@@ -31,7 +30,7 @@ public class UiDumpTests
             popup.AddComponent<Canvas>().SortOrder = 5;                // a canvas of its own, drawn later
         });
         var snapshot = new SceneSnapshot();
-        snapshot.Collect(engine);
+        snapshot.Collect(world.Engine);
 
         string[] lines = new UiDump().Write(snapshot.Canvases).TrimEnd().Split(Environment.NewLine);
 

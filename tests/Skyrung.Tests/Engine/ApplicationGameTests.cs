@@ -1,7 +1,6 @@
 using System.Numerics;
 using Skyrung.Platform;
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Framework;
 
@@ -13,7 +12,7 @@ public sealed class ApplicationGameTests
     public void GetController_returns_the_earliest_controller_of_the_type_or_none()
     {
         RecordingController first = null!;
-        var (_, app) = BusScene.Build(new TestGame(), (parent, app) =>
+        var (_, app) = BusScene.Build(new HeadlessEngine(), (parent, app) =>
         {
             BusScene.Recorder(parent, app, "Other", _journal, ControllerType.AudioController);
             first = BusScene.Recorder(parent, app, "First", _journal, ControllerType.UiController);
@@ -33,7 +32,7 @@ public sealed class ApplicationGameTests
     public void The_game_is_paused_only_by_a_paused_pause_controller(string setup, bool paused)
     {
         PauseResumeController? pause = null;
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         var (_, app) = BusScene.Build(game, (parent, app) =>
         {
             if (setup == "other") BusScene.Recorder(parent, app, "Impostor", _journal, ControllerType.PauseResumeController);
@@ -51,7 +50,7 @@ public sealed class ApplicationGameTests
     {
         RecordingController listener = null!;
         PauseResumeController pause = null!;
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         BusScene.Build(game, (parent, app) =>
         {
             listener = BusScene.Recorder(parent, app, "Listener", _journal);
@@ -68,7 +67,7 @@ public sealed class ApplicationGameTests
     [Fact]
     public void A_button_press_goes_to_the_button_controller_with_the_buttons_type()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         var (_, app) = BusScene.Build(game, (parent, app) =>
             BusScene.Add<ButtonController>(parent, app, "Buttons", ControllerType.ButtonController));
         AddButton(app.SceneObject.Scene!, "Settings", ButtonType.Settings);
@@ -85,7 +84,7 @@ public sealed class ApplicationGameTests
     [InlineData(true)]
     public void Without_a_button_controller_a_press_logs_the_error_and_does_nothing(bool impostor)
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         var (_, app) = BusScene.Build(game, (parent, app) =>
         {
             if (impostor) BusScene.Recorder(parent, app, "Impostor", _journal, ControllerType.ButtonController);
@@ -101,8 +100,8 @@ public sealed class ApplicationGameTests
 
     private static void AddButton(Scene scene, string name, ButtonType type)
     {
-        var canvas = UiBuild.Canvas(scene, "TestCanvas");
-        var obj = UiBuild.Placed(canvas, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 120));
+        var canvas = UiKit.Canvas(scene, "TestCanvas");
+        var obj = UiKit.Placed(canvas, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 120));
         obj.AddComponent<UiImage>();
         obj.AddComponent<UiButton>();
         obj.AddComponent<ButtonScript>().type = type;

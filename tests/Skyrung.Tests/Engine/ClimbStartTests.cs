@@ -1,25 +1,21 @@
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Framework;
 
 public sealed class ClimbStartTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
 
     private (ApplicationGame app, List<string> journal) LoadClimbWithRecorders()
     {
         // A returning player, whose start goes straight to play.
-        VariablesManager.IsTutorialOver = true;
-        _game.Load(SceneNames.Climb);
-        var app = _game.Engine.FindComponent<ApplicationGame>()!;
+        var climb = new ClimbRig(() => VariablesManager.IsTutorialOver = true, game: _game);
         var journal = new List<string>();
-        var first = _game.Scene!.Create("First").AddComponent<RecordingController>();
+        var first = climb.Recorder;
         var last = _game.Scene!.Create("Last").AddComponent<RecordingController>();
         (first.Label, first.Journal, last.Label, last.Journal) = ("first", journal, "last", journal);
-        app.controllers.Insert(0, first);
-        app.controllers.Add(last);
-        return (app, journal);
+        climb.App.controllers.Add(last);
+        return (climb.App, journal);
     }
 
     private static List<string> Of(List<string> journal, string label) =>

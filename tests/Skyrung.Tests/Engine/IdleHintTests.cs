@@ -1,10 +1,8 @@
-using Skyrung.Tests.Support;
-
 namespace Skyrung.Tests.Framework;
 
 public sealed class IdleHintTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
     private readonly MainController _main;
     private readonly InputScreen _input;
 

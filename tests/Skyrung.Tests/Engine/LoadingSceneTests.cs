@@ -1,10 +1,8 @@
-using Skyrung.Tests.Support;
-
 namespace Skyrung.Tests.Framework;
 
 public sealed class LoadingSceneTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
 
     [Fact]
     public void A_first_launch_maps_the_state_and_opens_the_climb_which_stores_a_default_record()
@@ -40,14 +38,13 @@ public sealed class LoadingSceneTests
         _game.RunUntil(() => _game.Scene!.Name != SceneNames.Loading, maxFrames: 30);
 
         Assert.Equal(SceneNames.Climb, _game.Scene!.Name);
-        Assert.Contains(_game.Log.Lines, l => l.Contains("\"CurrentScene\" is 7"));
+        Assert.Single(_game.Log.Lines, l => l.Contains("\"CurrentScene\" holds 7"));
     }
 
     [Fact]
     public void The_loader_waits_for_the_mapping_checking_once_a_second()
     {
-        _game.Engine.Scenes.Register("LoaderOnly", s => s.Create("GameLoader").AddComponent<GameLoader>());
-        _game.Load("LoaderOnly");
+        _game.Load("LoaderOnly", s => s.Create("GameLoader").AddComponent<GameLoader>());
 
         _game.StepSeconds(3.5f);
         Assert.Equal("LoaderOnly", _game.Scene!.Name);

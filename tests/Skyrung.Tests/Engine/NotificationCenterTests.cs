@@ -1,5 +1,3 @@
-using Skyrung.Tests.Support;
-
 namespace Skyrung.Tests.Framework;
 
 public sealed class NotificationCenterTests
@@ -9,7 +7,7 @@ public sealed class NotificationCenterTests
     private (ApplicationGame app, RecordingController a, RecordingController b, RecordingController c) ThreeRecorders()
     {
         RecordingController a = null!, b = null!, c = null!;
-        var (_, app) = BusScene.Build(new TestGame(), (parent, app) =>
+        var (_, app) = BusScene.Build(new HeadlessEngine(), (parent, app) =>
         {
             a = BusScene.Recorder(parent, app, "A", _journal);
             b = BusScene.Recorder(parent, app, "B", _journal);

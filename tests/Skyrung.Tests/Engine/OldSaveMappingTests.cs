@@ -1,10 +1,8 @@
-using Skyrung.Tests.Support;
-
 namespace Skyrung.Tests.Framework;
 
 public sealed class OldSaveMappingTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
 
     // Written by the old release: field names as the record has them, music off but effects on.
     private const string OldSave =

@@ -1,11 +1,10 @@
 using System.Numerics;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Framework;
 
 public sealed class PositionRegistryTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
     private RecordingController _listener = null!;
     private PositionRegistryController _registry = null!;
     private PositionRecorder _recorder = null!;

@@ -1,5 +1,3 @@
-using Skyrung.Tests.Support;
-
 namespace Skyrung.Tests.Framework;
 
 public sealed class SingletonTests
@@ -9,9 +7,8 @@ public sealed class SingletonTests
     [Fact]
     public void The_accessor_finds_the_one_instance_and_finds_it_again_after_a_scene_change()
     {
-        var game = new TestGame();
-        game.Engine.Scenes.Register("One", s => s.Create("Service").AddComponent<Service>());
-        game.Load("One");
+        var game = new HeadlessEngine();
+        game.Load("One", s => s.Create("Service").AddComponent<Service>());
         var first = Service.Instance;
         Assert.NotNull(first);
         Assert.Same(first, Service.Instance);
@@ -27,14 +24,13 @@ public sealed class SingletonTests
     [Fact]
     public void Two_instances_log_the_error_and_the_first_found_is_kept()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         Service a = null!;
-        game.Engine.Scenes.Register("Two", s =>
+        game.Load("Two", s =>
         {
             a = s.Create("A").AddComponent<Service>();
             s.Create("B").AddComponent<Service>();
         });
-        game.Load("Two");
         Service.Instance = null;
 
         Assert.Same(a, Service.Instance);
@@ -45,14 +41,13 @@ public sealed class SingletonTests
     [Fact]
     public void The_setter_replaces_the_reference()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         Service other = null!;
-        game.Engine.Scenes.Register("One", s =>
+        game.Load("One", s =>
         {
             s.Create("Service").AddComponent<Service>();
             other = s.Create("Other").AddComponent<Service>();
         });
-        game.Load("One");
 
         Service.Instance = other;
 

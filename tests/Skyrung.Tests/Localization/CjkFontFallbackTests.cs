@@ -26,18 +26,18 @@ public sealed class CjkFontFallbackTests : IDisposable
     [InlineData("de-DE", "Ja")]
     public void A_cjk_language_shows_the_texts_of_language_0_and_the_others_their_own(string system, string yes)
     {
-        var game = new LocalizedGame(LocalizedGame.CommittedContent, system);
+        var game = new HeadlessEngine(systemLanguage: system);
         var manager = game.StartScene("Label", scene =>
         {
             var label = scene.Create("YesLabel");
             label.AddComponent<UiText>();
-            label.AddComponent<LocalizationUIText>().key = "Common_Yes";
+            label.AddComponent<LocalizationUIText>().key = TextKeys.SharedButtons.Yes;
         });
         game.Step();
 
         Assert.Equal(LanguageIds.FromCultureName(system), manager.currentLanguageID); // the choice itself is kept
         Assert.Equal(yes, game.Get<UiText>("YesLabel").Text);
-        Assert.Equal(yes, manager.GetText("Common_Yes"));
+        Assert.Equal(yes, manager.GetText(TextKeys.SharedButtons.Yes));
         Assert.Equal(manager.currentLanguageID == LanguageIds.German ? LanguageIds.German : LanguageIds.English,
             FontLanguageWatcher.ShownLanguage(manager.currentLanguageID, _fonts.CanShow));
     }

@@ -1,5 +1,3 @@
-using Skyrung.Tests.Support;
-
 namespace Skyrung.Tests.Localization;
 
 public sealed class ClimbLanguageTests
@@ -7,7 +5,7 @@ public sealed class ClimbLanguageTests
     [Fact]
     public void The_flag_on_the_climb_opens_the_languages_and_a_choice_relabels_the_hud_in_place()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         VariablesManager.IsTutorialOver = true;
         VariablesManager.IsGenderSelected = true;
         game.Load(SceneNames.Loading);
@@ -23,7 +21,7 @@ public sealed class ClimbLanguageTests
         game.StepSeconds(0.5f);
 
         Assert.Equal(4, VariablesManager.currentLanguageID);
-        Assert.Equal(LocalizationManager.Instance!.GetText("Gameplay_T1"), label.Text);
+        Assert.Equal(LocalizationManager.Instance!.GetText(TextKeys.ClimbScreen.T1), label.Text);
         Assert.NotEqual("Steps to heaven", label.Text);
         Assert.False(LocalizationUIElement.Instance!.IsOpen);
         Assert.Equal(SceneNames.Climb, game.Scene!.Name); // changed in place, not by a reload

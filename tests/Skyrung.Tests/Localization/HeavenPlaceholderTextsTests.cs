@@ -10,7 +10,7 @@ public sealed class HeavenPlaceholderTextsTests
     [InlineData("ja-JP", "天国", "階段に戻る")]
     public void Opened_directly_the_placeholder_reads_in_the_system_language(string system, string title, string back)
     {
-        var game = new LocalizedGame(LocalizedGame.CommittedContent, system);
+        var game = new HeadlessEngine(systemLanguage: system);
         game.Engine.Scenes.LoadNow(SceneNames.Heaven);
         game.Step();
 

@@ -22,7 +22,7 @@ public sealed class LanguageDetectionTests
     [InlineData("fr-FR", LanguageIds.English)]
     public void The_first_start_stores_the_language_of_the_device(string culture, int expected)
     {
-        var game = new LocalizedGame("", culture);
+        var game = new HeadlessEngine(contentRoot: "", systemLanguage: culture);
 
         var manager = game.StartScene("Empty", _ => { });
 
@@ -33,7 +33,7 @@ public sealed class LanguageDetectionTests
     [Fact]
     public void A_chosen_language_is_kept_whatever_the_device_says()
     {
-        var game = new LocalizedGame("", "ja-JP");
+        var game = new HeadlessEngine(contentRoot: "", systemLanguage: "ja-JP");
         game.Store.SetInt("currentLanguageID", LanguageIds.German);
 
         game.StartScene("Empty", _ => { });

@@ -6,7 +6,7 @@ namespace Skyrung.Tests.Localization;
 public sealed class LanguageFilesTests
 {
     private static string FileText(int id) =>
-        File.ReadAllText(Path.Combine(LocalizedGame.CommittedContent, LanguageIds.Files[id]));
+        File.ReadAllText(Path.Combine(HeadlessEngine.ContentRoot, LanguageIds.Files[id]));
 
     private static Dictionary<string, string> Table(int id)
     {
@@ -57,7 +57,7 @@ public sealed class LanguageFilesTests
     [Fact]
     public void Spacing_out_a_cjk_text_never_breaks_its_placeholders()
     {
-        var game = new LocalizedGame(LocalizedGame.CommittedContent);
+        var game = new HeadlessEngine();
         var manager = game.StartScene("Empty", _ => { });
         var withPlaceholders = Table(LanguageIds.English).Where(e => TextTable.Placeholders(e.Value).Length > 0).ToList();
         Assert.NotEmpty(withPlaceholders);
@@ -77,8 +77,8 @@ public sealed class LanguageFilesTests
     [Fact]
     public void The_generator_gives_the_committed_files_every_time()
     {
-        var first = LanguageTableGenerator.Generate(LocalizedGame.CommittedContent);
-        var second = LanguageTableGenerator.Generate(LocalizedGame.CommittedContent);
+        var first = LanguageTableGenerator.Generate(HeadlessEngine.ContentRoot);
+        var second = LanguageTableGenerator.Generate(HeadlessEngine.ContentRoot);
 
         Assert.Empty(first.Errors);
         Assert.Equal(first.Files, second.Files);
@@ -86,5 +86,19 @@ public sealed class LanguageFilesTests
         for (int id = 0; id < LanguageIds.Count; id++)
             Assert.True(first.Files[LanguageIds.Files[id]] == FileText(id),
                 $"{LanguageIds.Files[id]} is out of date: run `dotnet run --project tools/langgen`");
+        Assert.Equal(first.Code, second.Code);
+        Assert.True(first.Code == File.ReadAllText(CommittedCodePath()),
+            $"{LanguageTableGenerator.CodePath} is out of date: run `dotnet run --project tools/langgen`");
+    }
+
+    // The key constants are sources of the game, not content: found from the test binaries upwards.
+    private static string CommittedCodePath()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            string candidate = Path.Combine(dir.FullName, LanguageTableGenerator.CodePath);
+            if (File.Exists(candidate)) return candidate;
+        }
+        throw new FileNotFoundException($"{LanguageTableGenerator.CodePath} not found above {AppContext.BaseDirectory}");
     }
 }

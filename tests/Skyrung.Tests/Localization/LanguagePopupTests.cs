@@ -6,7 +6,7 @@ namespace Skyrung.Tests.Localization;
 
 public sealed class LanguagePopupTests
 {
-    private readonly LocalizedGame _game = new(LocalizedGame.CommittedContent);
+    private readonly HeadlessEngine _game = new();
 
     private LocalizationUIElement Start(bool reloadScene)
     {
@@ -17,7 +17,7 @@ public sealed class LanguagePopupTests
             var label = canvas.AddChild("SettingsLabel");
             label.AddComponent<RectTransform>();
             label.AddComponent<UiText>();
-            label.AddComponent<LocalizationUIText>().key = "Settings_T1";
+            label.AddComponent<LocalizationUIText>().key = TextKeys.Settings.T1;
             LanguagePopupBuilder.Build(canvas, reloadScene);
         });
         return LocalizationUIElement.Instance!;
@@ -98,7 +98,7 @@ public sealed class LanguagePopupTests
         Assert.Same(popup.languageSprites[0], popup.FlagOf(LanguageIds.NotChosen));
         Assert.Same(popup.languageSprites[0], popup.FlagOf(12));
 
-        var holder = _game.Scene.Create("FlagHolder");
+        var holder = _game.Scene!.Create("FlagHolder");
         popup.ShowCurrentFlag(holder);
         _game.Store.SetInt("currentLanguageID", LanguageIds.Korean);
         popup.ShowCurrentFlag(holder);

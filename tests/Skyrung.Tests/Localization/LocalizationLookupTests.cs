@@ -10,12 +10,12 @@ public sealed class LocalizationLookupTests : IDisposable
         .Write(LanguageIds.Korean, "Hello\t가나다라마바사아자차카타", "Greet\t안녕 <x>!")
         .Write(LanguageIds.Japanese, "Value\tあいうえお<x>かきくけこ")
         .Write(LanguageIds.German, "Hello\tHallo");
-    private readonly LocalizedGame _game;
+    private readonly HeadlessEngine _game;
     private readonly LocalizationManager _manager;
 
     public LocalizationLookupTests()
     {
-        _game = new LocalizedGame(_files.Root);
+        _game = new HeadlessEngine(contentRoot: _files.Root);
         _manager = _game.StartScene("Empty", _ => { });
     }
 
@@ -40,7 +40,10 @@ public sealed class LocalizationLookupTests : IDisposable
     [InlineData(LanguageIds.English, "Greet", "", "Hi <x>!")]
     [InlineData(LanguageIds.German, "", "", "")]
     [InlineData(LanguageIds.German, "Nowhere", "x", "")]
-    public void A_lookup_takes_the_current_language_then_language_0(int language, string key, string value, string expected)
+    // A screen key that no file has: its English built into the game, filled like any other.
+    [InlineData(LanguageIds.German, TextKeys.SharedButtons.Yes, "", "Yes")]
+    [InlineData(LanguageIds.Korean, TextKeys.OffersAndEventPanels.Bubble_T1, "50", "+50 steps")]
+    public void A_lookup_takes_the_current_language_then_language_0_then_the_built_in_english(int language, string key, string value, string expected)
     {
         _manager.currentLanguageID = language;
         Assert.Equal(expected, _manager.GetText(key, value));

@@ -9,9 +9,9 @@ public sealed class LocalizationUITextTests : IDisposable
     private readonly LanguageFixture _files = new LanguageFixture()
         .Write(LanguageIds.English, "Title\tWelcome", "Coins\t<x> coins", "Name\tKindness", "Words\ta b c d e f g h i")
         .Write(LanguageIds.German, "Title\tWillkommen", "Coins\t<x> Münzen", "Name\tFreundlichkeit");
-    private readonly LocalizedGame _game;
+    private readonly HeadlessEngine _game;
 
-    public LocalizationUITextTests() => _game = new LocalizedGame(_files.Root);
+    public LocalizationUITextTests() => _game = new HeadlessEngine(contentRoot: _files.Root);
 
     public void Dispose() => _files.Dispose();
 
@@ -113,8 +113,7 @@ public sealed class LocalizationUITextTests : IDisposable
     [Fact]
     public void Without_a_manager_a_text_keeps_what_it_was_built_with()
     {
-        _game.Engine.Scenes.Register("Bare", BuildTexts);
-        _game.Engine.Scenes.LoadNow("Bare");
+        _game.Load("Bare", BuildTexts);
         _game.Step();
 
         Assert.Equal("built", TextOf("TitleText"));

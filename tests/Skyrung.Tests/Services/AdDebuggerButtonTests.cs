@@ -1,43 +1,36 @@
 using System.Numerics;
 using Skyrung.Platform.Input;
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Services;
 
 public sealed class AdDebuggerButtonTests : IDisposable
 {
-    private readonly TestGame _game = new();
-    private readonly Platform.Storage.TempDirectory _folder = new();
+    private readonly ServicesRig _services = new(options => options with { ShowAdDebugger = true });
 
-    public void Dispose()
-    {
-        ServicesRig.EndBackgroundWork(_game.Engine);
-        _folder.Dispose();
-    }
+    private HeadlessEngine Game => _services.Game;
+
+    public void Dispose() => _services.Dispose();
 
     private (AdDebuggerButton button, Vector2 at) LoadClimbWithDebugger()
     {
-        ServicesSetup.Configure(_game.Engine, new ServicesOptions(_folder.Path) { ShowAdDebugger = true });
-        _game.Engine.Scenes.Register("Services", ServicesSetup.AddTo);
-        _game.Load("Services");
-        _game.Step();
-        _game.Load(SceneNames.Climb);
-        _game.Step();
-        var button = _game.Get<AdDebuggerButton>("AdDebugger");
+        Game.Step();
+        Game.Load(SceneNames.Climb);
+        Game.Step();
+        var button = Game.Get<AdDebuggerButton>("AdDebugger");
         return (button, button.GetComponent<RectTransform>()!.CanvasRect.Center);
     }
 
     private void Hold(Vector2 at, float seconds)
     {
-        _game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Down, at));
-        _game.StepSeconds(seconds);
+        Game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Down, at));
+        Game.StepSeconds(seconds);
     }
 
     private void Release(Vector2 at)
     {
-        _game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Up, at));
-        _game.Step();
+        Game.Engine.Pointer.Enqueue(new PointerEvent(PointerEventKind.Up, at));
+        Game.Step();
     }
 
     [Fact]
@@ -52,7 +45,7 @@ public sealed class AdDebuggerButtonTests : IDisposable
         Hold(at, 1.5f);
         Release(at);
 
-        Assert.DoesNotContain("DEBUG TEST SUCCESSFUL!!", _game.Log.Lines);
+        Assert.DoesNotContain("DEBUG TEST SUCCESSFUL!!", Game.Log.Lines);
     }
 
     [Fact]
@@ -63,8 +56,8 @@ public sealed class AdDebuggerButtonTests : IDisposable
         Hold(at, button.durationThreshold + 3f);
         Release(at);
 
-        Assert.Single(_game.Log.Lines, "DEBUG TEST SUCCESSFUL!!");
-        Assert.Single(_game.Log.Lines, l => l.StartsWith("[ads] mediation debugger: mode ready"));
+        Assert.Single(Game.Log.Lines, "DEBUG TEST SUCCESSFUL!!");
+        Assert.Single(Game.Log.Lines, l => l.StartsWith("[ads] mediation debugger: mode ready"));
         Assert.False(button.isPointerDown);
     }
 }

@@ -1,5 +1,4 @@
 using Skyrung.Platform;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Services;
 
@@ -19,17 +18,16 @@ public sealed class AnalyticsQueueTests
     [Fact]
     public void Events_wait_until_every_service_is_ready_then_go_to_each_oldest_first()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         AnalyticsManager.ResetForNewRun();
         RecordingService first = null!, second = null!;
-        game.Engine.Scenes.Register("Queue", scene =>
+        game.Load("Queue", scene =>
         {
             var root = scene.Create("Analytics");
             root.AddComponent<AnalyticsManager>();
             first = root.AddChild("First").AddComponent<RecordingService>();
             second = root.AddChild("Second").AddComponent<RecordingService>();
         });
-        game.Load("Queue");
 
         AnalyticsManager.LogCustomEvent("opened");
         AnalyticsManager.LogCustomEvent("picked", "item", "hat");

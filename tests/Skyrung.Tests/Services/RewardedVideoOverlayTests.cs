@@ -1,5 +1,4 @@
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Services;
 
@@ -29,6 +28,29 @@ public sealed class RewardedVideoOverlayTests
         Assert.False(rig.Overlay.IsVisible);
         Assert.Equal(1f, rig.Volume);
         Assert.DoesNotContain("RV_Placement", await rig.NamesAsync("kit"));
+    }
+
+    [Fact]
+    public async Task Keyboard_players_move_the_ring_over_the_video_and_close_it_with_escape()
+    {
+        using var rig = new ServicesRig();
+        await rig.StartAsync();
+        rig.RunUntilVideoReady();
+
+        Show(rig);
+        var keys = rig.Game.Engine.Keyboard;
+        foreach (var key in new[] { "Space", "Escape" })
+        {
+            Assert.True(rig.Game.Engine.Focus.HasOpenScope);
+            keys.SetDown(key, true);
+            rig.Game.Step();
+            keys.SetDown(key, false);
+            rig.Game.Step();
+        }
+
+        Assert.Equal(new[] { "close" }, _journal); // Space put the ring on the first button; Esc closed
+        Assert.False(rig.Overlay.IsVisible);
+        Assert.False(rig.Game.Engine.Focus.HasOpenScope);
     }
 
     [Fact]
@@ -137,11 +159,10 @@ public sealed class RewardedVideoOverlayTests
     }
 
     [Fact]
-    public void In_the_climb_F8_opens_a_test_video_drawn_over_everything()
+    public void With_developer_keys_F8_in_the_climb_opens_a_test_video_drawn_over_everything()
     {
-        var game = new TestGame();
         using var folder = new Platform.Storage.TempDirectory();
-        ServicesSetup.Configure(game.Engine, new ServicesOptions(folder.Path));
+        var game = new HeadlessEngine(services: new ServicesOptions(folder.Path) { DeveloperKeys = true });
         game.Load(SkyrungGame.FirstScene);
         game.RunUntil(() => game.Scene!.Name == SceneNames.Climb, maxFrames: 30);
 
@@ -164,10 +185,29 @@ public sealed class RewardedVideoOverlayTests
         Assert.True(File.Exists(Path.Combine(folder.Path, "analytics", "kit.jsonl")));
     }
 
-    private static (string Title, string CallToAction) Words(TestGame game) =>
+    [Fact]
+    public void Without_developer_keys_F8_does_nothing()
+    {
+        using var folder = new Platform.Storage.TempDirectory();
+        var game = new HeadlessEngine(services: new ServicesOptions(folder.Path));
+        game.Load(SkyrungGame.FirstScene);
+        game.RunUntil(() => game.Scene!.Name == SceneNames.Climb, maxFrames: 30);
+        var ads = ServicesSetup.RuntimeOf(game.Engine)!;
+        game.RunUntil(() => ads.Mediation.IsRewardedAdReady(AdSettings.RewardedKey), maxFrames: 120);
+
+        PressF8(game);
+        game.StepSeconds(6f);
+
+        Assert.False(game.Engine.FindComponent<RewardedVideoOverlay>()!.IsVisible);
+        Assert.Equal(0, VariablesManager.RewardedWatched);
+        Assert.False(game.Log.Contains("test video rewarded"));
+        ServicesRig.EndBackgroundWork(game.Engine);
+    }
+
+    private static (string Title, string CallToAction) Words(HeadlessEngine game) =>
         (game.Get<UiText>("RewardedVideoTitle").Text, game.Get<UiText>(RewardedVideoOverlay.CallToActionName + "Text").Text);
 
-    private static void PressF8(TestGame game)
+    private static void PressF8(HeadlessEngine game)
     {
         game.Engine.Keyboard.SetDown(RewardedVideoDebugKey.Key, true);
         game.Step(2);

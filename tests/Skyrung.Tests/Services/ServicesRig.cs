@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Skyrung.Tests.Platform.Storage;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Services;
 
@@ -14,16 +13,14 @@ internal sealed class ServicesRig : IDisposable
 
     public ServicesRig(Func<ServicesOptions, ServicesOptions>? adjust = null)
     {
-        Game = new TestGame();
         Folder = new TempDirectory();
         var options = new ServicesOptions(Folder.Path);
-        ServicesSetup.Configure(Game.Engine, adjust == null ? options : adjust(options));
-        Game.Engine.Scenes.Register(SceneName, ServicesSetup.AddTo);
-        Game.Load(SceneName);
+        Game = new HeadlessEngine(services: adjust == null ? options : adjust(options));
+        Game.Load(SceneName, ServicesSetup.AddTo);
         Runtime = ServicesSetup.RuntimeOf(Game.Engine)!;
     }
 
-    public TestGame Game { get; }
+    public HeadlessEngine Game { get; }
     public TempDirectory Folder { get; }
     public ServicesRuntime Runtime { get; }
     public LocalAdMediation Ads => Runtime.LocalAds!;

@@ -5,9 +5,9 @@ namespace Skyrung.Tests.Support;
 /// <summary>A bare scene with an app object, its bus and the given controllers in list order.</summary>
 public static class BusScene
 {
-    public static (Engine engine, ApplicationGame app) Build(TestGame game, Action<SceneObject, ApplicationGame> addControllers)
+    public static (Engine engine, ApplicationGame app) Build(HeadlessEngine game, Action<SceneObject, ApplicationGame> addControllers)
     {
-        game.Engine.Scenes.Register("Bus", scene =>
+        game.Load("Bus", scene =>
         {
             var appObject = scene.Create("ApplicationGame");
             var app = appObject.AddComponent<ApplicationGame>();
@@ -16,7 +16,6 @@ public static class BusScene
             app.commonData = data.AddComponent<CommonData>();
             addControllers(scene.Create("Controllers"), app);
         });
-        game.Load("Bus");
         return (game.Engine, game.Engine.FindComponent<ApplicationGame>()!);
     }
 

@@ -20,6 +20,6 @@ public sealed class RecordingController : Controller
         React?.Invoke(notification, param);
     }
 
-    public void Post(Notification notification, NotificationParam? param = null) =>
-        App.GetNotificationCenter().Notify(notification, param);
+    /// <summary>Posts as the game's controllers do, from outside the bus.</summary>
+    public new void Post(Notification notification, NotificationParam? param = null) => base.Post(notification, param);
 }

@@ -5,7 +5,9 @@ namespace Skyrung.Tests.Support;
 /// <summary>A device that reports fixed values (the system language as given) and does nothing.</summary>
 public sealed class TestDevice : IDeviceServices
 {
-    public TestDevice(string systemLanguage = "en-US") => SystemLanguage = systemLanguage;
+    public const string DefaultLanguage = "en-US";
+
+    public TestDevice(string systemLanguage = DefaultLanguage) => SystemLanguage = systemLanguage;
 
     public string SystemLanguage { get; }
     public string RegionCode => "US";

@@ -27,7 +27,7 @@ public sealed class GhostMovementController : Controller
     private Vector3 _direction = -ClimbScene.StairStep;
 
     // The stairs are recycled once the climb moves, so the way up is read while they stand in order.
-    protected override void Awake() => _direction = StairDirection(App.GetLevelData());
+    protected override void Awake() => _direction = StairDirection(Level);
 
     public override void OnNotificationReceived(Notification notification, NotificationParam? param)
     {
@@ -96,7 +96,7 @@ public sealed class GhostMovementController : Controller
     private Vector3 CharacterPosition()
     {
         if (App.GetCameraCommonData().followTarget is { IsDestroyed: false } bound) return bound.Transform.Position;
-        var level = App.GetLevelData();
+        var level = Level;
         var ages = VariablesManager.ActivePlayerIndexes;
         int category = VariablesManager.CurrentPlayerCategoryIndex;
         int age = category >= 0 && category < ages.Count ? ages[category] : 0;

@@ -97,7 +97,7 @@ public sealed partial class InputScreen
 
     private void TurnBookPages()
     {
-        var pages = App.GetLevelData().heavenBook?.GetComponent<HeavenBookObject>()?.pageTransforms;
+        var pages = Level.heavenBook?.GetComponent<HeavenBookObject>()?.pageTransforms;
         if (_pressedThisFrame)
         {
             firstPressPos = _pointerPosition;
@@ -140,7 +140,7 @@ public sealed partial class InputScreen
         }
         page.Transform.LocalEulerAngles = secVal;
         currentPageIndex += step;
-        if (App.GetLevelData().heavenBook?.GetComponent<HeavenBookObject>() is { } book
+        if (Level.heavenBook?.GetComponent<HeavenBookObject>() is { } book
             && book.bookBackgroundMaterial != null
             && currentPageIndex >= 0 && currentPageIndex < book.bookBackgroundColor.Count)
             book.bookBackgroundMaterial.Color = book.bookBackgroundColor[currentPageIndex];

@@ -70,19 +70,19 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
     public void OnPointerDown(PointerEventData e)
     {
         PointerPressed(e);
-        var level = App.GetLevelData();
+        var level = Level;
         if (!once)
         {
             if (!isWalkingStopped) walkingStatus = true;
             if (walkingStatus && !isHeavenSceneOpened && !isHeavenBookOpened && MainController.isGdprAccepted)
                 StartWalking(level);
         }
-        RevealClimbCounters(App.GetUIData());
+        RevealClimbCounters(Ui);
         Holder(false);
         if (isHeavenSceneOpened) isInput = true;
         if (!isGhostMoving)
         {
-            App.GetNotificationCenter().Notify(Notification.StartGhostMovement, null);
+            Post(Notification.StartGhostMovement);
             isGhostMoving = true;
         }
     }
@@ -90,13 +90,13 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
     public void OnPointerUp(PointerEventData e)
     {
         PointerReleased(e);
-        var level = App.GetLevelData();
-        SetSpeed(1f);
+        var level = Level;
+        SetAnimatorSpeeds(1f);
         level.mult = 1f;
         SetMove(0);
         Engine.Time.TimeScale = timeScale;
         StopAcceleration();
-        App.GetNotificationCenter().Notify(Notification.DoStairMovementStop, null);
+        Post(Notification.DoStairMovementStop);
         Holder(!isUiOpened);
         if (isHeavenSceneOpened)
         {
@@ -115,8 +115,8 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
         walkingStatus = false;
         Engine.Time.TimeScale = 1f;
         StopAcceleration();
-        App.GetNotificationCenter().Notify(Notification.DoStairMovementStop, null);
-        App.GetLevelData().babySoundIndex = 0;
+        Post(Notification.DoStairMovementStop);
+        Level.babySoundIndex = 0;
     }
 
     /// <summary>
@@ -147,7 +147,7 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
         hasGameStarted = true;
         SetMove(1);
         Engine.Time.TimeScale = timeScale;
-        App.GetNotificationCenter().Notify(Notification.DoStairMovement, null);
+        Post(Notification.DoStairMovement);
         StopAcceleration();
         _acceleration = StartRoutine(UpdateTimeScale());
         if (level.dummyQuad is { ActiveSelf: false } dummy && !level.onceGenerated)
@@ -184,8 +184,8 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
         while (t <= MaxMultiplier)
         {
             t += Engine.Time.DeltaTime * Acceleration;
-            App.GetLevelData().mult = t;
-            SetSpeed(t);
+            Level.mult = t;
+            SetAnimatorSpeeds(t);
             yield return null;
         }
     }
@@ -196,14 +196,18 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
         _acceleration = null;
     }
 
-    private void SetMove(int value)
+    private void SetMove(int value) => SetOnAnimators(Move, value);
+
+    /// <summary>The character and the two companions always get the same animation settings.</summary>
+    public void SetOnAnimators(string parameter, int value)
     {
-        playerAnim?.SetInteger(Move, value);
-        dogAnim?.SetInteger(Move, value);
-        corgiDogAnim?.SetInteger(Move, value);
+        playerAnim?.SetInteger(parameter, value);
+        dogAnim?.SetInteger(parameter, value);
+        corgiDogAnim?.SetInteger(parameter, value);
     }
 
-    private void SetSpeed(float speed)
+    /// <summary>Playback speed of the character's and the companions' animations.</summary>
+    public void SetAnimatorSpeeds(float speed)
     {
         if (playerAnim != null) playerAnim.Speed = speed;
         if (dogAnim != null) dogAnim.Speed = speed;

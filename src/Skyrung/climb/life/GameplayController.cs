@@ -44,18 +44,12 @@ public sealed partial class GameplayController : Controller
         }
     }
 
-    private LevelCommonData Level => App.GetLevelData();
-    private UIData Ui => App.GetUIData();
     private InputScreen Input => Level.input;
 
     private static int Category => VariablesManager.CurrentPlayerCategoryIndex;
 
     /// <summary>The age of the current category's life.</summary>
     private static int Age => VariablesManager.ActivePlayerIndexes[Category];
-
-    private void Post(Notification notification) => App.GetNotificationCenter().Notify(notification, null);
-
-    private static void Show(SceneObject? obj, bool shown) => obj?.SetActive(shown);
 
     /// <summary>Wisdom, honesty and kindness have all been earned.</summary>
     private static bool AllVirtuesEarned =>

@@ -12,23 +12,6 @@ public sealed partial class StairMovementController
 
     private Action? _resetCounterScale;
 
-    /// <summary>The character and the two companions always get the same animation settings.</summary>
-    private void SetOnAnimators(string parameter, int value)
-    {
-        var input = Input;
-        input.playerAnim?.SetInteger(parameter, value);
-        input.dogAnim?.SetInteger(parameter, value);
-        input.corgiDogAnim?.SetInteger(parameter, value);
-    }
-
-    private void SetAnimatorSpeed(float speed)
-    {
-        var input = Input;
-        if (input.playerAnim != null) input.playerAnim.Speed = speed;
-        if (input.dogAnim != null) input.dogAnim.Speed = speed;
-        if (input.corgiDogAnim != null) input.corgiDogAnim.Speed = speed;
-    }
-
     /// <summary>The age model's animator on real time (long movements speed the game up) or back on game time.</summary>
     private void SetModelOnRealTime(bool realTime)
     {

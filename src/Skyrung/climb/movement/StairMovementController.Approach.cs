@@ -7,15 +7,6 @@ namespace Skyrung;
 
 public sealed partial class StairMovementController
 {
-    public const string AlmostHereText = "You are almost here!";
-    public const string AlmostReachedText = "Almost Reached!";
-    public const string HereText = "You are here!";
-
-    // The keys of the three texts in the language files; their English texts are the ones above.
-    public const string AlmostHereKey = "Gameplay_T6";
-    public const string AlmostReachedKey = "Gameplay_T7";
-    public const string HereKey = "Gameplay_T8";
-
     private static readonly Vector3 DoorOpenLeft = new(0f, 65f, 0f);
     private static readonly Vector3 DoorOpenRight = new(0f, -65f, 0f);
     private static readonly Vector3 ScoreTextSwell = new(1.25f, 1.5f, 1.25f);
@@ -31,7 +22,7 @@ public sealed partial class StairMovementController
         int h = level.totalStepsToReachHeaven - score;
         if (h <= 11 && !level.onceGenerated)
         {
-            GenerateHeaven(Stairs[20], 21);
+            RaiseHeavenGate(h);
             return;
         }
         if (h > 10) return;
@@ -39,15 +30,15 @@ public sealed partial class StairMovementController
         if (score >= 3) str = h.ToString(CultureInfo.InvariantCulture);
         if (h == 2)
         {
-            str = UiTexts.Get(AlmostHereKey);
+            str = UiTexts.Get(TextKeys.ClimbScreen.T6);
             if (level.heaven?.GetComponent<Heaven>() is { } gate)
             {
                 gate.leftDoor.RotateTo(DoorOpenLeft, 1.5f);
                 gate.rightDoor.RotateTo(DoorOpenRight, 1.5f);
             }
         }
-        if (h == 1) str = UiTexts.Get(AlmostReachedKey);
-        if (h == 0) str = UiTexts.Get(HereKey);
+        if (h == 1) str = UiTexts.Get(TextKeys.ClimbScreen.T7);
+        if (h == 0) str = UiTexts.Get(TextKeys.ClimbScreen.T8);
 
         if (ui.scoreText is { } big)
         {

@@ -14,63 +14,21 @@ public sealed partial class StairMovementController
     /// </summary>
     private IEnumerator StairMovementFast(int noOfStepsToJump)
     {
-        var input = Input;
-        var level = Level;
-        var ui = Ui;
-        input.isUiOpened = true;
-        input.Holder(false);
-        input.isWalkingStopped = true;
-        if (isLongStairMovement)
-        {
-            BeginLongMovement();
-            Show(App.GetCameraCommonData()?.jumpVCam?.SceneObject, true);
-            DestroyBackwardStation();
-        }
+        BeginSlide(App.GetCameraCommonData()?.jumpVCam);
         yield return Wait.EndOfFrame;
 
-        float dur = stairMovementSpeed;
-        int n = 0;
-        SetAnimatorSpeed(2f);
-        var track = level.stairParent!.Transform;
+        Input.SetAnimatorSpeeds(2f);
         int age = Age;
-        while (n < noOfStepsToJump)
-        {
-            dur -= stairMovementSpeed;
-            Post(Notification.WalkSoundPlay);
-            while (dur <= stairMovementSpeed)
-            {
-                SetOnAnimators("move", 1);
-                track.Position += level.direction * (Engine.Time.DeltaTime / stairMovementSpeed * 2f);
-                yield return Wait.EndOfFrame;
-                dur += 2f * Engine.Time.DeltaTime;
-            }
-            CountStepUp(age);
-            PulseStepsLeft(gained: true, dur / 3f);
-            MoveStairForward(isWalk: false);
-            n++;
-            yield return null;
-            SetOnAnimators("move", 0);
-        }
+        yield return SlideTrack(noOfStepsToJump, forward: true);
 
-        Post(Notification.ResetGamePlay);
-        RestoreStepsLeft();
-        SetModelOnRealTime(false);
-        Show(ui.invisibleObject, false);
+        EndSlide();
+        var level = Level;
         if (level.isRatherMovement)
         {
             level.isRatherMovement = false;
             Post(Notification.ResetRatherResultPanel);
         }
         CheckLastStation(age);
-    }
-
-    /// <summary>A long movement plays sped up, behind a full-screen touch blocker.</summary>
-    private void BeginLongMovement()
-    {
-        SetModelOnRealTime(true);
-        Engine.Time.TimeScale = LongMovementTimeScale;
-        Show(Ui.invisibleObject, true);
-        isLongStairMovement = false;
     }
 
     /// <summary>

@@ -47,9 +47,9 @@ public sealed partial class StairMovementController
     private IEnumerator HellFallStop(SceneObject copy)
     {
         yield return HellFallAnimationDelay;
-        if (Age != 0) SetOnAnimators("fall", 3);
+        if (Age != 0) Input.SetOnAnimators("fall", 3);
         yield return HellFallDuration;
-        SetOnAnimators("fall", -1);
+        Input.SetOnAnimators("fall", -1);
         Post(Notification.StopHellFall);
         // The split ends in this same frame; it must not move the track again once it is back in place.
         _hellTrackSplit?.Kill();

@@ -11,7 +11,7 @@ public sealed partial class AgeSelection
     {
         var center = App.GetNotificationCenter();
         center.Notify(Notification.AgeSelectionSoundPlay, null);
-        Show(App.GetUIData().virtueInvisibleImage, false);
+        Show(Ui.virtueInvisibleImage, false);
         if (!isButtonActive) return;
 
         VariablesManager.CurrentPlayerCategoryIndex = index;
@@ -33,7 +33,7 @@ public sealed partial class AgeSelection
                 isPurchased = true;
                 RefreshPrice();
             }
-            KeyCounters.Show(App.GetUIData());
+            KeyCounters.Show(Ui);
             center.Notify(Notification.SelectionScreenActivatedObjectsChecker, null);
             if (!VariablesManager.IsTutorialOver)
             {

@@ -124,6 +124,4 @@ public sealed partial class AgeSelection : GameElement
     }
 
     private void RefreshPrice() => Show(priceObject, !isPurchased);
-
-    private static void Show(SceneObject? obj, bool shown) => obj?.SetActive(shown);
 }

@@ -39,7 +39,7 @@ public sealed class PendingPanelStandIn : Controller
 
     private void Hold()
     {
-        var input = App.GetLevelData().input;
+        var input = Level.input;
         input.StopMovement();
         input.isWalkingStopped = true;
         input.isUiOpened = true;
@@ -54,18 +54,16 @@ public sealed class PendingPanelStandIn : Controller
         if (ages[category] + 1 >= stages.Count) return false;
         ages[category] += 1;
         VariablesManager.ActivePlayerIndexes = ages;
-        App.GetLevelData().previousAgeTargetScore = stages[ages[category] - 1].targetScore;
-        Notify(Notification.ResetStairs);
-        Notify(Notification.GenerateStationaryStair);
+        Level.previousAgeTargetScore = stages[ages[category] - 1].targetScore;
+        Post(Notification.ResetStairs);
+        Post(Notification.GenerateStationaryStair);
         return true;
     }
 
     private IEnumerator Release(bool ageUpgrade)
     {
         yield return HoldTime;
-        if (ageUpgrade) Notify(Notification.AgeUpgraded);
-        Notify(Notification.ResetGamePlay);
+        if (ageUpgrade) Post(Notification.AgeUpgraded);
+        Post(Notification.ResetGamePlay);
     }
-
-    private void Notify(Notification notification) => App.GetNotificationCenter().Notify(notification, null);
 }

@@ -47,13 +47,9 @@ public sealed partial class StairMovementController : Controller
     public bool canBeAdded;
     /// <summary>Parent of the hell-fall copy of the track.</summary>
     public SceneObject? par;
-    /// <summary>Where the custom analytics events go.</summary>
-    public IGameAnalytics analytics = NoGameAnalytics.Instance;
 
     private static readonly Vector3 Lowered = new(0f, LoweredHeight, 0f);
 
-    private LevelCommonData Level => App.GetLevelData();
-    private UIData Ui => App.GetUIData();
     private InputScreen Input => Level.input;
 
     public override void Init()
@@ -81,6 +77,8 @@ public sealed partial class StairMovementController : Controller
             case Notification.ResetStairsOnGameOver: ResetStairsOnGameOver(); break;
             case Notification.ResetDogStair: ResetDogStair(); break;
             case Notification.DoStairMovement:
+                // Before the track is laid out (a touch on the first screens) there is nothing to walk on.
+                if (Stairs.Count < StairCount) break;
                 doMove = true;
                 StartRoutine(CharacterMove());
                 break;
@@ -94,14 +92,10 @@ public sealed partial class StairMovementController : Controller
         }
     }
 
-    private void Post(Notification notification) => App.GetNotificationCenter().Notify(notification, null);
-
     private static int Category => VariablesManager.CurrentPlayerCategoryIndex;
 
     /// <summary>The current age stage of the current category (reads the stored list).</summary>
     private static int Age => VariablesManager.ActivePlayerIndexes[Category];
 
     private IndividualStageData StageOf(int age) => App.GetLifeData().lifeStages[Category].individualData[age];
-
-    private static void Show(SceneObject? obj, bool shown) => obj?.SetActive(shown);
 }

@@ -23,6 +23,19 @@ public abstract class GameElement : Component
         }
     }
 
+    /// <summary>The climb's level data block.</summary>
+    protected LevelCommonData Level => App.GetLevelData();
+
+    /// <summary>The climb's panels and texts.</summary>
+    protected UIData Ui => App.GetUIData();
+
+    /// <summary>Hands a notification to every controller, in list order, before returning.</summary>
+    protected void Post(Notification notification, NotificationParam? param = null) =>
+        App.GetNotificationCenter().Notify(notification, param);
+
+    /// <summary>Shows or hides an object that may be missing from the scene.</summary>
+    protected static void Show(SceneObject? obj, bool shown) => obj?.SetActive(shown);
+
     public virtual void Init() { }
 
     protected override void Start() => Init();

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Skyrung.Platform;
 
 namespace Skyrung;
@@ -33,9 +32,9 @@ public sealed class MainController : Controller
     /// <summary>Posts LoadGame: loading, GameLoaded, PlayGame and StartGame all happen inside this post.</summary>
     public void LoadData()
     {
-        App.GetNotificationCenter().Notify(Notification.LoadGame, null);
-        if (App.GetUIData().currentCoinText is { } coins)
-            coins.Text = VariablesManager.Coins.ToString(CultureInfo.InvariantCulture);
+        Post(Notification.LoadGame);
+        if (Ui.currentCoinText is { } coins)
+            coins.Text = CounterText.Format(VariablesManager.Coins);
     }
 
     public void StartGamePlay()
@@ -54,7 +53,7 @@ public sealed class MainController : Controller
     public override void OnNotificationReceived(Notification notification, NotificationParam? param)
     {
         if (notification == Notification.GameLoaded)
-            App.GetNotificationCenter().Notify(Notification.PlayGame, null);
+            Post(Notification.PlayGame);
     }
 
     /// <summary>

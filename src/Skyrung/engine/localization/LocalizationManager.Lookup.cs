@@ -1,3 +1,5 @@
+using Skyrung.Platform;
+
 namespace Skyrung;
 
 public sealed partial class LocalizationManager
@@ -13,15 +15,11 @@ public sealed partial class LocalizationManager
 
     private static bool AnyLanguage(int id) => true;
 
-    /// <summary>The text of the key in the current language, else in the default language, else empty.</summary>
-    public string GetText(string key) => Resolve(key, Fill.X, "", "");
-
     /// <summary>
-    /// The key's text from the running manager, or <paramref name="fallback"/> when there is no manager (a scene
-    /// opened on its own, a test) or no language has the key. Screens that may show before the manager use this.
+    /// The text of the key in the current language, else in the default language, else the key's built-in English
+    /// (<see cref="TextKeys"/>), else empty.
     /// </summary>
-    public static string TextOr(string key, string fallback) =>
-        Instance?.GetText(key) is { Length: > 0 } text ? text : fallback;
+    public string GetText(string key) => Resolve(key, Fill.X, "", "");
 
     /// <summary>The same, with every "&lt;x&gt;" and "&lt;X&gt;" replaced by the value when it is not empty.</summary>
     public string GetText(string key, string value) => Resolve(key, Fill.X, value, "");
@@ -51,8 +49,21 @@ public sealed partial class LocalizationManager
         }
         if (languages.Count > 0 && languages[0].KeyValues.TryGetValue(key, out var fallback))
             return Apply(fallback, fill, a, b);
+        // A screen text that no file has (the English file is missing or broken): the English built into the game.
+        if (TextKeys.EnglishOf(key) is { } builtIn)
+        {
+            if (!_builtInEnglishLogged)
+            {
+                _builtInEnglishLogged = true;
+                Engine.Log.Warn($"{LanguageIds.Files[LanguageIds.English]} has no text for {key}; screen texts " +
+                    "missing from it show the English built into the game (logged once)");
+            }
+            return Apply(builtIn, fill, a, b);
+        }
         return OwnText;
     }
+
+    private bool _builtInEnglishLogged;
 
     // The manager's object carries no text of its own, so this is normally empty.
     private string OwnText => TextElement.Get(SceneObject);

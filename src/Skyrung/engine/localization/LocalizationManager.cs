@@ -72,8 +72,13 @@ public sealed partial class LocalizationManager : Singleton<LocalizationManager>
                 Engine.Log.Warn($"language file {languageFiles[index]} not found; language {index} has no texts");
                 return language;
             }
-            LanguageFile.Parse(File.ReadAllText(path), language.KeyValues);
+            var invalid = new List<int>();
+            LanguageFile.Parse(LanguageFile.Decode(File.ReadAllBytes(path), invalid), language.KeyValues);
             language.languageID = index;
+            if (invalid.Count > 0)
+                Engine.Log.Error($"language file {languageFiles[index]} is not valid UTF-8 at " +
+                    $"{LanguageFile.LineList(invalid)}; left out, so {(invalid.Count == 1 ? "its key shows" : "their keys show")} " +
+                    "the English text");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

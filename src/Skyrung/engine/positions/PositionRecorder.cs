@@ -34,6 +34,6 @@ public sealed class PositionRecorder : GameElement
         _payload.stringData.Add(objectName);
         _payload.vector3Data.Add(now);
         position = now;
-        App.GetNotificationCenter().Notify(Notification.RecordPositionData, _payload);
+        Post(Notification.RecordPositionData, _payload);
     }
 }

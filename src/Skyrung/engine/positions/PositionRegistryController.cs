@@ -23,7 +23,7 @@ public sealed class PositionRegistryController : Controller
                 var reply = new NotificationParam(PositionRecorder.PayloadMode);
                 reply.vector3Data!.Add(Registry.GetPosition(name));
                 reply.stringData!.Add(name);
-                App.GetNotificationCenter().Notify(Notification.PositionData, reply);
+                Post(Notification.PositionData, reply);
                 break;
         }
     }

@@ -19,7 +19,7 @@ public sealed class PauseResumeController : Controller
     public void Resume()
     {
         isPaused = false;
-        App.GetNotificationCenter().Notify(Notification.GameResumed, null);
+        Post(Notification.GameResumed);
     }
 
     public override void OnNotificationReceived(Notification notification, NotificationParam? param) { }

@@ -60,7 +60,7 @@ public sealed partial class LevelCommonData : CommonData
     public void DataChanged()
     {
         isDataChanged = true;
-        App.GetNotificationCenter().Notify(Notification.DataChanged, null);
+        Post(Notification.DataChanged);
     }
 
     public string GetDataInString() => JsonSerializer.Serialize(game, SaveJson.Options);

@@ -16,7 +16,7 @@ public sealed class SaveLoadController : Controller
         if (notification != Notification.LoadGame) return;
         Engine.Log.Info("Notification.LoadGame");
         LoadData();
-        App.GetNotificationCenter().Notify(Notification.GameLoaded, null);
+        Post(Notification.GameLoaded);
     }
 
     public void LoadData()

@@ -31,7 +31,7 @@ public sealed class BrowserPages
     public BrowserPage Build(BrowserList list, int index)
     {
         int count = Count(list);
-        if (count == 0) return new BrowserPage { List = list, Counter = "0 / 0", Meta = Texts.Get(BrowserTexts.Empty) };
+        if (count == 0) return new BrowserPage { List = list, Counter = "0 / 0", Meta = Texts.Get(TextKeys.ContentBrowser.Empty) };
         index = Math.Clamp(index, 0, count - 1);
         string counter = $"{BrowserTexts.Number(index + 1)} / {BrowserTexts.Number(count)}";
         return list switch
@@ -92,12 +92,12 @@ public sealed class BrowserPages
             List = BrowserList.WouldYouRather,
             Counter = counter,
             Meta = $"{t.Tab(BrowserList.WouldYouRather)} · {w.firstChoiceKey} / {w.secondChoiceKey}",
-            Heading = t.Get(BrowserTexts.WouldYouRather),
+            Heading = t.Get(TextKeys.WouldYouRatherPanel.Would_You_Rather_T1),
             Rows = new[]
             {
-                new BrowserRow(t.Content(w.firstChoiceKey, w.firstChoice), t.Get(BrowserTexts.FirstChoice)),
-                new BrowserRow(t.Get(BrowserTexts.Or), ""),
-                new BrowserRow(t.Content(w.secondChoiceKey, w.secondChoice), t.Get(BrowserTexts.SecondChoice)),
+                new BrowserRow(t.Content(w.firstChoiceKey, w.firstChoice), t.Get(TextKeys.ContentBrowser.FirstChoice)),
+                new BrowserRow(t.Get(TextKeys.WouldYouRatherPanel.Would_You_Rather_T2), ""),
+                new BrowserRow(t.Content(w.secondChoiceKey, w.secondChoice), t.Get(TextKeys.ContentBrowser.SecondChoice)),
             },
         };
     }

@@ -5,8 +5,9 @@ namespace Skyrung;
 public static partial class ContentChecks
 {
     /// <summary>
-    /// Reads the five language files the way the game does and also flags what the game would skip quietly: a
-    /// missing file or header, a line that is not one key, a tab and a text, a carriage return, a key given twice.
+    /// Reads the five language files the way the game does and also flags what the game would skip or leave out: a
+    /// missing file or header, a line that is not valid UTF-8, a line that is not one key, a tab and a text, a carriage
+    /// return, a key given twice.
     /// Then every key must be in all five files, with the placeholders of language 0. Returns the tables.
     /// </summary>
     private static List<Dictionary<string, string>> CheckLanguageFiles(string contentRoot, ContentCheckReport report)
@@ -25,10 +26,10 @@ public static partial class ContentChecks
                 report.Problem($"{file} is missing");
                 continue;
             }
-            string text;
+            byte[] bytes;
             try
             {
-                text = File.ReadAllText(path);
+                bytes = File.ReadAllBytes(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -36,7 +37,10 @@ public static partial class ContentChecks
                 continue;
             }
             present[id] = true;
-            CheckLines(file, text, report);
+            var invalid = new List<int>();
+            string text = LanguageFile.Decode(bytes, invalid);
+            report.ProblemList($"{file}: not valid UTF-8 (the game leaves these lines out)", LineNames(invalid));
+            CheckLines(file, text, invalid, report);
             LanguageFile.Parse(text, table);
             sizes.Add($"{Path.GetFileName(file)} {table.Count}");
         }
@@ -63,7 +67,10 @@ public static partial class ContentChecks
         return tables;
     }
 
-    private static void CheckLines(string file, string text, ContentCheckReport report)
+    private static List<string> LineNames(List<int> lines) => lines.ConvertAll(n => $"line {n}");
+
+    // Lines that were not valid UTF-8 are reported on their own, not again as malformed.
+    private static void CheckLines(string file, string text, List<int> invalid, ContentCheckReport report)
     {
         var lines = text.Split('\n');
         if (lines[0] != LanguageFile.Header) report.Problem($"{file}: the first line is not the header \"key<TAB>text\"");
@@ -74,6 +81,7 @@ public static partial class ContentChecks
         {
             string line = lines[i];
             if (line.Length == 0 && i == lines.Length - 1) break; // the line feed that ends the file
+            if (invalid.Contains(i + 1)) continue;
             var fields = line.Split('\t');
             if (fields.Length != 2 || fields[0].Length == 0 || fields[1].Length == 0 || line.Contains('\r'))
                 bad.Add($"line {i + 1}");

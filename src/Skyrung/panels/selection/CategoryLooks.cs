@@ -11,8 +11,9 @@ internal static class CategoryLooks
     /// </summary>
     public static readonly int[] RequiredKeys = { 0, 0, 3, 3, 5, 5 };
 
-    private static readonly string[] NameKeys = { "Selection_T2", "Selection_T3", "Selection_T4" };
-    private static readonly Color[] Colours = { HudShapes.Mint, UiBuild.Gold, HudShapes.Rose };
+    private static readonly string[] NameKeys =
+        { TextKeys.CharacterSelection.T2, TextKeys.CharacterSelection.T3, TextKeys.CharacterSelection.T4 };
+    private static readonly Color[] Colours = { Palette.Mint, Palette.Gold, Palette.Rose };
 
     /// <summary>0 ordinary, 1 billionaire, 2 celebrity.</summary>
     public static int KindOf(int category) => category / 2;

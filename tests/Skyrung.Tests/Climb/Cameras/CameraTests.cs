@@ -1,13 +1,12 @@
 using System.Numerics;
 using Skyrung.Platform;
 using Skyrung.Platform.Cameras;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Climb;
 
 public sealed class CameraTests
 {
-    private readonly ClimbFixture _climb = new();
+    private readonly ClimbRig _climb = ClimbRig.ForTouch();
 
     private CameraCommonData Cameras => _climb.App._cameraCommonData;
 
@@ -134,7 +133,7 @@ public sealed class CameraTests
         _climb.Game.Step();
 
         Assert.Equal(before.X, once.X);
-        float k = TestGame.FrameSeconds * follow.cameraSmoothSpeed;
+        float k = HeadlessEngine.FrameSeconds * follow.cameraSmoothSpeed;
         var goal = player.Transform.Position + follow.offset;
         Assert.Equal(before.Y + (goal.Y - before.Y) * k, once.Y, 3);
         Assert.Equal(before.Z + (goal.Z - before.Z) * k, once.Z, 3);

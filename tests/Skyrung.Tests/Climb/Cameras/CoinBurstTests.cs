@@ -5,7 +5,7 @@ namespace Skyrung.Tests.Climb;
 
 public sealed class CoinBurstTests
 {
-    private readonly ClimbFixture _climb = new();
+    private readonly ClimbRig _climb = ClimbRig.ForTouch();
 
     // A holder of four coins beside the scene's own burst, flying to the same coin counter.
     private CoinHolder FourCoins()

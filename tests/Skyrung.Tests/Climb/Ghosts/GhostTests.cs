@@ -6,7 +6,7 @@ namespace Skyrung.Tests.Climb;
 
 public sealed class GhostTests
 {
-    private readonly ClimbFixture _climb = new();
+    private readonly ClimbRig _climb = ClimbRig.ForTouch();
 
     private int LiveGhosts()
     {

@@ -6,7 +6,7 @@ namespace Skyrung.Tests.Climb;
 
 public sealed class HeavenTouchTests
 {
-    private readonly ClimbFixture _climb = new();
+    private readonly ClimbRig _climb = ClimbRig.ForTouch();
 
     [Theory]
     [InlineData(900f, 15f)]   // a long drag to the right stops at 15 degrees

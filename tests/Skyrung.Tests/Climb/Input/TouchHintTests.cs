@@ -1,12 +1,14 @@
+using Skyrung.Platform.Input;
+
 namespace Skyrung.Tests.Climb;
 
 public sealed class TouchHintTests
 {
-    private static bool Shown(ClimbFixture climb) => climb.Input.goPart!.ActiveSelf;
+    private static bool Shown(ClimbRig climb) => climb.Input.goPart!.ActiveSelf;
 
-    private static ClimbFixture WalkedOnce(bool tutorialOver = true)
+    private static ClimbRig WalkedOnce(bool tutorialOver = true)
     {
-        var climb = new ClimbFixture(tutorialOver);
+        var climb = ClimbRig.ForTouch(tutorialOver);
         climb.WaitForWalking();
         climb.Down();
         return climb;
@@ -45,9 +47,29 @@ public sealed class TouchHintTests
     }
 
     [Fact]
+    public void When_a_stairs_event_lets_the_climb_go_on_the_hint_follows_three_seconds_later()
+    {
+        // A question on the second step: the finger is lifted while its event holds the walk.
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (2, 0, 12, false) }, 40));
+        var pointer = f.Game.Engine.Pointer;
+        f.Game.StepSeconds(InputScreen.StartBlockSeconds);
+        pointer.Enqueue(new PointerEvent(PointerEventKind.Down, ClimbRig.OpenScreen));
+        f.RunUntilSeen(Notification.OpenQuestionPanel);
+        pointer.Enqueue(new PointerEvent(PointerEventKind.Up, ClimbRig.OpenScreen));
+        f.Game.Step();
+        Assert.True(f.Input.isUiOpened);
+
+        f.RunUntilSeen(Notification.ResetGamePlay);
+        f.Game.StepSeconds(2.9f);
+        Assert.False(f.Input.goPart!.ActiveSelf);
+        f.Game.StepSeconds(0.2f);
+        Assert.True(f.Input.goPart.ActiveSelf);
+    }
+
+    [Fact]
     public void The_shown_hint_is_a_hand_that_keeps_pressing()
     {
-        var climb = new ClimbFixture();
+        var climb = ClimbRig.ForTouch();
         var hint = climb.Input.goPart!;
         var hand = hint.FindDeep("TapHintHand")!;
         hint.SetActive(true);

@@ -5,7 +5,7 @@ namespace Skyrung.Tests.Climb;
 
 public sealed class TouchWalkTests
 {
-    private readonly ClimbFixture _climb = new();
+    private readonly ClimbRig _climb = ClimbRig.ForTouch();
 
     [Fact]
     public void A_touch_walks_once_per_latch_and_lifting_always_posts_a_stop()

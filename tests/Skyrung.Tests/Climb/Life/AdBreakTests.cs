@@ -9,7 +9,7 @@ public sealed class AdBreakTests : IDisposable
     [Fact]
     public void The_first_turn_comes_49_seconds_after_the_start_and_the_next_39_seconds_after_it_was_taken()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         f.Game.Engine.Time.TimeScale = 0.5f;
 
         f.Game.StepSeconds(48.9f);
@@ -47,7 +47,7 @@ public sealed class AdBreakTests : IDisposable
         var ads = new Skyrung.Tests.Services.FakeAdMediation();
         ads.Remote[AdPlacementController.AdStartTimeKey] = start;
         ads.Remote[AdPlacementController.AdDelayKey] = delay;
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         f.Game.Engine.FindComponent<AdPlacementController>()!.mediation = ads;
 
         f.Game.Engine.FindComponent<AdPlacementController>()!.Init();
@@ -59,7 +59,7 @@ public sealed class AdBreakTests : IDisposable
     public void A_shorter_remote_start_timer_brings_the_first_turn_of_the_next_start_sooner()
     {
         GameplayController.interstitialStartTimer = 30f;
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
 
         f.Game.StepSeconds(28.9f);
         Assert.False(f.Level.isInterstitialReadyToLoad);

@@ -2,8 +2,8 @@ namespace Skyrung.Tests.Climb.Life;
 
 public sealed class CategoryChoiceTests
 {
-    private static LifeFlowFixture Returning(int keys, List<int>? states = null, List<int>? progress = null) =>
-        new(() =>
+    private static ClimbRig Returning(int keys, List<int>? states = null, List<int>? progress = null) =>
+        ClimbRig.ForLifeFlow(() =>
         {
             VariablesManager.Keys = keys;
             if (states != null) VariablesManager.SelectedPlayerObjectIndex = states;
@@ -40,6 +40,7 @@ public sealed class CategoryChoiceTests
     {
         var f = Returning(keys: 2);
         f.Tap("AvatarSelectionButton");
+        f.LetItComeIn();
         int sounds = f.Count(Notification.AgeSelectionSoundPlay);
 
         f.Tap("AgeSelection2");
@@ -87,7 +88,7 @@ public sealed class CategoryChoiceTests
     [Fact]
     public void Switching_keeps_each_categorys_own_age_and_steps()
     {
-        var f = new LifeFlowFixture(() =>
+        var f = ClimbRig.ForLifeFlow(() =>
         {
             VariablesManager.SelectedPlayerObjectIndex = new List<int> { 1, 1, 1, 0, 0, 0 };
             VariablesManager.PlayerProgress = new List<int> { 100, 0, 260, 0, 0, 0 };

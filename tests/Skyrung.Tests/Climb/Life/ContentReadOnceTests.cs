@@ -7,7 +7,7 @@ public sealed class ContentReadOnceTests
     [Fact]
     public void The_climb_reads_its_content_files_once_a_run_and_every_load_gets_its_own_copy_to_edit()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         VariablesManager.IsTutorialOver = true;
         game.Load(SceneNames.Climb);
         var first = game.Engine.FindComponent<ApplicationGame>()!;
@@ -22,7 +22,7 @@ public sealed class ContentReadOnceTests
         Assert.Same(sources, QuestionSources.Of(game.Engine));
         Assert.NotEmpty(second.lifeData.lifeStages[0].individualData[0].questionType);
         Assert.NotEqual("edited", second.questionData.questions[0].question);
-        Assert.Equal(Describe(LifeScheduleLoader.Load(Path.Combine(TestGame.ContentRoot, LifeScheduleLoader.RelativePath))),
+        Assert.Equal(Describe(LifeScheduleLoader.Load(Path.Combine(HeadlessEngine.ContentRoot, LifeScheduleLoader.RelativePath))),
                      Describe(second.lifeData.lifeStages));
     }
 

@@ -5,12 +5,13 @@ public sealed class FirstStartTests
     [Fact]
     public void A_newcomer_answers_gender_then_category_and_play_starts_only_then_with_the_tutorial()
     {
-        var f = new LifeFlowFixture(returning: false);
+        var f = ClimbRig.ForLifeFlow(returning: false);
 
         Assert.True(f.Shown("GenderPanel"));
         Assert.False(f.Shown("GameplayScreen"));
         Assert.False(f.Shown("AgeSelection0"));
 
+        f.LetItComeIn();
         f.Tap("MaleSelectionButton");
         f.Game.StepSeconds(0.5f);
         Assert.False(f.Shown("GenderPanel"));
@@ -52,7 +53,7 @@ public sealed class FirstStartTests
     [Fact]
     public void A_newcomer_finds_the_two_ordinary_lives_open_and_the_other_four_locked_at_their_key_price()
     {
-        var f = new LifeFlowFixture(returning: false);
+        var f = ClimbRig.ForLifeFlow(returning: false);
 
         for (int c = 0; c < 6; c++)
         {
@@ -71,8 +72,9 @@ public sealed class FirstStartTests
     [Fact]
     public void The_woman_chosen_first_lists_her_three_lives_with_the_switch_back_to_the_man()
     {
-        var f = new LifeFlowFixture(returning: false);
+        var f = ClimbRig.ForLifeFlow(returning: false);
 
+        f.LetItComeIn();
         f.Tap("FemaleSelectionButton");
 
         Assert.Equal(1, VariablesManager.CurrentGenderSelectionStatus);
@@ -87,7 +89,7 @@ public sealed class FirstStartTests
     [Fact]
     public void A_returning_player_goes_straight_to_the_climb_in_the_stored_category_age_and_step()
     {
-        var f = new LifeFlowFixture(() =>
+        var f = ClimbRig.ForLifeFlow(() =>
         {
             VariablesManager.CurrentPlayerCategoryIndex = 3;
             VariablesManager.CurrentGenderSelectionStatus = 1;

@@ -5,7 +5,7 @@ public sealed class OfferBubbleTests
     [Fact]
     public void The_offer_timer_runs_only_when_no_life_had_just_ended_at_the_start_and_launches_only_while_none_has()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
 
         f.Game.StepSeconds(59.9f);
         Assert.Equal(0, f.Count(Notification.AppearLongStepRandomRv));
@@ -18,20 +18,27 @@ public sealed class OfferBubbleTests
     }
 
     [Fact]
-    public void A_start_right_after_a_life_never_starts_the_offer_timer()
+    public void After_a_completed_life_both_bubbles_start_when_the_new_life_begins()
     {
-        var f = new LifeFlowFixture(() => VariablesManager.HasReachedToHeaven = true);
+        var f = ClimbRig.ForLifeFlow(() => VariablesManager.HasReachedToHeaven = true);
 
-        VariablesManager.HasReachedToHeaven = false;
+        // Nothing floats over the choice of the new life's category.
         f.Game.StepSeconds(130f);
+        Assert.Equal(0, f.Count(Notification.AppearLongStepRandomRv) + f.Count(Notification.AppearWyrRv));
 
-        Assert.Equal(0, f.Count(Notification.AppearLongStepRandomRv));
+        f.Tap("AgeSelection0");
+        f.PassTheFade();
+        f.Game.StepSeconds(64.1f);
+        Assert.Equal(1, f.Count(Notification.AppearLongStepRandomRv));
+        f.Game.StepSeconds(56f);
+        Assert.Equal(1, f.Count(Notification.AppearWyrRv));
+        Assert.Equal(1, f.Count(Notification.ActiveWYRpart));
     }
 
     [Fact]
     public void A_coin_bubble_offers_400_600_or_800_with_equal_chance_and_the_other_half_a_long_walk()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         var counts = new Dictionary<int, int>();
         int walks = 0;
         const int launches = 3000;
@@ -62,7 +69,7 @@ public sealed class OfferBubbleTests
     [Fact]
     public void Tapping_the_coin_bubble_pops_it_and_its_video_pays_the_offered_coins()
     {
-        var f = new LifeFlowFixture(() => VariablesManager.Coins = 50);
+        var f = ClimbRig.ForLifeFlow(() => VariablesManager.Coins = 50);
         LaunchUntil(f, coins: true);
         f.Game.StepSeconds(20f);
         int amount = f.Level.bubbleCoinAmount;
@@ -88,7 +95,7 @@ public sealed class OfferBubbleTests
     [Fact]
     public void Tapping_the_long_walk_bubble_asks_for_its_video_which_sends_the_character_up_the_stair()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         LaunchUntil(f, coins: false);
         f.Game.StepSeconds(20f);
 
@@ -107,7 +114,7 @@ public sealed class OfferBubbleTests
     [Fact]
     public void With_no_video_ready_a_popped_bubble_grants_nothing_and_comes_back_whole_at_the_next_launch()
     {
-        var f = new LifeFlowFixture(() => VariablesManager.Coins = 50);
+        var f = ClimbRig.ForLifeFlow(() => VariablesManager.Coins = 50);
         f.Ads.Ready = false;
         LaunchUntil(f, coins: true);
         f.Game.StepSeconds(20f);
@@ -129,7 +136,7 @@ public sealed class OfferBubbleTests
     [InlineData(false, false, 7, false)]  // the last age
     public void A_launched_bubble_shows_only_over_a_free_climb(bool panelOpen, bool lastStation, int age, bool shown)
     {
-        var f = new LifeFlowFixture(() =>
+        var f = ClimbRig.ForLifeFlow(() =>
             VariablesManager.ActivePlayerIndexes = new List<int> { age, 0, 0, 0, 0, 0 });
         f.Ui.bubbleRvTransform!.SetActive(false);
         f.Input.isUiOpened = panelOpen;
@@ -143,7 +150,7 @@ public sealed class OfferBubbleTests
     [Fact]
     public void A_bubble_drifts_from_an_entry_point_to_a_drift_point_in_40_to_45_seconds()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         var bubble = f.Ui.bubbleRvTransform!.GetComponent<Skyrung.Platform.UI.RectTransform>()!;
         var starts = f.Gameplay.startPositions.Select(Position).ToList();
         var ends = f.Gameplay.endPositions.Select(Position).ToList();
@@ -163,7 +170,7 @@ public sealed class OfferBubbleTests
     private static System.Numerics.Vector2 Position(Skyrung.Platform.SceneObject point) =>
         point.GetComponent<Skyrung.Platform.UI.RectTransform>()!.AnchoredPosition;
 
-    private static void LaunchUntil(LifeFlowFixture f, bool coins)
+    private static void LaunchUntil(ClimbRig f, bool coins)
     {
         for (int i = 0; i < 50; i++)
         {

@@ -5,7 +5,7 @@ public sealed class TimerTests
     [Fact]
     public void The_thinking_time_counts_at_once_and_then_every_real_second_until_stopped()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         f.Game.Engine.Time.TimeScale = 0.25f;
 
         f.Post(Notification.StartQuestionThinkingCounter);
@@ -22,7 +22,7 @@ public sealed class TimerTests
     [Fact]
     public void Each_would_you_rather_start_runs_its_own_timer_and_the_stop_ends_them_all()
     {
-        var f = new LifeFlowFixture(() => VariablesManager.HasReachedToHeaven = true);
+        var f = ClimbRig.ForLifeFlow(() => VariablesManager.HasReachedToHeaven = true);
         VariablesManager.HasReachedToHeaven = false;
         f.Game.StepSeconds(0.5f);
         int before = f.Count(Notification.AppearWyrRv);

@@ -7,17 +7,17 @@ namespace Skyrung.Tests.Climb.Models;
 public sealed class CharacterAnimationTests
 {
     private readonly SceneObject _model = CharacterModels.Build(0, 4);
-    private readonly Engine _engine;
+    private readonly HeadlessEngine _world;
     private readonly Animator _animator;
     private readonly CharacterAnimation _animation;
 
     public CharacterAnimationTests()
     {
-        _engine = ModelProbe.Run(_model);
+        _world = ModelProbe.Run(_model);
         var parts = _model.GetComponent<CharacterModel>()!.Parts;
         _animator = parts.JumpAnim;
         _animation = _model.GetComponent<CharacterModel>()!.Animation;
-        _engine.Run(2);
+        _world.Step(2);
     }
 
     private float Pitch(string joint) => _model.FindDeep(joint)!.Transform.LocalEulerAngles.X;
@@ -31,7 +31,7 @@ public sealed class CharacterAnimationTests
         bool swungForward = false, swungBack = false, hopped = false;
         for (int i = 0; i < 60; i++)
         {
-            _engine.Step(TestEngine.Frame);
+            _world.Step();
             float left = Pitch("LegL") - legRest, right = Pitch("LegR") - legRest, arm = Pitch("ArmL") - armRest;
             if (MathF.Abs(left) < 3f) continue;
             Assert.True(MathF.Sign(left) == -MathF.Sign(right), $"legs swing together at frame {i}");
@@ -43,7 +43,7 @@ public sealed class CharacterAnimationTests
         Assert.True(swungForward && swungBack && hopped);
 
         _animator.SetInteger("move", 0);
-        _engine.Run(60);
+        _world.Step(60);
         Assert.Equal(legRest, Pitch("LegL"), 1);
         Assert.Equal(legRest, Pitch("LegR"), 1);
         Assert.Equal(0f, Joint("Pose").LocalPosition.Y, 3);
@@ -55,7 +55,7 @@ public sealed class CharacterAnimationTests
         float low = float.MaxValue, high = float.MinValue;
         for (int i = 0; i < 200; i++)
         {
-            _engine.Step(TestEngine.Frame);
+            _world.Step();
             float y = Joint("Torso").LocalScale.Y;
             low = MathF.Min(low, y);
             high = MathF.Max(high, y);
@@ -69,18 +69,18 @@ public sealed class CharacterAnimationTests
         _animator.SetInteger("move", 1);
         _animator.Speed = 0f;
         float before = Pitch("LegL");
-        _engine.Run(20);
+        _world.Step(20);
         Assert.Equal(before, Pitch("LegL"));
 
         // Game time stopped, but the animator runs on real time.
         _animator.Speed = 1f;
-        _engine.Time.TimeScale = 0f;
+        _world.Engine.Time.TimeScale = 0f;
         _animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
-        _engine.Run(10);
+        _world.Step(10);
         Assert.NotEqual(before, Pitch("LegL"));
         _animator.UpdateMode = AnimatorUpdateMode.Normal;
         float frozen = Pitch("LegL");
-        _engine.Run(10);
+        _world.Step(10);
         Assert.Equal(frozen, Pitch("LegL"));
     }
 
@@ -92,7 +92,7 @@ public sealed class CharacterAnimationTests
         var seen = new HashSet<int>();
         for (int i = 0; i < 60; i++)
         {
-            _engine.Step(TestEngine.Frame);
+            _world.Step();
             seen.Add((int)(Joint("Tumble").LocalEulerAngles.X / 90f));
         }
         Assert.Equal(2, _animation.FallKind);
@@ -104,22 +104,22 @@ public sealed class CharacterAnimationTests
     public void A_hell_fall_spins_down_and_landing_squashes_then_rights_the_body()
     {
         _animator.SetInteger("fall", 3);
-        _engine.Run(60);
+        _world.Step(60);
         var pose = Joint("Pose");
         Assert.True(pose.LocalPosition.Y < -0.8f, "the body does not drop");
         float spin = pose.LocalEulerAngles.Y;
-        _engine.Run(5);
+        _world.Step(5);
         Assert.NotEqual(spin, pose.LocalEulerAngles.Y);
 
         _animator.SetInteger("fall", -1);
         float flattest = 1f;
         for (int i = 0; i < 20; i++)
         {
-            _engine.Step(TestEngine.Frame);
+            _world.Step();
             flattest = MathF.Min(flattest, pose.LocalScale.Y);
         }
         Assert.InRange(flattest, 0.7f, 0.92f);
-        _engine.Run(60);
+        _world.Step(60);
         Assert.Equal(0, _animation.FallKind);
         Assert.Equal(1f, pose.LocalScale.Y, 3);
         Assert.Equal(0f, pose.LocalPosition.Y, 2);
@@ -132,9 +132,9 @@ public sealed class CharacterAnimationTests
     {
         var dog = CompanionModels.BuildCorgi();
         var key = StairDressing.BuildGoldenKey();
-        var engine = ModelProbe.Run(CharacterModels.Build(5, 7), dog, key);
-        engine.Run(3);
-        var scene = engine.Scenes.Active!;
+        var world = ModelProbe.Run(CharacterModels.Build(5, 7), dog, key);
+        world.Step(3);
+        var scene = world.Scene!;
         var people = new List<CharacterAnimation>();
         var dogs = new List<DogAnimation>();
         var hovers = new List<Hover>();

@@ -44,41 +44,41 @@ public sealed class CompanionModelTests
     public void A_dog_trots_when_moving_and_sits_otherwise_wagging_its_tail(string name)
     {
         var dog = Build(name);
-        var engine = ModelProbe.Run(dog);
+        var world = ModelProbe.Run(dog);
         var visual = dog.Find("Visual")!;
         var animator = visual.GetComponent<Animator>()!;
         var animation = visual.GetComponent<DogAnimation>()!;
         var body = dog.FindDeep("Body")!.Transform;
         var tail = dog.FindDeep("Tail")!.Transform;
 
-        engine.Run(60);
+        world.Step(60);
         Assert.True(animation.SitWeight > 0.95f);
         // Sitting tips the body up about the rear hips and brings the rear down.
         Assert.True(body.LocalEulerAngles.X > 1.5f, "the front does not rise when sitting");
         Assert.True(dog.FindDeep("Pose")!.Transform.LocalPosition.Y < -0.01f, "the rear does not come down");
         Assert.InRange(ModelProbe.Bounds(dog).Min.Y, -0.06f, 0.04f);
-        Assert.True(Wags(engine, tail));
+        Assert.True(Wags(world, tail));
 
         animator.SetInteger("move", 1);
-        engine.Run(30);
+        world.Step(30);
         Assert.True(animation.SitWeight < 0.05f);
         float frontLeft = 0f, backRight = 0f;
         for (int i = 0; i < 30 && MathF.Abs(frontLeft) < 8f; i++)
         {
-            engine.Step(TestEngine.Frame);
+            world.Step();
             frontLeft = dog.FindDeep("LegFL")!.Transform.LocalEulerAngles.X;
             backRight = dog.FindDeep("LegBR")!.Transform.LocalEulerAngles.X;
         }
         Assert.True(MathF.Abs(frontLeft) >= 8f && MathF.Sign(frontLeft) == MathF.Sign(backRight), "diagonal legs do not move together");
-        Assert.True(Wags(engine, tail));
+        Assert.True(Wags(world, tail));
     }
 
-    private static bool Wags(Engine engine, Transform tail)
+    private static bool Wags(HeadlessEngine world, Transform tail)
     {
         bool left = false, right = false;
         for (int i = 0; i < 40; i++)
         {
-            engine.Step(TestEngine.Frame);
+            world.Step();
             left |= tail.LocalEulerAngles.Y > 10f;
             right |= tail.LocalEulerAngles.Y < -10f;
         }

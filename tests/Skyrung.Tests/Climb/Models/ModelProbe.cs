@@ -1,7 +1,6 @@
 using System.Numerics;
 using Skyrung.Platform;
 using Skyrung.Platform.Rendering;
-using Skyrung.Tests.Platform.Input;
 
 namespace Skyrung.Tests.Climb.Models;
 
@@ -71,7 +70,7 @@ internal static class ModelProbe
     public static bool HasPart(SceneObject root, string name) => root.FindDeep(name) is { } o && o.GetComponent<MeshRenderer>() != null;
 
     /// <summary>Starts an engine whose scene holds the given objects as roots.</summary>
-    public static Engine Run(params SceneObject[] roots) => TestEngine.WithScene(s =>
+    public static HeadlessEngine Run(params SceneObject[] roots) => HeadlessEngine.Bare(s =>
     {
         foreach (var r in roots) s.Add(r);
     });

@@ -27,13 +27,13 @@ public sealed class StairDressingTests
     public void The_golden_key_floats_glowing_above_the_stair_and_turns()
     {
         var holder = StairDressing.BuildGoldenKey();
-        var engine = ModelProbe.Run(holder);
+        var world = ModelProbe.Run(holder);
         var key = holder.Find("Key")!;
         Assert.True(ModelProbe.Bounds(holder).Min.Y > StairDressing.StairTop + 0.3f);
         Assert.Contains(ModelProbe.Meshes(holder), m => m.Material.Emission.R > 0.3f);
         float yaw = key.Transform.LocalEulerAngles.Y;
         float height = key.Transform.LocalPosition.Y;
-        engine.Run(20);
+        world.Step(20);
         Assert.NotEqual(yaw, key.Transform.LocalEulerAngles.Y);
         Assert.NotEqual(height, key.Transform.LocalPosition.Y);
     }
@@ -73,7 +73,7 @@ public sealed class StairDressingTests
     public void The_question_sign_floats_over_the_stair()
     {
         var sign = StairDressing.BuildQuestionSign();
-        ModelProbe.Run(sign).Run(5);
+        ModelProbe.Run(sign).Step(5);
         var (min, _) = ModelProbe.Bounds(sign);
         Assert.True(min.Y > StairDressing.StairTop + 0.3f);
         Assert.NotNull(sign.FindDeep("Dot"));

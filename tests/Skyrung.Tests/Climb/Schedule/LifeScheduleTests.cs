@@ -1,6 +1,5 @@
 using Skyrung.Platform;
 using Skyrung.Tests.Platform.Storage;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Climb;
 
@@ -15,7 +14,7 @@ public sealed class LifeScheduleTests : IDisposable
     {
         var log = new MemoryLog();
 
-        Assert.Equal(0, ContentCheck.Run(ScheduleFiles.ContentRoot, log));
+        Assert.Equal(0, ContentCheck.Run(HeadlessEngine.ContentRoot, log));
         Assert.Contains("content check: 0 problems", log.Lines);
         Assert.Contains(log.Lines, l => l.StartsWith("life schedule: 6 lives, 48 age stages,", StringComparison.Ordinal));
 
@@ -100,24 +99,21 @@ public sealed class LifeScheduleTests : IDisposable
     [InlineData(false)]
     public void The_climb_reads_its_schedule_from_the_content_folder_and_survives_a_broken_one(bool shipped)
     {
-        string root = ScheduleFiles.ContentRoot;
+        string root = HeadlessEngine.ContentRoot;
         if (!shipped)
         {
             root = _dir.Path;
             Directory.CreateDirectory(Path.Combine(root, "schedule"));
             File.WriteAllText(Path.Combine(root, LifeScheduleLoader.RelativePath), "{ not json");
         }
-        var log = new MemoryLog();
-        var engine = new Engine(new EngineServices(log, new MemoryKeyValueStore(), new TestDevice(),
-            new ManualWallClock(new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc)), new Random(1), root));
-        SkyrungGame.Install(engine);
+        var game = new HeadlessEngine(contentRoot: root);
 
-        engine.Scenes.LoadNow(SceneNames.Climb);
-        for (int i = 0; i < 10; i++) engine.Step(TestGame.FrameSeconds);
+        game.Load(SceneNames.Climb);
+        game.Step(10);
 
-        var lives = engine.FindComponent<LifeData>()!.lifeStages;
+        var lives = game.Engine.FindComponent<LifeData>()!.lifeStages;
         Assert.Equal(LifeScheduleLoader.Categories, lives.Length);
         Assert.Equal(!shipped, ScheduleFiles.HasNoSpecialSteps(lives));
-        Assert.Equal(!shipped, log.Contains("life schedule not loaded"));
+        Assert.Equal(!shipped, game.Log.Contains("life schedule not loaded"));
     }
 }

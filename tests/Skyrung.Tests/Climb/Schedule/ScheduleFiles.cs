@@ -1,11 +1,9 @@
 namespace Skyrung.Tests.Climb;
 
-/// <summary>The shipped content folder (copied next to the tests) and its life schedule.</summary>
+/// <summary>The shipped life schedule (in the content folder copied next to the tests).</summary>
 internal static class ScheduleFiles
 {
-    public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
-
-    public static string LifeSchedule => Path.Combine(ContentRoot, LifeScheduleLoader.RelativePath);
+    public static string LifeSchedule => Path.Combine(HeadlessEngine.ContentRoot, LifeScheduleLoader.RelativePath);
 
     public static LifeStage[] Load() => LifeScheduleLoader.Load(LifeSchedule);
 

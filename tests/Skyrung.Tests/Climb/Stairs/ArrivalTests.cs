@@ -5,9 +5,9 @@ namespace Skyrung.Tests.Climb.Stairs;
 
 public sealed class ArrivalTests
 {
-    private static (StairFixture f, Stair stair) Dressed(int category, int answerIndex = 0)
+    private static (ClimbRig f, Stair stair) Dressed(int category, int answerIndex = 0)
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(40));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(40));
         var stair = f.Stairs[10];
         f.Track.SetStairData(stair, category);
         stair.answerIndex = answerIndex;
@@ -15,7 +15,7 @@ public sealed class ArrivalTests
         return (f, stair);
     }
 
-    private static List<Notification> Opened(StairFixture f) =>
+    private static List<Notification> Opened(ClimbRig f) =>
         f.Recorder.Seen.Where(n => n.ToString().StartsWith("Open", StringComparison.Ordinal)
             || n is Notification.MiniGameStart or Notification.ShowUpgradeAgePanel).Distinct().ToList();
 
@@ -111,7 +111,7 @@ public sealed class ArrivalTests
     [Fact]
     public void The_touch_effect_is_a_copy_in_the_stairs_colour_that_widens_fades_and_goes()
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(40));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(40));
         var parent = f.Stairs[10].SceneObject;
         var material = f.Level.expendedMeshRenderer!.Material;
 

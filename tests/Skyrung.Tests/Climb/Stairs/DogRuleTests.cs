@@ -3,9 +3,9 @@ namespace Skyrung.Tests.Climb.Stairs;
 public sealed class DogRuleTests
 {
 
-    private static StairFixture WithDogs(int category = 0) => new(category: category, schedule: life =>
+    private static ClimbRig WithDogs(int category = 0) => ClimbRig.ForStairs(category: category, schedule: life =>
     {
-        StairFixture.Plain(60)(life);
+        ClimbRig.Plain(60)(life);
         foreach (int stage in new[] { 0, 1, 2 })
             life.lifeStages[stage].individualData[0].questionType.AddRange(new[]
             {
@@ -14,7 +14,7 @@ public sealed class DogRuleTests
             });
     });
 
-    private static Vector3Int Entry(StairFixture f, int lifeStage, int i) =>
+    private static Vector3Int Entry(ClimbRig f, int lifeStage, int i) =>
         f.App.lifeData.lifeStages[lifeStage].individualData[0].questionType[i].questionTypesWithStage;
 
     // male stray dog, male corgi, "no more" shown -> the dog entry of the male life, and which companion walks along.

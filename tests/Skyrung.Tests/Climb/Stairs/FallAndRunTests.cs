@@ -7,7 +7,7 @@ public sealed class FallAndRunTests
     [Fact]
     public void A_fall_from_3_by_5_ends_at_0_with_the_progress_one_higher()
     {
-        var f = new StairFixture(score: 3, schedule: StairFixture.Plain(40));
+        var f = ClimbRig.ForStairs(score: 3, schedule: ClimbRig.Plain(40));
         f.Level.stepThreshold = -5;
 
         f.Post(Notification.DoStairOppositeMovement);
@@ -30,7 +30,7 @@ public sealed class FallAndRunTests
     [InlineData(7, 9, 1)]
     public void Short_and_long_falls_play_their_animation_but_babies_and_the_very_old_always_the_short_one(int age, int steps, int fall)
     {
-        var f = new StairFixture(score: 700, age: age, schedule: StairFixture.Plain(40, 90, 150, 240, 340, 460, 600, 750));
+        var f = ClimbRig.ForStairs(score: 700, age: age, schedule: ClimbRig.Plain(40, 90, 150, 240, 340, 460, 600, 750));
         f.Level.stepThreshold = -steps;
 
         f.Post(Notification.DoStairOppositeMovement);
@@ -47,7 +47,7 @@ public sealed class FallAndRunTests
     [InlineData(80, true, 60)]
     public void A_long_run_runs_50_or_60_steps_but_stops_two_short_of_the_stage_end(int left, bool rather, int run)
     {
-        var f = new StairFixture(score: 100 - left, schedule: StairFixture.Plain(100));
+        var f = ClimbRig.ForStairs(score: 100 - left, schedule: ClimbRig.Plain(100));
         f.Level.isRatherMovement = rather;
         f.Level.adLevel = 3;
 
@@ -72,7 +72,7 @@ public sealed class FallAndRunTests
     [Fact]
     public void A_fast_run_takes_a_key_it_passed_off_its_stair_when_that_stair_leaves_the_bottom()
     {
-        var f = new StairFixture(schedule: StairFixture.With(0, new[] { (6, 0, 12, false) }, 60));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (6, 0, 12, false) }, 60));
         f.Level.stepThreshold = 12;
 
         f.Post(Notification.DoStairMovementFast);
@@ -89,7 +89,7 @@ public sealed class FallAndRunTests
     [Fact]
     public void The_lava_fall_drops_30_steps_on_its_camera_and_takes_the_landings_away()
     {
-        var f = new StairFixture(score: 36, schedule: StairFixture.Plain(40, 90));
+        var f = ClimbRig.ForStairs(score: 36, schedule: ClimbRig.Plain(40, 90));
         Assert.NotNull(f.Track._stationaryStairForward);
 
         f.Post(Notification.LavaFall);
@@ -109,7 +109,7 @@ public sealed class FallAndRunTests
     [InlineData(3, true)]
     public void The_hell_fall_splits_the_track_and_drops_the_character_but_a_baby_plays_no_hell_fall(int age, bool hellAnimation)
     {
-        var f = new StairFixture(score: 300, age: age, schedule: StairFixture.Plain(350, 360, 370, 400, 500, 600, 700, 750));
+        var f = ClimbRig.ForStairs(score: 300, age: age, schedule: ClimbRig.Plain(350, 360, 370, 400, 500, 600, 700, 750));
         var track = f.Level.stairParent!.Transform;
         var falls = new HashSet<int>();
 

@@ -5,7 +5,7 @@ public sealed class PendingPanelStandInTests
     [Fact]
     public void A_stair_event_without_its_panel_holds_the_walk_for_half_a_real_second_then_lets_it_go()
     {
-        var f = new StairFixture(schedule: StairFixture.With(0, new[] { (3, 1, 12, false) }, 40));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (3, 1, 12, false) }, 40));
         f.Post(Notification.DoStairMovement);
 
         f.RunUntilSeen(Notification.OpenTriviaQuestion);

@@ -5,7 +5,7 @@ public sealed class ScheduleTests
     [Fact]
     public void A_scheduled_stair_is_dressed_at_layout_and_met_when_the_score_reaches_z_minus_10()
     {
-        var f = new StairFixture(schedule: StairFixture.With(0, new[] { (2, 7, 25, false) }, 40));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (2, 7, 25, false) }, 40));
         var stair = f.Stairs[25];
         Assert.Equal((2f, 7), (stair.stairCategoryIndex, stair.answerIndex));
         Assert.Same(f.Track.usedStairMat[0], stair.stairMesh.Material);
@@ -22,7 +22,7 @@ public sealed class ScheduleTests
     [Fact]
     public void An_entry_that_joins_the_top_during_the_walk_is_dressed_there()
     {
-        var f = new StairFixture(schedule: StairFixture.With(0, new[] { (3, 4, 41, false) }, 60));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (3, 4, 41, false) }, 60));
         Assert.All(f.Stairs, s => Assert.Equal(0f, s.stairCategoryIndex));
 
         f.Walk(2);
@@ -36,7 +36,7 @@ public sealed class ScheduleTests
     [Fact]
     public void Two_entries_on_one_stair_dress_it_in_list_order_and_the_heaven_flag_sticks()
     {
-        var f = new StairFixture(schedule: StairFixture.With(0, new[] { (2, 5, 20, true), (3, 9, 20, false) }, 40));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (2, 5, 20, true), (3, 9, 20, false) }, 40));
 
         var stair = f.Stairs[20];
         Assert.Equal((3f, 9, true), (stair.stairCategoryIndex, stair.answerIndex, stair.isHeavenStair));
@@ -46,7 +46,7 @@ public sealed class ScheduleTests
     [Fact]
     public void An_entry_at_or_below_the_current_stair_at_layout_is_never_dressed()
     {
-        var f = new StairFixture(score: 5, schedule: StairFixture.With(0, new[] { (2, 1, 15, false), (2, 1, 16, false) }, 40));
+        var f = ClimbRig.ForStairs(score: 5, schedule: ClimbRig.With(0, new[] { (2, 1, 15, false), (2, 1, 16, false) }, 40));
 
         Assert.Equal(0f, f.Stairs[10].stairCategoryIndex);
         Assert.Equal(2f, f.Stairs[11].stairCategoryIndex);
@@ -61,7 +61,7 @@ public sealed class ScheduleTests
     [InlineData(12, "untouched")]
     public void Each_category_dresses_with_its_colour_and_material(int x, string look)
     {
-        var f = new StairFixture(schedule: StairFixture.With(0, new[] { (x, 0, 30, false) }, 60));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (x, 0, 30, false) }, 60));
         var level = f.Level;
         var stair = f.Stairs[30];
 
@@ -80,7 +80,7 @@ public sealed class ScheduleTests
     [Fact]
     public void The_key_holder_rides_on_its_stair_and_leaves_with_the_clean_up_after_arrival()
     {
-        var f = new StairFixture(schedule: StairFixture.With(0, new[] { (6, 0, 12, false) }, 40));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (6, 0, 12, false) }, 40));
         var key = f.Track.keyParent!;
         Assert.Same(f.Stairs[12].SceneObject, key.Parent);
         Assert.True(key.ActiveSelf && f.Stairs[12].isKeyStair);
@@ -97,7 +97,7 @@ public sealed class ScheduleTests
     [Fact]
     public void A_lava_stair_blinks_on_game_time_between_lit_and_plain()
     {
-        var f = new StairFixture(schedule: StairFixture.With(0, new[] { (1, 0, 30, false) }, 60));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (1, 0, 30, false) }, 60));
         var stair = f.Stairs[30];
         Assert.True(stair.isLava);
         Assert.Equal(1f, stair.stairCategoryIndex);
@@ -122,7 +122,7 @@ public sealed class ScheduleTests
     [InlineData(4, "CelebrityRose")]
     public void Each_character_kind_climbs_its_own_stair_skin_with_its_own_model(int category, string skin)
     {
-        var f = new StairFixture(category: category, age: 2, schedule: StairFixture.Plain(40, 90, 150));
+        var f = ClimbRig.ForStairs(category: category, age: 2, schedule: ClimbRig.Plain(40, 90, 150));
 
         Assert.Equal(skin, f.Level.normalMat!.Name);
         Assert.All(f.Track.stairMeshes, m => Assert.Same(f.Level.normalMat, m.Material));

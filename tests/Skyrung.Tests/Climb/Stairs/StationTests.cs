@@ -8,7 +8,7 @@ public sealed class StationTests
     [Fact]
     public void The_forward_landing_rises_ten_ahead_during_the_step_to_target_minus_10_and_ends_the_stage_on_arrival()
     {
-        var f = new StairFixture(score: 25, schedule: StairFixture.With(0, OneTrivia, 40, 90));
+        var f = ClimbRig.ForStairs(score: 25, schedule: ClimbRig.With(0, OneTrivia, 40, 90));
 
         f.Walk(4);
         Assert.Null(f.Track._stationaryStairForward);
@@ -42,7 +42,7 @@ public sealed class StationTests
     [Fact]
     public void Starting_seven_steps_before_the_target_raises_the_landing_at_layout_on_the_seventeenth_stair()
     {
-        var f = new StairFixture(score: 33, schedule: StairFixture.Plain(40, 90));
+        var f = ClimbRig.ForStairs(score: 33, schedule: ClimbRig.Plain(40, 90));
 
         Assert.True(f.Stairs[17].isStationaryStair);
         Assert.Same(f.Stairs[17].SceneObject, f.Track._stationaryStairForward!.Parent);
@@ -55,10 +55,10 @@ public sealed class StationTests
     public void The_age_stage_ends_the_new_stage_begins_and_the_track_is_dressed_for_it()
     {
         var next = new (int, int, int, bool)[] { (2, 21, 55, false) };
-        var f = new StairFixture(score: 33, schedule: life =>
+        var f = ClimbRig.ForStairs(score: 33, schedule: life =>
         {
-            StairFixture.With(0, OneTrivia, 40, 90)(life);
-            StairFixture.With(1, next, 40, 90)(life);
+            ClimbRig.With(0, OneTrivia, 40, 90)(life);
+            ClimbRig.With(1, next, 40, 90)(life);
         });
         var baby = f.Level.players[0];
         float landingY = f.Stairs[17].Transform.Position.Y;
@@ -95,7 +95,7 @@ public sealed class StationTests
     [Fact]
     public void The_backward_landing_stands_at_a_stage_start_and_goes_once_ten_steps_are_climbed()
     {
-        var f = new StairFixture(score: 42, age: 1, schedule: StairFixture.Plain(40, 200));
+        var f = ClimbRig.ForStairs(score: 42, age: 1, schedule: ClimbRig.Plain(40, 200));
         Assert.Same(f.Stairs[8].SceneObject, f.Track._stationaryStairBackward!.Parent);
 
         f.Walk(7);
@@ -108,7 +108,7 @@ public sealed class StationTests
     [Fact]
     public void A_fresh_layout_raises_the_sunken_stairs_takes_the_landing_away_and_numbers_afresh()
     {
-        var f = new StairFixture(score: 33, schedule: StairFixture.Plain(40, 90));
+        var f = ClimbRig.ForStairs(score: 33, schedule: ClimbRig.Plain(40, 90));
         var station = f.Track._stationaryStairForward!;
 
         // The player switches to the other general character, 5 steps into its life; she has found her stray dog.
@@ -133,7 +133,7 @@ public sealed class StationTests
     [Fact]
     public void An_age_upgrade_binds_the_climbs_cameras_to_the_new_model_a_tenth_of_a_second_later()
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(40, 90));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(40, 90));
         var cameras = f.App._cameraCommonData;
         Skyrung.Platform.Cameras.VirtualCamera Camera(string name) =>
             f.Game.Scene!.Create(name).AddComponent<Skyrung.Platform.Cameras.VirtualCamera>();

@@ -4,7 +4,7 @@ namespace Skyrung.Tests.Climb.Stairs;
 
 public sealed class TrackNumberingTests
 {
-    private static void AssertRing(StairFixture f)
+    private static void AssertRing(ClimbRig f)
     {
         var direction = f.Level.direction;
         for (int p = 0; p < 39; p++)
@@ -17,7 +17,7 @@ public sealed class TrackNumberingTests
     [Fact]
     public void Layout_numbers_ahead_from_the_score_and_behind_counting_down()
     {
-        var f = new StairFixture(score: 7, schedule: StairFixture.Plain(40));
+        var f = ClimbRig.ForStairs(score: 7, schedule: ClimbRig.Plain(40));
 
         Assert.Equal(40, f.Stairs.Count);
         Assert.Equal(new Vector3(0f, -0.5f, 1f), f.Level.direction);
@@ -30,7 +30,7 @@ public sealed class TrackNumberingTests
     [Fact]
     public void Walking_recycles_the_same_forty_stairs_and_keeps_number_equal_to_position_plus_score()
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(40));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(40));
         var original = f.Stairs.ToHashSet();
 
         f.Walk(3);
@@ -47,7 +47,7 @@ public sealed class TrackNumberingTests
     [Fact]
     public void A_fall_brings_stairs_back_ahead_with_their_numbers_and_puts_plain_zeroes_at_the_bottom()
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(40));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(40));
         f.Walk(10);
         var before = f.Stairs.ToList();
 
@@ -67,7 +67,7 @@ public sealed class TrackNumberingTests
     {
         // A lava fall of 30 right at the start of stage 1 (started at 40) leaves the score at 5: the backward landing
         // would stand at 40 - 5 + 10 = 45.
-        var f = new StairFixture(score: 5, age: 1, schedule: StairFixture.Plain(40, 200));
+        var f = ClimbRig.ForStairs(score: 5, age: 1, schedule: ClimbRig.Plain(40, 200));
 
         Assert.Contains(f.Log.Lines, l => l.Contains("stair position 45", StringComparison.Ordinal));
         Assert.Same(f.Stairs[39].SceneObject, f.Track._stationaryStairBackward!.Parent);

@@ -5,7 +5,7 @@ public sealed class WalkTests
     [Fact]
     public void A_touch_lifted_mid_step_finishes_the_step_and_lands_exactly_on_the_stand_point()
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(40));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(40));
         var character = f.Track.characterParent.Transform;
         var start = character.Position;
 
@@ -34,7 +34,7 @@ public sealed class WalkTests
     [Fact]
     public void A_held_touch_takes_speed_over_multiplier_seconds_a_step()
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(400));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(400));
         f.Level.mult = 2f;
         f.Post(Notification.DoStairMovement);
         f.Game.StepSeconds(f.Track.stairMovementSpeed * 10f / 2f + 0.05f);
@@ -46,7 +46,7 @@ public sealed class WalkTests
     [Fact]
     public void The_stored_progress_grows_only_while_at_most_750_so_it_never_passes_751()
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(400));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(400));
         var progress = VariablesManager.PlayerProgress;
         progress[0] = 750;
         VariablesManager.PlayerProgress = progress;
@@ -61,7 +61,7 @@ public sealed class WalkTests
     [Fact]
     public void Three_steps_before_a_landing_the_floating_offers_go_away()
     {
-        var f = new StairFixture(score: 30, schedule: StairFixture.Plain(40));
+        var f = ClimbRig.ForStairs(score: 30, schedule: ClimbRig.Plain(40));
         f.Ui.wouldYouRatherObject!.SetActive(true);
 
         f.Walk(6);
@@ -75,7 +75,7 @@ public sealed class WalkTests
     [Fact]
     public void Near_heaven_the_gate_rises_the_big_text_counts_down_and_the_last_step_ends_the_life()
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(100, 200, 300, 400, 500, 600, 700, 800), totalSteps: 12);
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(100, 200, 300, 400, 500, 600, 700, 800), totalSteps: 12);
         var texts = new List<string>();
 
         f.Walk(1);

@@ -6,7 +6,7 @@ public sealed class WholeLifeTests
     public void A_whole_life_climbs_through_every_age_stage_to_heaven_at_750()
     {
         // The scene's own schedule: eight stages with questions, trivia, lava, minigames and the rest.
-        var f = new StairFixture();
+        var f = ClimbRig.ForStairs();
         var stages = f.App.lifeData.lifeStages[0].individualData;
         var reachedAges = new List<int>();
         var stationScores = new List<int>();
@@ -43,10 +43,32 @@ public sealed class WholeLifeTests
         Assert.DoesNotContain(f.Log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));
     }
 
+    // Start score at the last age, then a rewarded long walk (which stops two short of the end) or none.
+    [Theory]
+    [InlineData(730, false)]
+    [InlineData(700, true)]
+    [InlineData(745, false)]
+    public void The_gate_stands_where_the_life_ends_whatever_brought_the_soul_there(int score, bool longWalk)
+    {
+        var f = ClimbRig.ForStairs(score: score, age: 7, schedule: ClimbRig.Plain(40, 90, 150, 240, 340, 460, 600, 750));
+        if (longWalk)
+        {
+            f.Post(Notification.LongStairMovement);
+            f.RunUntilSeen(Notification.ResetGamePlay, 60 * 60);
+            Assert.Equal(748, f.Score);
+        }
+
+        f.Walk(750 - f.Score);
+
+        Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);
+        // The soul rests on the stair that carries the gate.
+        Assert.Same(f.Stairs[9].SceneObject, f.Level.heaven!.Parent);
+    }
+
     [Fact]
     public void Passing_the_gate_whitens_the_screen_and_opens_heaven()
     {
-        var f = new StairFixture(score: 745, schedule: StairFixture.Plain(40, 90, 150, 240, 340, 460, 600, 750), age: 7);
+        var f = ClimbRig.ForStairs(score: 745, schedule: ClimbRig.Plain(40, 90, 150, 240, 340, 460, 600, 750), age: 7);
         Assert.NotNull(f.Level.heaven);
         f.Walk(5);
         Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);

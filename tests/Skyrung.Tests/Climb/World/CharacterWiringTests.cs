@@ -10,7 +10,7 @@ public sealed class CharacterWiringTests
     [Fact]
     public void Six_categories_of_eight_age_models_wait_under_the_character_wired_as_the_stair_reads_them()
     {
-        var f = new StairFixture();
+        var f = ClimbRig.ForStairs();
         var level = f.Level;
 
         Assert.Equal(CharacterModels.CategoryCount, level.playerTypes.Count);
@@ -19,7 +19,7 @@ public sealed class CharacterWiringTests
             var reference = level.playerTypes[c];
             Assert.Equal(CharacterModels.CategoryName(c), reference.SceneObject.Name);
             Assert.Same(f.Track.characterParent, reference.SceneObject.Parent);
-            Assert.Equal(c == StairFixture.Category, reference.SceneObject.ActiveSelf);
+            Assert.Equal(c == ClimbRig.DefaultCategory, reference.SceneObject.ActiveSelf);
             Assert.Equal(CharacterModels.AgeCount, reference.players.Count);
             for (int age = 0; age < CharacterModels.AgeCount; age++)
             {
@@ -34,7 +34,7 @@ public sealed class CharacterWiringTests
                 Assert.Equal(CharacterModels.StepSeconds(age), player.speed);
             }
         }
-        Assert.Equal(level.playerTypes[StairFixture.Category].players, level.players);
+        Assert.Equal(level.playerTypes[ClimbRig.DefaultCategory].players, level.players);
     }
 
     [Theory]
@@ -43,8 +43,8 @@ public sealed class CharacterWiringTests
     [InlineData(5, 7, 700)]
     public void After_the_start_only_the_current_age_model_shows_and_it_alone_is_drawn(int category, int age, int score)
     {
-        var f = new StairFixture(score: score, category: category, age: age,
-            schedule: StairFixture.Plain(40, 90, 160, 250, 360, 480, 610, 750));
+        var f = ClimbRig.ForStairs(score: score, category: category, age: age,
+            schedule: ClimbRig.Plain(40, 90, 160, 250, 360, 480, 610, 750));
         var level = f.Level;
         var current = level.playerTypes[category].players[age];
 
@@ -65,7 +65,7 @@ public sealed class CharacterWiringTests
     [Fact]
     public void The_companions_walk_beside_the_character_and_take_the_walks_animation_values()
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(400));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(400));
         var level = f.Level;
         // The level's dog and the object of the animator the walk drives are one: the stair shows it through both.
         Assert.Same(level.dog, f.Input.dogAnim!.SceneObject);
@@ -98,7 +98,7 @@ public sealed class CharacterWiringTests
     [InlineData(3f, 1.5f)]
     public void During_a_walk_the_legs_take_one_step_per_stair_whatever_the_multiplier(float animatorSpeed, float mult)
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(400));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(400));
         var anim = f.Input.playerAnim!;
         var legs = anim.SceneObject.GetComponent<CharacterAnimation>()!;
         var dog = f.Input.dogAnim!.SceneObject.GetComponent<DogAnimation>()!;

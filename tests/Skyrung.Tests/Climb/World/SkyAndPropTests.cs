@@ -9,7 +9,7 @@ public sealed class SkyAndPropTests
     [Fact]
     public void The_clouds_keep_around_the_climbing_character_and_only_those_in_view_are_shown()
     {
-        var f = new StairFixture(schedule: StairFixture.Plain(400));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(400));
         var clouds = f.Game.Find("Clouds");
         var belt = clouds.GetComponent<CloudBelt>()!;
         var character = f.Track.characterParent;
@@ -45,7 +45,7 @@ public sealed class SkyAndPropTests
     public void A_question_stair_near_the_character_shows_its_mark_and_a_lit_lava_stair_its_crust()
     {
         var entries = new (int, int, int, bool)[] { (2, 0, 14, false), (2, 1, 30, false), (1, 0, 16, false) };
-        var f = new StairFixture(schedule: StairFixture.With(0, entries, 400));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, entries, 400));
         SceneObject Prop(int position, string name) => f.Stairs[position].SceneObject.Find(name)!;
         f.Game.Step();
 

@@ -1,19 +1,19 @@
-using Skyrung.Tests.Climb.Stairs;
+using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Climb.World;
 
 public sealed class StairUndersidesTests
 {
-    private static StairFixture Walking()
+    private static ClimbRig Walking()
     {
-        var f = new StairFixture(score: 250, age: 4, schedule: StairFixture.Plain(40, 90, 160, 250, 360, 480, 610, 750));
+        var f = ClimbRig.ForStairs(score: 250, age: 4, schedule: ClimbRig.Plain(40, 90, 160, 250, 360, 480, 610, 750));
         f.Walk(3);
         f.Game.RunUntil(() => !f.Game.Engine.Cameras.IsBlending, 300);
         f.Game.Step();
         return f;
     }
 
-    private static bool[] Shown(StairFixture f) => f.Stairs.Select(s => s.downStair.Enabled).ToArray();
+    private static bool[] Shown(ClimbRig f) => f.Stairs.Select(s => s.downStair.Enabled).ToArray();
 
     [Fact]
     public void Filmed_from_behind_only_the_boxes_at_the_ends_of_the_track_are_drawn_as_the_stairs_move_round()

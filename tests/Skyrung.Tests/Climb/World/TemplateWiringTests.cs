@@ -15,7 +15,7 @@ public sealed class TemplateWiringTests
     public void The_raised_landing_shows_the_categorys_deck_halo_and_the_soul_of_the_age_to_come(int category, int age)
     {
         int score = Targets[age] - 7;
-        var f = new StairFixture(score: score, age: age, category: category, schedule: StairFixture.Plain(Targets));
+        var f = ClimbRig.ForStairs(score: score, age: age, category: category, schedule: ClimbRig.Plain(Targets));
         var station = f.Track._stationaryStairForward!;
         Assert.Same(f.Stairs[17].SceneObject, station.Parent);
 
@@ -44,7 +44,7 @@ public sealed class TemplateWiringTests
     [InlineData(3, "#FBF8F2")] // marble terrace
     public void The_backward_landing_is_dressed_for_the_category_being_played(int category, string deckTop)
     {
-        var f = new StairFixture(score: 42, age: 1, category: category, schedule: StairFixture.Plain(Targets));
+        var f = ClimbRig.ForStairs(score: 42, age: 1, category: category, schedule: ClimbRig.Plain(Targets));
         var station = f.Track._stationaryStairBackward!;
         Assert.Same(f.Stairs[8].SceneObject, station.Parent);
         Assert.Same(ModelPalette.Solid(deckTop), station.Find("DeckTop")!.GetComponent<MeshRenderer>()!.Material);
@@ -53,9 +53,10 @@ public sealed class TemplateWiringTests
     [Fact]
     public void The_gate_rises_with_its_doors_in_heaven_and_they_swing_open_two_steps_from_the_end()
     {
-        var f = new StairFixture(score: 742, age: 7, schedule: StairFixture.Plain(Targets));
+        var f = ClimbRig.ForStairs(score: 742, age: 7, schedule: ClimbRig.Plain(Targets));
         var gate = f.Level.heaven!;
-        Assert.Same(f.Stairs[18].SceneObject, gate.Parent);
+        // On the stair the soul will rest on after the last eight steps.
+        Assert.Same(f.Stairs[17].SceneObject, gate.Parent);
         var heaven = gate.GetComponent<Heaven>()!;
         Assert.Same(gate.Find("LeftDoor"), heaven.leftDoor);
         Assert.Same(gate.Find("RightDoor"), heaven.rightDoor);
@@ -71,7 +72,7 @@ public sealed class TemplateWiringTests
     public void The_key_and_the_waiting_dogs_sit_on_their_stairs_facing_the_character()
     {
         var entries = new (int, int, int, bool)[] { (6, 0, 15, false), (8, 0, 17, false) };
-        var f = new StairFixture(schedule: StairFixture.With(0, entries, Targets));
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, entries, Targets));
         var key = f.Track.keyParent!;
         var dogs = f.Track.dogParent!;
         Assert.Same(f.Stairs[15].SceneObject, key.Parent);

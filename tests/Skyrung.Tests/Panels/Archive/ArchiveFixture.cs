@@ -1,5 +1,4 @@
 using Skyrung.Platform;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Panels.Archive;
 
@@ -19,16 +18,15 @@ public sealed class ArchiveFixture : IDisposable
         DataDir = Path.Combine(Root, "data");
         Directory.CreateDirectory(DataDir);
         Archive = new QuestionImageArchive(DataDir, Game.Log, settings ?? new ImageArchiveSettings { ArchiveUrl = Address }, handler);
-        Game.Engine.Scenes.Register("Archive", scene =>
+        Game.Load("Archive", scene =>
             scene.Create("ImageArchive").AddComponent<ImageArchivePump>().Archive = Archive);
-        Game.Load("Archive");
         Game.Step();
     }
 
     public string Root => _root.FullName;
     public string DataDir { get; }
     public string ImageFolder => Path.Combine(DataDir, QuestionImageArchive.FolderName);
-    public TestGame Game { get; } = new();
+    public HeadlessEngine Game { get; } = new();
     public MemoryLog Log => Game.Log;
     public StubHttpHandler Handler { get; }
     public QuestionImageArchive Archive { get; }

@@ -1,14 +1,13 @@
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Panels.Browser;
 
 public sealed class ContentBrowserTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessEngine _game = new();
     private QuestionContent? _content;
 
-    private QuestionContent Content => _content ??= QuestionContentLoader.Load(TestGame.ContentRoot, new Skyrung.Platform.MemoryLog());
+    private QuestionContent Content => _content ??= QuestionContentLoader.Load(HeadlessEngine.ContentRoot, new Skyrung.Platform.MemoryLog());
 
     private void Open(int language = LanguageIds.English)
     {
@@ -133,7 +132,7 @@ public sealed class ContentBrowserTests
 
         Press(ContentBrowser.NextListKey);
         var w = Content.wouldYouRatherChoices[0];
-        Assert.Equal(new[] { GetText(w.firstChoiceKey), GetText("Would_You_Rather_T2"), GetText(w.secondChoiceKey) },
+        Assert.Equal(new[] { GetText(w.firstChoiceKey), GetText(TextKeys.WouldYouRatherPanel.Would_You_Rather_T2), GetText(w.secondChoiceKey) },
             new[] { RowText(0), RowText(1), RowText(2) });
         Assert.False(_game.Find("BrowserPicture").ActiveSelf);
 

@@ -11,7 +11,7 @@ public sealed class ButtonDispatchTests
     [InlineData(ButtonType.CloseRvPanel, Notification.ButtonPressed)]
     public void A_press_first_sounds_then_acts(ButtonType button, Notification sound)
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         int seen = f.Recorder.Seen.Count;
 
         ButtonController.Instance!.OnButtonPressed(button);
@@ -23,7 +23,7 @@ public sealed class ButtonDispatchTests
     [Fact]
     public void A_press_while_paused_is_ignored()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         f.Game.Engine.FindComponent<PauseResumeController>()!.isPaused = true;
         int seen = f.Recorder.Seen.Count;
 
@@ -36,7 +36,7 @@ public sealed class ButtonDispatchTests
     [Fact]
     public void The_gender_switch_lists_the_other_genders_lives_and_remembers_the_choice()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         f.Tap("AvatarSelectionButton");
         f.Game.StepSeconds(0.4f);
 

@@ -16,7 +16,7 @@ public sealed class IndicatorTests
     public void Earned_indicators_are_opaque_and_react_the_others_dimmed_to_a_fifth(bool coins, bool wisdom,
         bool honesty, bool kindness, string opaque)
     {
-        var f = new LifeFlowFixture(() =>
+        var f = ClimbRig.ForLifeFlow(() =>
         {
             VariablesManager.IsCoinActivated = coins;
             VariablesManager.IsWisdomActivated = wisdom;
@@ -39,7 +39,7 @@ public sealed class IndicatorTests
     [Fact]
     public void An_earned_indicator_swells_before_it_settles()
     {
-        var f = new LifeFlowFixture(() => VariablesManager.IsWisdomActivated = true);
+        var f = ClimbRig.ForLifeFlow(() => VariablesManager.IsWisdomActivated = true);
         var wisdom = f.Ui.lifeTransforms[1];
 
         float peak = 0f;
@@ -56,7 +56,7 @@ public sealed class IndicatorTests
     [Fact]
     public void A_dimmed_indicator_does_not_react_to_a_tap()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         f.Game.StepSeconds(1f);
 
         Assert.False(f.Game.Engine.Pointer.Tap("WisdomIndicator"));

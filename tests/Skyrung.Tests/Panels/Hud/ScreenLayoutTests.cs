@@ -7,7 +7,7 @@ namespace Skyrung.Tests.Panels.Hud;
 /// <summary>The climb's screens read at half size: texts, buttons and where they sit on the 1080 x 1920 canvas.</summary>
 public sealed class ScreenLayoutTests
 {
-    private static List<T> All<T>(LifeFlowFixture f) where T : class
+    private static List<T> All<T>(ClimbRig f) where T : class
     {
         var found = new List<T>();
         f.Game.Find("Canvas").GetComponentsInChildren(found, includeInactive: true);
@@ -22,7 +22,7 @@ public sealed class ScreenLayoutTests
     [Fact]
     public void Every_text_is_at_least_44_units_high_and_every_button_at_least_120()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
 
         Assert.All(All<UiText>(f), t => Assert.True(t.FontSize >= 44f, $"{t.SceneObject.Path}: {t.FontSize}"));
         Assert.All(All<UiButton>(f), b =>
@@ -36,7 +36,7 @@ public sealed class ScreenLayoutTests
     [Fact]
     public void Every_button_lies_on_the_canvas_and_none_of_the_huds_overlap()
     {
-        var f = new LifeFlowFixture(returning: false);
+        var f = ClimbRig.ForLifeFlow(returning: false);
         var buttons = All<UiButton>(f).Where(b => !Floats(b)).ToList();
 
         foreach (var b in buttons)
@@ -55,7 +55,7 @@ public sealed class ScreenLayoutTests
     [Fact]
     public void The_steps_counter_and_the_top_bar_leave_each_other_room()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         var counter = f.Game.Get<RectTransform>("CurrentLifeScoreActivatedObject").CanvasRect;
 
         foreach (var name in new[] { "CoinPanel", "KeyPanel", "SettingsButton", "AvatarSelectionButton" })
@@ -66,7 +66,7 @@ public sealed class ScreenLayoutTests
     [Fact]
     public void The_three_category_cards_of_a_gender_stack_without_touching_between_the_title_and_the_switch()
     {
-        var f = new LifeFlowFixture();
+        var f = ClimbRig.ForLifeFlow();
         var cards = new[] { 0, 2, 4 }.Select(c => f.Level.ageSelectionObjects[c].GetComponent<RectTransform>()!.CanvasRect).ToList();
         var title = f.Game.Get<RectTransform>("Title").CanvasRect;
         var toggle = f.Game.Get<RectTransform>("FemaleSwitchButton").CanvasRect;

@@ -1,16 +1,15 @@
 using Skyrung.Platform.UI;
-using Skyrung.Tests.Support;
 
 namespace Skyrung.Tests.Panels.Hud;
 
 public sealed class ScreenTextTests
 {
-    private static string Text(TestGame game, string path) => game.Engine.Find(path)!.GetComponent<UiText>()!.Text;
+    private static string Text(HeadlessEngine game, string path) => game.Engine.Find(path)!.GetComponent<UiText>()!.Text;
 
     [Fact]
     public void Without_the_localization_manager_the_screens_read_in_english()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         game.Load(SceneNames.Climb);
         game.Step();
 
@@ -22,10 +21,9 @@ public sealed class ScreenTextTests
     [Fact]
     public void With_the_manager_the_screens_read_in_the_players_language_and_follow_a_change()
     {
-        var game = new TestGame();
+        var game = new HeadlessEngine();
         VariablesManager.currentLanguageID = LanguageIds.German;
-        game.Engine.Scenes.Register("Keep", scene => LocalizationManager.KeepOne(scene));
-        game.Load("Keep");
+        game.Load("Keep", scene => LocalizationManager.KeepOne(scene));
         game.Step();
         game.Load(SceneNames.Climb);
         game.Step();

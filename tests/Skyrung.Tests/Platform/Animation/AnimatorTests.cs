@@ -8,12 +8,12 @@ public sealed class AnimatorTests
 {
     private Animator _anim = null!;
 
-    private Engine Build() => TestEngine.WithScene(s => _anim = s.Create("Hero").AddComponent<Animator>());
+    private HeadlessEngine Build() => HeadlessEngine.Bare(s => _anim = s.Create("Hero").AddComponent<Animator>());
 
     [Fact]
     public void Parameters_keep_their_values_and_their_type()
     {
-        var engine = Build();
+        var world = Build();
         _anim.SetInteger("move", 1);
         _anim.SetInteger("fall", -1);
         _anim.SetBool("grounded", true);
@@ -27,7 +27,7 @@ public sealed class AnimatorTests
         _anim.SetBool("move", true); // "move" is an integer: refused, and said so
         Assert.Equal(1, _anim.GetInteger("move"));
         Assert.False(_anim.GetBool("move"));
-        Assert.True(((MemoryLog)engine.Log).Contains("'move' is a Int parameter"));
+        Assert.True(world.Log.Contains("'move' is a Int parameter"));
 
         for (int i = 0; i < 20; i++) _anim.SetInteger("p" + i, i); // grows past its first arrays
         Assert.Equal(19, _anim.GetInteger("p19"));
@@ -64,15 +64,15 @@ public sealed class AnimatorTests
     [Fact]
     public void The_play_head_follows_speed_and_the_chosen_clock()
     {
-        var engine = Build();
-        engine.Time.TimeScale = 0.5f;
+        var world = Build();
+        world.Engine.Time.TimeScale = 0.5f;
         _anim.Speed = 2f;
-        engine.Run(60); // one real second, half a game second, at double speed
+        world.Step(60); // one real second, half a game second, at double speed
         Assert.Equal(1f, _anim.Phase, 3);
 
         _anim.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         _anim.CycleLength = 0.8f;
-        engine.Run(30); // half a real second at double speed
+        world.Step(30); // half a real second at double speed
         Assert.Equal(2f, _anim.Phase, 3);
         Assert.Equal(0.5f, _anim.NormalizedTime, 3); // 2 s over 0.8 s loops is 2.5 loops
     }

@@ -10,9 +10,9 @@ public sealed class CameraBrainTests
     private VirtualCamera _main = null!, _ui = null!;
     private SceneObject _hero = null!;
 
-    private Engine Build(float blend = 1f)
+    private HeadlessEngine Build(float blend = 1f)
     {
-        var engine = TestEngine.WithScene(s =>
+        var world = HeadlessEngine.Bare(s =>
         {
             _hero = s.Create("Hero");
             _hero.Transform.Position = new Vector3(0, 2, 0);
@@ -26,124 +26,124 @@ public sealed class CameraBrainTests
             _ui = ui.AddComponent(new VirtualCamera { Priority = 20, LookAt = _hero, FieldOfView = 60 });
             ui.SetActive(false);
         });
-        engine.Cameras.DefaultBlend = blend;
-        return engine;
+        world.Engine.Cameras.DefaultBlend = blend;
+        return world;
     }
 
     [Fact]
     public void The_first_camera_cuts_in_and_follows_rigidly()
     {
-        var engine = Build();
-        engine.Step(TestEngine.Frame);
-        Assert.Same(_main, engine.Cameras.ActiveCamera);
-        Assert.False(engine.Cameras.IsBlending);
-        Assert.Equal(new Vector3(0, 5, 8), engine.Cameras.Position);
-        Assert.Equal(new Vector3(0, 2, 0), engine.Cameras.Target);
-        Assert.Equal(40f, engine.Cameras.FieldOfView);
+        var world = Build();
+        world.Step();
+        Assert.Same(_main, world.Engine.Cameras.ActiveCamera);
+        Assert.False(world.Engine.Cameras.IsBlending);
+        Assert.Equal(new Vector3(0, 5, 8), world.Engine.Cameras.Position);
+        Assert.Equal(new Vector3(0, 2, 0), world.Engine.Cameras.Target);
+        Assert.Equal(40f, world.Engine.Cameras.FieldOfView);
 
         _hero.Transform.Position = new Vector3(1, 4, 0);
-        engine.Step(TestEngine.Frame);
-        Assert.Equal(new Vector3(1, 7, 8), engine.Cameras.Position);
+        world.Step();
+        Assert.Equal(new Vector3(1, 7, 8), world.Engine.Cameras.Position);
     }
 
     [Fact]
     public void Showing_a_higher_priority_camera_blends_to_it_and_hiding_it_blends_back()
     {
-        var engine = Build(blend: 1f);
-        engine.Step(TestEngine.Frame);
+        var world = Build(blend: 1f);
+        world.Step();
         _ui.SceneObject.SetActive(true);
 
-        engine.Step(TestEngine.Frame); // the switch: the blend starts where the camera is
-        Assert.Same(_ui, engine.Cameras.ActiveCamera);
-        Assert.True(engine.Cameras.IsBlending);
-        AssertNear(new Vector3(0, 5, 8), engine.Cameras.Position);
+        world.Step(); // the switch: the blend starts where the camera is
+        Assert.Same(_ui, world.Engine.Cameras.ActiveCamera);
+        Assert.True(world.Engine.Cameras.IsBlending);
+        AssertNear(new Vector3(0, 5, 8), world.Engine.Cameras.Position);
 
-        engine.Run(30); // half way: the eased curve is symmetric, so exactly the midpoint
-        AssertNear(new Vector3(5, 3.5f, 4), engine.Cameras.Position);
-        Assert.Equal(50f, engine.Cameras.FieldOfView, 3);
-        Assert.True(engine.Cameras.IsBlending);
+        world.Step(30); // half way: the eased curve is symmetric, so exactly the midpoint
+        AssertNear(new Vector3(5, 3.5f, 4), world.Engine.Cameras.Position);
+        Assert.Equal(50f, world.Engine.Cameras.FieldOfView, 3);
+        Assert.True(world.Engine.Cameras.IsBlending);
 
-        engine.Run(30);
-        Assert.False(engine.Cameras.IsBlending);
-        AssertNear(new Vector3(10, 2, 0), engine.Cameras.Position);
-        Assert.Equal(60f, engine.Cameras.FieldOfView, 3);
+        world.Step(30);
+        Assert.False(world.Engine.Cameras.IsBlending);
+        AssertNear(new Vector3(10, 2, 0), world.Engine.Cameras.Position);
+        Assert.Equal(60f, world.Engine.Cameras.FieldOfView, 3);
 
         _ui.SceneObject.SetActive(false);
-        engine.Step(TestEngine.Frame);
-        Assert.Same(_main, engine.Cameras.ActiveCamera);
-        Assert.True(engine.Cameras.IsBlending);
-        engine.Run(60);
-        AssertNear(new Vector3(0, 5, 8), engine.Cameras.Position);
+        world.Step();
+        Assert.Same(_main, world.Engine.Cameras.ActiveCamera);
+        Assert.True(world.Engine.Cameras.IsBlending);
+        world.Step(60);
+        AssertNear(new Vector3(0, 5, 8), world.Engine.Cameras.Position);
     }
 
     [Fact]
     public void The_blend_eases_in_and_out()
     {
-        var engine = Build(blend: 1f);
-        engine.Step(TestEngine.Frame);
+        var world = Build(blend: 1f);
+        world.Step();
         _ui.SceneObject.SetActive(true);
-        engine.Step(TestEngine.Frame);
-        engine.Run(15); // a quarter of the time covers less than a quarter of the way
-        float quarter = engine.Cameras.Position.X / 10f;
+        world.Step();
+        world.Step(15); // a quarter of the time covers less than a quarter of the way
+        float quarter = world.Engine.Cameras.Position.X / 10f;
         Assert.InRange(quarter, 0.01f, 0.2f);
     }
 
     [Fact]
     public void Equal_priorities_go_to_the_camera_switched_on_last_and_a_zero_blend_cuts()
     {
-        var engine = Build();
-        engine.Step(TestEngine.Frame);
+        var world = Build();
+        world.Step();
         _ui.Priority = 10;
         _ui.BlendIn = 0f;
         _ui.SceneObject.SetActive(true);
-        engine.Step(TestEngine.Frame);
-        Assert.Same(_ui, engine.Cameras.ActiveCamera);
-        Assert.False(engine.Cameras.IsBlending);
-        AssertNear(new Vector3(10, 2, 0), engine.Cameras.Position);
+        world.Step();
+        Assert.Same(_ui, world.Engine.Cameras.ActiveCamera);
+        Assert.False(world.Engine.Cameras.IsBlending);
+        AssertNear(new Vector3(10, 2, 0), world.Engine.Cameras.Position);
 
         _main.Enabled = false;
         _main.Enabled = true; // switched on again: now the latest
-        engine.Step(TestEngine.Frame);
-        Assert.Same(_main, engine.Cameras.ActiveCamera);
+        world.Step();
+        Assert.Same(_main, world.Engine.Cameras.ActiveCamera);
     }
 
     [Fact]
     public void Blends_run_on_game_time_unless_told_to_use_real_time()
     {
-        var engine = Build(blend: 1f);
-        engine.Step(TestEngine.Frame);
-        engine.Time.TimeScale = 0f;
+        var world = Build(blend: 1f);
+        world.Step();
+        world.Engine.Time.TimeScale = 0f;
         _ui.SceneObject.SetActive(true);
-        engine.Run(120);
-        Assert.True(engine.Cameras.IsBlending);
+        world.Step(120);
+        Assert.True(world.Engine.Cameras.IsBlending);
 
-        engine.Cameras.BlendOnRealTime = true;
-        engine.Run(61);
-        Assert.False(engine.Cameras.IsBlending);
+        world.Engine.Cameras.BlendOnRealTime = true;
+        world.Step(61);
+        Assert.False(world.Engine.Cameras.IsBlending);
     }
 
     [Fact]
     public void Damping_trails_the_target_exponentially()
     {
-        var engine = Build();
+        var world = Build();
         _main.Damping = 0.5f;
-        engine.Step(TestEngine.Frame); // switched on: starts where it wants to be
-        Assert.Equal(new Vector3(0, 5, 8), engine.Cameras.Position);
+        world.Step(); // switched on: starts where it wants to be
+        Assert.Equal(new Vector3(0, 5, 8), world.Engine.Cameras.Position);
 
         _hero.Transform.Position = new Vector3(0, 12, 0); // the wanted y jumps by 10
-        engine.Run(30); // one time constant
-        Assert.Equal(5f + 10f * (1f - MathF.Exp(-1f)), engine.Cameras.Position.Y, 2);
+        world.Step(30); // one time constant
+        Assert.Equal(5f + 10f * (1f - MathF.Exp(-1f)), world.Engine.Cameras.Position.Y, 2);
     }
 
     [Fact]
     public void Without_any_camera_the_real_camera_stays_put()
     {
-        var engine = Build();
-        engine.Step(TestEngine.Frame);
+        var world = Build();
+        world.Step();
         _main.SceneObject.SetActive(false);
-        engine.Step(TestEngine.Frame);
-        Assert.Null(engine.Cameras.ActiveCamera);
-        Assert.Equal(new Vector3(0, 5, 8), engine.Cameras.Position);
+        world.Step();
+        Assert.Null(world.Engine.Cameras.ActiveCamera);
+        Assert.Equal(new Vector3(0, 5, 8), world.Engine.Cameras.Position);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

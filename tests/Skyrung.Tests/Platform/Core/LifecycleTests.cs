@@ -9,7 +9,7 @@ public class LifecycleTests
     public void Scene_built_by_code_wakes_after_build_then_runs_phases_in_order()
     {
         var journal = new List<string>();
-        var (engine, _) = CoreFixture.WithScene(scene =>
+        var world = HeadlessEngine.Bare(scene =>
         {
             var a = scene.Create("A");
             a.AddComponent(new Recorder { Label = "a", Journal = journal });
@@ -20,7 +20,7 @@ public class LifecycleTests
 
         Assert.Equal(new[] { "built", "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable" }, journal);
         journal.Clear();
-        engine.Step(CoreFixture.Step);
+        world.Step();
         Assert.Equal(new[] { "a.Start", "a.Update", "b.Start", "b.Update", "a.LateUpdate", "b.LateUpdate" }, journal);
     }
 
@@ -29,16 +29,16 @@ public class LifecycleTests
     {
         var journal = new List<string>();
         SceneObject parent = null!;
-        var (engine, _) = CoreFixture.WithScene(scene =>
+        var world = HeadlessEngine.Bare(scene =>
         {
             parent = scene.Create("P");
             parent.AddChild("C").AddComponent(new Recorder { Label = "c", Journal = journal });
         });
-        engine.Step(CoreFixture.Step);
+        world.Step();
         journal.Clear();
 
         parent.SetActive(false);
-        engine.Step(CoreFixture.Step);
+        world.Step();
         parent.SetActive(true);
 
         Assert.Equal(new[] { "c.OnDisable", "c.OnEnable" }, journal);
@@ -49,17 +49,17 @@ public class LifecycleTests
     {
         var journal = new List<string>();
         SceneObject hidden = null!;
-        var (engine, _) = CoreFixture.WithScene(scene =>
+        var world = HeadlessEngine.Bare(scene =>
         {
             hidden = scene.Create("Hidden");
             hidden.AddComponent(new Recorder { Label = "h", Journal = journal });
             hidden.SetActive(false);
         });
-        engine.Step(CoreFixture.Step);
+        world.Step();
         Assert.Empty(journal);
 
         hidden.SetActive(true);
-        engine.Step(CoreFixture.Step);
+        world.Step();
         Assert.Equal(new[] { "h.Awake", "h.OnEnable", "h.Start", "h.Update", "h.LateUpdate" }, journal);
     }
 
@@ -68,43 +68,43 @@ public class LifecycleTests
     {
         var journal = new List<string>();
         SceneObject root = null!;
-        var (engine, scene) = CoreFixture.WithScene(s =>
+        var world = HeadlessEngine.Bare(s =>
         {
             root = s.Create("Root");
             root.AddComponent(new Recorder { Label = "r", Journal = journal });
             root.AddChild("Kid").AddComponent(new Recorder { Label = "k", Journal = journal });
         });
-        engine.Step(CoreFixture.Step);
+        world.Step();
         journal.Clear();
 
         root.Destroy();
-        engine.Tick(CoreFixture.Step);
+        world.Engine.Tick(HeadlessEngine.FrameSeconds);
         Assert.Contains("r.Update", journal);            // still alive during the frame
         Assert.False(root.IsDestroyed);
-        engine.EndFrame();
+        world.Engine.EndFrame();
 
         Assert.True(root.IsDestroyed);
-        Assert.Null(scene.Find("Root"));
+        Assert.Null(world.Scene!.Find("Root"));
         Assert.Equal(new[] { "k.OnDisable", "k.OnDestroy", "r.OnDisable", "r.OnDestroy" },
             journal.Where(j => !j.EndsWith("Update")).ToArray());
         journal.Clear();
-        engine.Step(CoreFixture.Step);
+        world.Step();
         Assert.Empty(journal);
     }
 
     [Fact]
     public void Find_by_path_and_by_name()
     {
-        var (engine, scene) = CoreFixture.WithScene(s =>
+        var world = HeadlessEngine.Bare(s =>
         {
             var canvas = s.Create("Canvas");
             canvas.AddChild("Panel").AddChild("Yes");
             canvas.AddChild("Other").AddChild("Yes");
         });
-        Assert.Equal("Canvas/Panel/Yes", scene.Find("Canvas/Panel/Yes")!.Path);
-        Assert.Equal("Canvas/Other/Yes", scene.Find("Canvas/Other/Yes")!.Path);
-        Assert.Null(scene.Find("Canvas/Missing/Yes"));
-        Assert.Equal("Canvas/Panel/Yes", engine.Find("Yes")!.Path);
+        Assert.Equal("Canvas/Panel/Yes", world.Scene!.Find("Canvas/Panel/Yes")!.Path);
+        Assert.Equal("Canvas/Other/Yes", world.Scene!.Find("Canvas/Other/Yes")!.Path);
+        Assert.Null(world.Scene!.Find("Canvas/Missing/Yes"));
+        Assert.Equal("Canvas/Panel/Yes", world.Engine.Find("Yes")!.Path);
     }
 
     [Fact]
@@ -117,12 +117,12 @@ public class LifecycleTests
             return o;
         });
         SceneObject holder = null!;
-        var (engine, _) = CoreFixture.WithScene(s => holder = s.Create("Holder"));
+        var world = HeadlessEngine.Bare(s => holder = s.Create("Holder"));
 
         var first = template.Instantiate(holder);
-        engine.Step(CoreFixture.Step);
+        world.Step();
         var second = template.Instantiate(holder);
-        engine.Step(CoreFixture.Step);
+        world.Step();
 
         Assert.Equal(2, first.GetComponent<Counter>()!.Updates);
         Assert.Equal(1, second.GetComponent<Counter>()!.Updates);
@@ -132,7 +132,7 @@ public class LifecycleTests
     [Fact]
     public void World_position_follows_parent_rotation_and_scale()
     {
-        var (_, scene) = CoreFixture.WithScene(_ => { });
+        var scene = HeadlessEngine.Bare().Scene!;
         var parent = scene.Create("P");
         parent.Transform.LocalPosition = new Vector3(10, 0, 0);
         parent.Transform.LocalEulerAngles = new Vector3(0, 90, 0);

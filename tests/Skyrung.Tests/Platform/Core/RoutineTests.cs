@@ -7,11 +7,11 @@ public class RoutineTests
 {
     private sealed class Host : Component { }
 
-    private static (Engine, Host) NewHost()
+    private static (HeadlessEngine, Host) NewHost()
     {
         Host host = null!;
-        var (engine, _) = CoreFixture.WithScene(s => host = s.Create("Host").AddComponent<Host>());
-        return (engine, host);
+        var world = HeadlessEngine.Bare(s => host = s.Create("Host").AddComponent<Host>());
+        return (world, host);
     }
 
     private static IEnumerator Mark(List<long> at, Engine e, object? wait)
@@ -30,12 +30,12 @@ public class RoutineTests
     [InlineData(0f, true, 0.5f, 30)]
     public void Waits_on_game_or_real_time(float scale, bool real, float seconds, long frame)
     {
-        var (engine, host) = NewHost();
-        engine.Time.TimeScale = scale;
+        var (world, host) = NewHost();
+        world.Engine.Time.TimeScale = scale;
         var at = new List<long>();
-        host.StartRoutine(Mark(at, engine, real ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds)));
+        host.StartRoutine(Mark(at, world.Engine, real ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds)));
 
-        for (int i = 0; i < 200 && at.Count == 0; i++) engine.Step(CoreFixture.Step);
+        for (int i = 0; i < 200 && at.Count == 0; i++) world.Step();
 
         Assert.Equal(new[] { frame }, at);
     }
@@ -43,36 +43,36 @@ public class RoutineTests
     [Fact]
     public void Null_waits_one_frame_and_first_step_runs_at_once()
     {
-        var (engine, host) = NewHost();
+        var (world, host) = NewHost();
         var steps = new List<string>();
         IEnumerator R() { steps.Add("a"); yield return null; steps.Add("b"); yield return null; steps.Add("c"); }
 
         host.StartRoutine(R());
         Assert.Equal(new[] { "a" }, steps);
-        engine.Step(CoreFixture.Step);
+        world.Step();
         Assert.Equal(new[] { "a", "b" }, steps);
-        engine.Step(CoreFixture.Step);
+        world.Step();
         Assert.Equal(new[] { "a", "b", "c" }, steps);
     }
 
     [Fact]
     public void End_of_frame_resumes_after_late_update_in_the_same_frame()
     {
-        var (engine, host) = NewHost();
+        var (world, host) = NewHost();
         var steps = new List<string>();
         IEnumerator R() { yield return Wait.EndOfFrame; steps.Add("eof"); }
         host.StartRoutine(R());
 
-        engine.Tick(CoreFixture.Step);
+        world.Engine.Tick(HeadlessEngine.FrameSeconds);
         Assert.Empty(steps);
-        engine.EndFrame();
+        world.Engine.EndFrame();
         Assert.Equal(new[] { "eof" }, steps);
     }
 
     [Fact]
     public void Until_nested_iterators_and_waiting_on_another_routine()
     {
-        var (engine, host) = NewHost();
+        var (world, host) = NewHost();
         bool flag = false;
         var steps = new List<string>();
         IEnumerator Inner() { steps.Add("inner"); yield return Wait.Until(() => flag); steps.Add("flag"); }
@@ -81,51 +81,49 @@ public class RoutineTests
         IEnumerator Waiter() { yield return outer; steps.Add("after"); }
         host.StartRoutine(Waiter());
 
-        engine.Step(CoreFixture.Step);
-        engine.Step(CoreFixture.Step);
+        world.Step();
+        world.Step();
         Assert.Equal(new[] { "inner" }, steps);
         flag = true;
-        engine.Step(CoreFixture.Step);
-        engine.Step(CoreFixture.Step);
+        world.Step();
+        world.Step();
         Assert.Equal(new[] { "inner", "flag", "outer", "after" }, steps);
     }
 
     [Fact]
     public void Stopped_by_handle_by_disabling_or_destroying_the_owner()
     {
-        var (engine, host) = NewHost();
+        var (world, host) = NewHost();
         int ticks = 0;
         IEnumerator Forever() { while (true) { ticks++; yield return null; } }
 
         var h = host.StartRoutine(Forever());
         h.Stop();
-        engine.Step(CoreFixture.Step);
+        world.Step();
         Assert.Equal(1, ticks);
 
         host.StartRoutine(Forever());
         host.SceneObject.SetActive(false);
-        engine.Step(CoreFixture.Step);
+        world.Step();
         Assert.Equal(2, ticks);
 
         host.SceneObject.SetActive(true);
         host.StartRoutine(Forever());
         host.SceneObject.Destroy();
-        engine.Step(CoreFixture.Step);
-        engine.Step(CoreFixture.Step);
+        world.Step();
+        world.Step();
         Assert.Equal(4, ticks); // one first step, one resume in the frame it was destroyed
-        Assert.Equal(0, engine.Routines.Count);
+        Assert.Equal(0, world.Engine.Routines.Count);
     }
 
     [Fact]
     public void A_failing_routine_is_logged_and_stopped()
     {
-        var log = new MemoryLog();
-        Host host = null!;
-        var (engine, _) = CoreFixture.WithScene(s => host = s.Create("Host").AddComponent<Host>(), log);
+        var (world, host) = NewHost();
         IEnumerator Bad() { yield return null; throw new InvalidOperationException("boom"); }
         host.StartRoutine(Bad());
-        engine.Step(CoreFixture.Step);
-        Assert.True(log.Contains("boom"));
-        Assert.Equal(0, engine.Routines.Count);
+        world.Step();
+        Assert.True(world.Log.Contains("boom"));
+        Assert.Equal(0, world.Engine.Routines.Count);
     }
 }

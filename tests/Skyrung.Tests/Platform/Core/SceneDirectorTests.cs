@@ -7,30 +7,31 @@ public class SceneDirectorTests
     [Fact]
     public void Load_switches_at_a_frame_boundary_and_keeps_marked_objects()
     {
-        var engine = CoreFixture.NewEngine();
+        var world = new HeadlessEngine(installGame: false);
+        var scenes = world.Engine.Scenes;
         var journal = new List<string>();
-        engine.Scenes.Register("One", s =>
+        scenes.Register("One", s =>
         {
             s.Create("Stays").AddComponent(new Recorder { Label = "stays", Journal = journal });
             s.Create("Goes").AddComponent(new Recorder { Label = "goes", Journal = journal });
         });
-        engine.Scenes.Register("Two", s => s.Create("New"));
-        var one = engine.Scenes.LoadNow("One");
-        engine.Scenes.KeepAcrossLoads(one.Find("Stays")!);
-        engine.Step(CoreFixture.Step);
+        scenes.Register("Two", s => s.Create("New"));
+        var one = scenes.LoadNow("One");
+        scenes.KeepAcrossLoads(one.Find("Stays")!);
+        world.Step();
 
-        var load = engine.Scenes.Load("Two")!;
-        Assert.Equal("One", engine.Scenes.Active!.Name);     // never halfway through a frame
-        engine.Step(CoreFixture.Step);
+        var load = scenes.Load("Two")!;
+        Assert.Equal("One", scenes.Active!.Name);     // never halfway through a frame
+        world.Step();
         Assert.False(load.IsDone);
         Assert.Equal(0.5f, load.Progress);
-        engine.Step(CoreFixture.Step);
+        world.Step();
 
         Assert.True(load.IsDone);
-        Assert.Equal("Two", engine.Scenes.Active!.Name);
-        Assert.NotNull(engine.Find("New"));
-        Assert.NotNull(engine.Find("Stays"));
-        Assert.Null(engine.Find("Goes"));
+        Assert.Equal("Two", scenes.Active!.Name);
+        Assert.NotNull(world.Engine.Find("New"));
+        Assert.NotNull(world.Engine.Find("Stays"));
+        Assert.Null(world.Engine.Find("Goes"));
         Assert.Contains("goes.OnDestroy", journal);
         Assert.DoesNotContain("stays.OnDestroy", journal);
     }
@@ -38,16 +39,15 @@ public class SceneDirectorTests
     [Fact]
     public void Unknown_scene_is_logged_and_ignored()
     {
-        var log = new MemoryLog();
-        var engine = CoreFixture.NewEngine(log);
-        Assert.Null(engine.Scenes.Load("Nowhere"));
-        Assert.True(log.Contains("Nowhere"));
+        var world = new HeadlessEngine(installGame: false);
+        Assert.Null(world.Engine.Scenes.Load("Nowhere"));
+        Assert.True(world.Log.Contains("Nowhere"));
     }
 
     [Fact]
     public void Time_scale_scales_game_time_only_and_long_stalls_are_capped()
     {
-        var engine = CoreFixture.NewEngine();
+        var engine = new HeadlessEngine(installGame: false).Engine;
         engine.Time.TimeScale = 0.5f;
         engine.Step(0.05f);
         engine.Step(5f);

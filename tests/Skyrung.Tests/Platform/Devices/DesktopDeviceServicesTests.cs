@@ -90,7 +90,7 @@ public sealed class DesktopDeviceServicesTests
     public void The_device_id_is_made_once_and_read_back_by_later_instances()
     {
         using var dir = new TempDirectory();
-        var clock = new ManualWallClock(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        var clock = new ManualWallClock(HeadlessEngine.StartDate);
         var store = new JsonFileKeyValueStore(dir.Path, _log, clock);
 
         string first = Create(store, seed: 1).DeviceId;

@@ -9,7 +9,7 @@ public sealed class ParticleEmitterTests
 {
     private ParticleEmitter _fx = null!;
 
-    private Engine Build(Action<ParticleEmitter> setup, int seed = 7) => TestEngine.WithScene(s =>
+    private HeadlessEngine Build(Action<ParticleEmitter> setup, int seed = 7) => HeadlessEngine.Bare(s =>
     {
         var obj = s.Create("Smoke");
         _fx = new ParticleEmitter();
@@ -20,10 +20,10 @@ public sealed class ParticleEmitterTests
     [Fact]
     public void Rate_and_lifetime_set_how_many_are_alive()
     {
-        var engine = Build(f => { f.Rate = 30f; f.Lifetime = 1f; f.Duration = 10f; f.MaxParticles = 100; });
-        engine.Run(30); // half a second at 30 a second
+        var world = Build(f => { f.Rate = 30f; f.Lifetime = 1f; f.Duration = 10f; f.MaxParticles = 100; });
+        world.Step(30); // half a second at 30 a second
         Assert.InRange(_fx.AliveCount, 14, 15);
-        engine.Run(150); // well past one lifetime: births and deaths balance
+        world.Step(150); // well past one lifetime: births and deaths balance
         Assert.InRange(_fx.AliveCount, 29, 30);
         Assert.All(_fx.Particles.ToArray(), p => Assert.InRange(p.Age, 0f, 1f));
     }
@@ -31,8 +31,8 @@ public sealed class ParticleEmitterTests
     [Fact]
     public void The_pool_caps_the_count()
     {
-        var engine = Build(f => { f.Rate = 600f; f.Lifetime = 5f; f.MaxParticles = 50; });
-        engine.Run(30);
+        var world = Build(f => { f.Rate = 600f; f.Lifetime = 5f; f.MaxParticles = 50; });
+        world.Step(30);
         Assert.Equal(50, _fx.AliveCount);
         _fx.Burst(10);
         Assert.Equal(50, _fx.AliveCount);
@@ -41,12 +41,12 @@ public sealed class ParticleEmitterTests
     [Fact]
     public void A_one_shot_burst_plays_out_and_ends()
     {
-        var engine = Build(f => { f.Rate = 0f; f.BurstCount = 12; f.Loop = false; f.Duration = 0.2f; f.Lifetime = 0.5f; });
+        var world = Build(f => { f.Rate = 0f; f.BurstCount = 12; f.Loop = false; f.Duration = 0.2f; f.Lifetime = 0.5f; });
         Assert.Equal(12, _fx.AliveCount); // fired when the object was shown
-        engine.Run(20);
+        world.Step(20);
         Assert.False(_fx.IsEmitting);
         Assert.True(_fx.IsPlaying);
-        engine.Run(12);
+        world.Step(12);
         Assert.Equal(0, _fx.AliveCount);
         Assert.False(_fx.IsPlaying);
 
@@ -59,7 +59,7 @@ public sealed class ParticleEmitterTests
     [Fact]
     public void Particles_live_in_world_space_with_gravity_and_colour_over_life()
     {
-        var engine = Build(f =>
+        var world = Build(f =>
         {
             f.Rate = 0f; f.BurstCount = 1; f.Loop = false; f.Duration = 0f; f.Lifetime = 1f;
             f.VelocityMin = f.VelocityMax = new Vector3(1, 0, 0);
@@ -68,7 +68,7 @@ public sealed class ParticleEmitterTests
             f.StartColor = Color.White; f.EndColor = Color.Black.WithAlpha(0f);
         });
         _fx.Transform.Position = new Vector3(50, 0, 0); // moving the emitter leaves its particle behind
-        engine.Run(30);
+        world.Step(30);
         var p = _fx.Particles[0];
         Assert.Equal(0.5f, p.Position.X, 3);
         Assert.True(p.Position.Y < -1f);
@@ -81,8 +81,8 @@ public sealed class ParticleEmitterTests
     {
         Vector3[] Positions(int seed)
         {
-            var engine = Build(f => { f.Rate = 60f; f.SpawnRadius = 1f; }, seed);
-            engine.Run(10);
+            var world = Build(f => { f.Rate = 60f; f.SpawnRadius = 1f; }, seed);
+            world.Step(10);
             var result = new Vector3[_fx.AliveCount];
             for (int i = 0; i < result.Length; i++) result[i] = _fx.Particles[i].Position;
             return result;

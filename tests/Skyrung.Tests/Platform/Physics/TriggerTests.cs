@@ -27,7 +27,7 @@ public sealed class TriggerTests
     [MemberData(nameof(Pairs))]
     public void Overlap_table(string name, Trigger2D a, Vector2 at, Trigger2D b, Vector2 bt, bool expected)
     {
-        TestEngine.WithScene(s =>
+        HeadlessEngine.Bare(s =>
         {
             s.Create("A").AddComponent(a).Transform.Position = new Vector3(at, 7);
             s.Create("B").AddComponent(b).Transform.Position = new Vector3(bt, -3); // depth plays no part
@@ -40,7 +40,7 @@ public sealed class TriggerTests
     public void Scale_grows_the_area_and_spaces_do_not_mix()
     {
         Trigger2D big = null!, probe = null!, ui = null!;
-        var engine = TestEngine.WithScene(s =>
+        var world = HeadlessEngine.Bare(s =>
         {
             var parent = s.Create("Parent");
             parent.Transform.LocalScale = new Vector3(3, 3, 1);
@@ -53,17 +53,17 @@ public sealed class TriggerTests
         Assert.False(Trigger2D.Overlaps(big, ui));
 
         var found = new List<Trigger2D>();
-        Assert.Equal(1, Physics2D.OverlapAll(engine, probe, found));
+        Assert.Equal(1, Physics2D.OverlapAll(world.Engine, probe, found));
         Assert.Same(big, found[0]);
         big.Enabled = false;
-        Assert.Equal(0, Physics2D.OverlapAll(engine, probe, found));
+        Assert.Equal(0, Physics2D.OverlapAll(world.Engine, probe, found));
     }
 
     [Fact]
     public void Canvas_triggers_use_the_rectangle_of_their_element()
     {
         Trigger2D shelf = null!, item = null!;
-        TestEngine.WithScene(s =>
+        HeadlessEngine.Bare(s =>
         {
             var canvas = UiFixture.Canvas(s);
             var shelfObj = UiFixture.Rect(canvas, "Shelf", 100, 100, 400, 100);
@@ -81,7 +81,7 @@ public sealed class TriggerTests
     {
         Trigger2D mover = null!, zone = null!;
         var heard = new List<string>();
-        var engine = TestEngine.WithScene(s =>
+        var world = HeadlessEngine.Bare(s =>
         {
             var moverObj = s.Create("Mover");
             mover = moverObj.AddComponent(new Trigger2D { Radius = 0.5f });
@@ -90,15 +90,15 @@ public sealed class TriggerTests
             zone = s.Create("Zone").AddComponent(new Trigger2D { Shape = TriggerShape.Box, Size = new(2, 2) });
         });
 
-        engine.Step(TestEngine.Frame);
+        world.Step();
         mover.Transform.Position = Vector3.Zero;
-        engine.Run(3);
+        world.Step(3);
         mover.Transform.Position = new Vector3(5, 0, 0);
-        engine.Step(TestEngine.Frame);
+        world.Step();
         mover.Transform.Position = Vector3.Zero;
-        engine.Step(TestEngine.Frame);
+        world.Step();
         zone.SceneObject.Destroy();
-        engine.Run(2);
+        world.Step(2);
         Assert.Equal(new[] { "enter Zone", "exit Zone", "enter Zone", "exit Zone" }, heard);
     }
 

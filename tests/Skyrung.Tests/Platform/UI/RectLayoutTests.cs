@@ -53,7 +53,7 @@ public sealed class RectLayoutTests
     public void Elements_are_placed_in_canvas_units(Case c)
     {
         RectTransform child = null!;
-        TestEngine.WithScene(s =>
+        HeadlessEngine.Bare(s =>
         {
             var canvas = UiFixture.Canvas(s);
             var parent = canvas.AddChild("Parent");
@@ -70,7 +70,7 @@ public sealed class RectLayoutTests
     public void Plain_objects_between_elements_are_passed_over()
     {
         RectTransform inGroup = null!, underCanvasObject = null!;
-        TestEngine.WithScene(s =>
+        HeadlessEngine.Bare(s =>
         {
             var canvas = UiFixture.Canvas(s);
             var panel = UiFixture.Rect(canvas, "Panel", 100, 200, 300, 300);
@@ -92,7 +92,7 @@ public sealed class RectLayoutTests
     public void Hit_areas_follow_the_layout_including_parent_scale()
     {
         SceneObject button = null!;
-        var engine = TestEngine.WithScene(s =>
+        var world = HeadlessEngine.Bare(s =>
         {
             var canvas = UiFixture.Canvas(s);
             var parent = canvas.AddChild("Parent");
@@ -103,9 +103,9 @@ public sealed class RectLayoutTests
             button.AddComponent<UiImage>();
         });
 
-        Assert.Same(button, UiRaycaster.TopmostAt(engine, new Vector2(446, 866)));
-        Assert.Null(UiRaycaster.TopmostAt(engine, new Vector2(444, 866))); // inside the unscaled rectangle only
-        Assert.Null(UiRaycaster.TopmostAt(engine, new Vector2(636, 1056)));
+        Assert.Same(button, UiRaycaster.TopmostAt(world.Engine, new Vector2(446, 866)));
+        Assert.Null(UiRaycaster.TopmostAt(world.Engine, new Vector2(444, 866))); // inside the unscaled rectangle only
+        Assert.Null(UiRaycaster.TopmostAt(world.Engine, new Vector2(636, 1056)));
     }
 
     private static void AssertRect(UiRect expected, UiRect actual)

@@ -11,14 +11,11 @@ namespace Skyrung;
 /// swings the arms and hops once a step; falls throw the arms up, the long fall tumbles backwards and the hell
 /// fall spins down; landing squashes the body once. Everything is computed from a few numbers each frame.
 /// </summary>
-public sealed partial class CharacterAnimation : Component
+public sealed partial class CharacterAnimation : JointPose
 {
-    private const string MoveParameter = "move";
-    private const string FallParameter = "fall";
     // Every period used below divides this, so wrapping the clock never shows.
     private const float ClockWrap = 60f;
 
-    private Animator? _animator;
     private Transform? _pose, _tumble, _torso, _head, _armL, _armR, _legL, _legR;
     private Vector3 _torsoRest, _headRest, _armLRest, _armRRest, _legLRest, _legRRest;
 
@@ -44,9 +41,8 @@ public sealed partial class CharacterAnimation : Component
     /// <summary>How far the walk has blended in, 0 at rest to 1 walking.</summary>
     public float WalkWeight => _walk;
 
-    protected override void Awake()
+    protected override void FindJoints()
     {
-        _animator = SceneObject.GetComponent<Animator>() ?? SceneObject.GetComponentInParent<Animator>();
         _pose = Joint("Pose");
         _tumble = Joint("Tumble");
         _torso = Joint("Torso");
@@ -63,21 +59,7 @@ public sealed partial class CharacterAnimation : Component
         _legRRest = Rest(_legR);
     }
 
-    private Transform? Joint(string name) => SceneObject.FindDeep(name)?.Transform;
-    private static Vector3 Rest(Transform? joint) => joint?.LocalEulerAngles ?? Vector3.Zero;
-
-    protected override void LateUpdate()
-    {
-        if (_animator == null) return;
-        var time = Engine.Time;
-        float dt = (_animator.UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime)
-                   * _animator.Speed;
-        if (dt < 0f) dt = 0f;
-        Advance(dt, _animator.GetInteger(MoveParameter), _animator.GetInteger(FallParameter));
-    }
-
-    /// <summary>Moves the pose on by <paramref name="dt"/> animation seconds with the given parameter values.</summary>
-    internal void Advance(float dt, int move, int fall)
+    internal override void Advance(float dt, int move, int fall)
     {
         _clock = (_clock + dt) % ClockWrap;
         TrackFall(fall, dt);
@@ -160,8 +142,4 @@ public sealed partial class CharacterAnimation : Component
     }
 
     private static float Lerp(float a, float b, float t) => a + (b - a) * t;
-
-    /// <summary>Moves <paramref name="value"/> toward <paramref name="target"/>, closing a share of the gap set by the rate.</summary>
-    private static float Approach(float value, float target, float rate, float dt) =>
-        value + (target - value) * (1f - MathF.Exp(-rate * dt));
 }

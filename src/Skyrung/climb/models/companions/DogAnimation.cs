@@ -10,11 +10,10 @@ namespace Skyrung;
 /// its tail all the time (faster on the move). In a fall it scrabbles, in the hell fall it spins down, and it lands
 /// with a squash. Nothing is allocated per frame.
 /// </summary>
-public sealed class DogAnimation : Component
+public sealed class DogAnimation : JointPose
 {
     private const float ClockWrap = 60f;
 
-    private Animator? _animator;
     private Transform? _pose, _body, _head, _tail, _legFL, _legFR, _legBL, _legBR, _earL, _earR;
     private Vector3 _headRest, _tailRest, _earLRest, _earRRest;
 
@@ -57,9 +56,8 @@ public sealed class DogAnimation : Component
         }
     }
 
-    protected override void Awake()
+    protected override void FindJoints()
     {
-        _animator = SceneObject.GetComponent<Animator>() ?? SceneObject.GetComponentInParent<Animator>();
         _pose = Joint("Pose");
         _body = Joint("Body");
         _head = Joint("Head");
@@ -70,25 +68,13 @@ public sealed class DogAnimation : Component
         _legBR = Joint("LegBR");
         _earL = Joint("EarL");
         _earR = Joint("EarR");
-        _headRest = _head?.LocalEulerAngles ?? Vector3.Zero;
-        _tailRest = _tail?.LocalEulerAngles ?? Vector3.Zero;
-        _earLRest = _earL?.LocalEulerAngles ?? Vector3.Zero;
-        _earRRest = _earR?.LocalEulerAngles ?? Vector3.Zero;
+        _headRest = Rest(_head);
+        _tailRest = Rest(_tail);
+        _earLRest = Rest(_earL);
+        _earRRest = Rest(_earR);
     }
 
-    private Transform? Joint(string name) => SceneObject.FindDeep(name)?.Transform;
-
-    protected override void LateUpdate()
-    {
-        if (_animator == null) return;
-        var time = Engine.Time;
-        float dt = (_animator.UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime)
-                   * _animator.Speed;
-        if (dt < 0f) dt = 0f;
-        Advance(dt, _animator.GetInteger("move"), _animator.GetInteger("fall"));
-    }
-
-    internal void Advance(float dt, int move, int fall)
+    internal override void Advance(float dt, int move, int fall)
     {
         _clock = (_clock + dt) % ClockWrap;
         TrackFall(fall is >= 1 and <= 3 ? fall : 0, dt);
@@ -172,7 +158,4 @@ public sealed class DogAnimation : Component
     {
         if (joint != null) joint.LocalEulerAngles = new Vector3(degrees, 0f, 0f);
     }
-
-    private static float Approach(float value, float target, float rate, float dt) =>
-        value + (target - value) * (1f - MathF.Exp(-rate * dt));
 }
