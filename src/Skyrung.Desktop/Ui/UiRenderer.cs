@@ -102,8 +102,7 @@ internal sealed class UiRenderer : IUiVisitor, IDisposable
             if (c is UiImage image)
             {
                 float ppu = _box.Scale * MathF.Min(MathF.Abs(node.Frame.Scale.X), MathF.Abs(node.Frame.Scale.Y));
-                _images.Draw(image, r, ppu, Colors.ToRaylib(image.Color, alpha, brightness),
-                             Colors.ToRaylib(image.OutlineColor, alpha, brightness));
+                _images.Draw(image, r, ppu, alpha, brightness);
             }
             else if (c is UiText text)
             {
