@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skyrung.Desktop.Rendering;
 using Skyrung.Platform;
 using Skyrung.Platform.Input;
 
@@ -30,6 +31,7 @@ internal sealed class BenchRun
     private bool _pressed;
     private int _frame;
     private int _walkingFrames;
+    private readonly DrawCounts _drawn = new();
 
     public BenchRun(Engine engine)
     {
@@ -67,8 +69,18 @@ internal sealed class BenchRun
         if (_frame++ >= WarmUpFrames && input is { once: true }) _walkingFrames++;
     }
 
-    public void Report() =>
-        _log.Info($"bench: walking in {_walkingFrames} of {Math.Max(0, _frame - WarmUpFrames)} measured frames");
+    /// <summary>After each frame's drawing: what it drew, counted over the measured frames.</summary>
+    public void AfterDraw(DrawCounts frame)
+    {
+        if (_frame > WarmUpFrames) _drawn.Add(frame);
+    }
+
+    public void Report()
+    {
+        int measured = Math.Max(0, _frame - WarmUpFrames);
+        _log.Info($"bench: walking in {_walkingFrames} of {measured} measured frames");
+        _log.Info($"bench: drawn per measured frame: {_drawn.PerFrame(measured)}");
+    }
 
     // The schedule is read when the climb wakes; the stairs are dressed from it when play starts, just after.
     private void OnSceneLoaded(Scene scene)

@@ -65,6 +65,7 @@ internal sealed class FrameLoop
             _fonts.Poll(VariablesManager.currentLanguageID);
             Raylib.BeginDrawing();
             _renderer.Draw(_engine);
+            _bench?.AfterDraw(_renderer.Counts);
             _stats.BeforePresent();
             Raylib.EndDrawing();
             _engine.EndFrame();

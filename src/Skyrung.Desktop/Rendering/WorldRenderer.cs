@@ -29,6 +29,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private Vector3 _eye, _forward;
     private float _pixelsPerUnit;
     private Vector3 _emission = new(float.NaN);
+    private DrawCounts _counts = new();
     private float _lit = float.NaN;
 
     public WorldRenderer(ILog log)
@@ -51,8 +52,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>What the last frame drew.</summary>
     public DrawList LastFrame => _list;
 
-    public void Draw(SceneSnapshot scene, CameraBrain camera, in Letterbox box, int renderWidth, int renderHeight)
+    public void Draw(SceneSnapshot scene, CameraBrain camera, in Letterbox box, int renderWidth, int renderHeight,
+                     DrawCounts counts)
     {
+        _counts = counts;
         var renderers = scene.Renderers;
         if (box.IsEmpty || (renderers.Count == 0 && scene.Emitters.Count == 0)) return;
         var view = CameraView.Of(camera, box.Width / (float)box.Height);
@@ -61,6 +64,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _forward = view.Forward;
         _pixelsPerUnit = box.Height / 2f * CameraView.NearPlane / CameraView.NearTop(camera.FieldOfView);
         _list.Build(renderers, view);
+        counts.Culled += _list.Culled;
         var opaque = _list.Opaque;
         for (int i = 0; i < opaque.Count; i++) DrawRenderer(opaque[i]);
         var seeThrough = _list.SeeThrough;
@@ -105,22 +109,34 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (twoSided) Rlgl.DisableBackfaceCulling();
         switch (r.Mesh)
         {
-            case MeshShape.Cube: Mesh(_meshes.Cube, Matrix4x4.CreateScale(size) * place); break;
+            case MeshShape.Cube:
+                _counts.Boxes++;
+                Mesh(_meshes.Cube, Matrix4x4.CreateScale(size) * place);
+                break;
             case MeshShape.Sphere:
+                _counts.Spheres++;
                 float sphere = RadiusPixels(place, 0.5f * MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
                 Mesh(_meshes.Spheres[MeshDetail.SphereLevel(sphere)], Matrix4x4.CreateScale(size) * place);
                 break;
             case MeshShape.Cylinder:
+                _counts.RoundMeshes++;
                 Mesh(_meshes.Cylinders[MeshDetail.RoundLevel(RoundRadius(place, size))],
                      PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size) * place);
                 break;
             case MeshShape.Cone:
+                _counts.RoundMeshes++;
                 Mesh(_meshes.Cones[MeshDetail.RoundLevel(RoundRadius(place, size))],
                      PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size) * place);
                 break;
             case MeshShape.Capsule: Capsule(size, place); break;
-            case MeshShape.Plane: Mesh(_meshes.Plane, Matrix4x4.CreateScale(size.X, 1, size.Z) * place); break;
-            case MeshShape.Quad: Mesh(_meshes.Plane, PrimitiveMeshes.Upright * Matrix4x4.CreateScale(size.X, size.Y, 1) * place); break;
+            case MeshShape.Plane:
+                _counts.FlatMeshes++;
+                Mesh(_meshes.Plane, Matrix4x4.CreateScale(size.X, 1, size.Z) * place);
+                break;
+            case MeshShape.Quad:
+                _counts.FlatMeshes++;
+                Mesh(_meshes.Plane, PrimitiveMeshes.Upright * Matrix4x4.CreateScale(size.X, size.Y, 1) * place);
+                break;
         }
         if (twoSided) Rlgl.EnableBackfaceCulling();
     }
@@ -135,6 +151,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
             Mesh(_meshes.Cylinders[MeshDetail.RoundLevel(radius)],
                  PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size.X, body, size.Z) * place);
         var sphere = _meshes.Spheres[MeshDetail.SphereLevel(radius)];
+        _counts.Spheres += 2;
+        if (body > 0) _counts.RoundMeshes++;
         Mesh(sphere, cap * Matrix4x4.CreateTranslation(0, body / 2, 0) * place);
         Mesh(sphere, cap * Matrix4x4.CreateTranslation(0, -body / 2, 0) * place);
     }

@@ -23,6 +23,7 @@ internal sealed class UiRenderer : IUiVisitor, IDisposable
     private readonly bool[] _rotated = new bool[MaxDepth];
     private int _matrixPushes;
     private Letterbox _box;
+    private DrawCounts _counts = new();
 
     public UiRenderer(FontSet fonts, PictureRegistry pictures, ILog log)
     {
@@ -36,10 +37,11 @@ internal sealed class UiRenderer : IUiVisitor, IDisposable
 
     /// <param name="canvases">In drawing order (lowest sort order first).</param>
     /// <param name="focus">Whose focus ring is drawn over everything.</param>
-    public void Draw(List<Canvas> canvases, in Letterbox box, FocusNavigator focus)
+    public void Draw(List<Canvas> canvases, in Letterbox box, FocusNavigator focus, DrawCounts counts)
     {
         if (box.IsEmpty) return;
         _box = box;
+        _counts = counts;
         Rlgl.DisableBackfaceCulling();
         _scissor.Begin(box.X, box.Y, box.Width, box.Height);
         for (int i = 0; i < canvases.Count; i++) UiTreeWalker.Walk(canvases[i], this);
@@ -103,10 +105,13 @@ internal sealed class UiRenderer : IUiVisitor, IDisposable
             {
                 float ppu = _box.Scale * MathF.Min(MathF.Abs(node.Frame.Scale.X), MathF.Abs(node.Frame.Scale.Y));
                 _images.Draw(image, r, ppu, alpha, brightness);
+                _counts.Images++;
             }
             else if (c is UiText text)
             {
                 var scale = _box.Scale * node.Frame.Scale;
+                _counts.Texts++;
+                _counts.Glyphs += Math.Min(text.Text?.Length ?? 0, text.MaxVisibleCharacters);
                 _texts.Draw(text, node.Frame, r, scale, Colors.ToRaylib(text.Color, alpha, brightness),
                             Colors.ToRaylib(text.OutlineColor, alpha, brightness));
             }
