@@ -61,10 +61,12 @@ internal sealed class DrawList
     {
         var world = r.Transform.LocalToWorld;
         var centre = Vector3.Transform(r.Offset, world);
-        float scale = MathF.Sqrt(MathF.Max(MathF.Max(
-            new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
-            new Vector3(world.M21, world.M22, world.M23).LengthSquared()),
-            new Vector3(world.M31, world.M32, world.M33).LengthSquared()));
-        return (centre, 0.5f * r.Size.Length() * scale);
+        return (centre, 0.5f * r.Size.Length() * LargestScale(world));
     }
+
+    /// <summary>How much a matrix stretches a length at the most: the longest of its three axes.</summary>
+    public static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(MathF.Max(
+        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+        new Vector3(m.M21, m.M22, m.M23).LengthSquared()),
+        new Vector3(m.M31, m.M32, m.M33).LengthSquared()));
 }

@@ -168,11 +168,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         float depth = Vector3.Dot(place.Translation - _eye, _forward);
         if (depth <= CameraView.NearPlane) return float.MaxValue;
-        float scale = MathF.Sqrt(MathF.Max(MathF.Max(
-            new Vector3(place.M11, place.M12, place.M13).LengthSquared(),
-            new Vector3(place.M21, place.M22, place.M23).LengthSquared()),
-            new Vector3(place.M31, place.M32, place.M33).LengthSquared()));
-        return localRadius * scale * _pixelsPerUnit / depth;
+        return localRadius * DrawList.LargestScale(place) * _pixelsPerUnit / depth;
     }
 
     /// <summary>Our matrices map row vectors; the window's take column vectors, hence the transpose.</summary>
