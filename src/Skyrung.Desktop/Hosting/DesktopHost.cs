@@ -67,13 +67,15 @@ public static class DesktopHost
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
         // What can be read without the window is read beside it, on worker threads, while it opens: the font files
-        // and the start language's atlases, the climb's content.
+        // and the start language's atlases, the climb's content, the pictures.
         var fontFiles = FontFiles.StartLookup();
         var fonts = new FontSet(log, fontFiles.Cjk, () => fontFiles.Latin);
         LocalizationManager.CanShowLanguage = fonts.CanShow;
         var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
         fontWatch.Prefetch(VariablesManager.currentLanguageID);
         SkyrungGame.Prefetch(engine);
+        var pictures = new PictureRegistry();
+        var svgLoad = Task.Run(() => SvgPictureSet.Load(engine.ContentRoot, pictures, log));
         ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
         BenchRun? bench = null;
         if (options.Bench)
@@ -101,8 +103,7 @@ public static class DesktopHost
             using var windowFonts = fonts;
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);
             engine.Audio.Backend = audio;
-            var pictures = new PictureRegistry();
-            using var svgPictures = SvgPictureSet.Load(engine.ContentRoot, pictures, log);
+            using var svgPictures = svgLoad.GetAwaiter().GetResult();
             log.Info($"pictures: {svgPictures.Count} SVG pictures registered");
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
