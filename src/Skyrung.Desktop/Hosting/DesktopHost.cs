@@ -53,6 +53,7 @@ public static class DesktopHost
 
         using var window = GameWindow.Open(log);
         if (window == null) return ExitCodes.NoDisplay;
+        using var signals = new QuitSignals();
         try
         {
             using var fonts = new FontSet(log, FontLocator.Find(), FontLocator.FindCjk);
@@ -66,7 +67,7 @@ public static class DesktopHost
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
             engine.Scenes.LoadNow(scene);
-            return new FrameLoop(engine, options, window, renderer, fontWatch, script).Run();
+            return new FrameLoop(engine, options, window, renderer, fontWatch, script, signals).Run();
         }
         catch (Exception e)
         {
@@ -75,6 +76,8 @@ public static class DesktopHost
         }
         finally
         {
+            // Before the store's last write (when the host is disposed): heaven, for one, stores where the player is.
+            engine.NotifyQuitting();
             ServicesSetup.Shutdown(engine, TimeSpan.FromSeconds(2));
         }
     }

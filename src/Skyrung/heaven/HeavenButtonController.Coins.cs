@@ -1,0 +1,45 @@
+using Skyrung.Platform.Tweening;
+
+namespace Skyrung;
+
+public sealed partial class HeavenButtonController
+{
+    private Action? _onFreeCoins;
+
+    /// <summary>Opens the free-coins offer; its close button follows 2 s later.</summary>
+    public void OnPressedCoin()
+    {
+        var data = Data;
+        var close = data.noThanksRvButtonTransform;
+        Show(data.rvBgTransform, true);
+        HeavenMotion.ScaleTo(data.rvBgTransform, 1f, 0.3f, Ease.OutBack,
+            done: () => HeavenMotion.ScaleTo(close, 1f, 0.3f, Ease.OutBack, delay: 2f));
+    }
+
+    /// <summary>Closes the free-coins offer.</summary>
+    public void OnPressedCross()
+    {
+        var data = Data;
+        var close = data.noThanksRvButtonTransform;
+        HeavenMotion.ScaleTo(data.rvBgTransform, 0f, 0.3f, Ease.OutBack,
+            done: () => HeavenMotion.ScaleTo(close, 0f, 0.1f, Ease.OutBack));
+    }
+
+    /// <summary>Watch a video for the free coins.</summary>
+    public void OnPressedClaimCoin()
+    {
+        _onFreeCoins ??= FreeCoinsGranted;
+        AdPlacementController.Instance?.ShowReward(_onFreeCoins, AdPlacements.HeavenCoins);
+    }
+
+    // The coins are paid the moment the video grants them, so leaving while the offer closes loses none.
+    private void FreeCoinsGranted()
+    {
+        VariablesManager.Coins += FreeCoins;
+        Rooms.WriteCoins();
+        var data = Data;
+        var close = data.noThanksRvButtonTransform;
+        HeavenMotion.ScaleTo(data.rvBgTransform, 0f, 0.3f, Ease.InBack,
+            done: () => HeavenMotion.ScaleTo(close, 0f, 0.1f, Ease.InBack));
+    }
+}
