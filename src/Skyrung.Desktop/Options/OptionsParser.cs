@@ -27,7 +27,7 @@ public static class OptionsParser
         new("--stats", null, "print frame times, garbage collections and peak memory at exit", null, (o, _) => o with { Stats = true }),
         new("--dump-ui", null, "print the visible UI tree of the last frame", null, (o, _) => o with { DumpUi = true }),
         new("--check-content", null, "check the content files and exit", null, (o, _) => o with { CheckContent = true }),
-        new("--ads", "MODE", "rewarded videos: ready (default), never, fail-load or fail-show",
+        new("--ads", "MODE", "rewarded videos: ready (default), never, fail-load, fail-show, or no-init (the ad service never starts)",
             v => AdsModes.TryParse(v, out _) ? null : $"'{v}' is not one of {AdsModes.Names}",
             (o, v) => o with { Ads = AdsModes.TryParse(v, out var mode) ? mode : AdsMode.Ready }),
     };
