@@ -34,11 +34,20 @@ public static class DesktopHost
         }
 
         string dataDir = options.DataDir ?? DataDirectory.Default(Environment.GetEnvironmentVariable);
+        // Before the log or the store touch the folder: two games on one folder would overwrite each other's saves.
+        using var folderLock = DataFolderLock.Take(dataDir);
+        if (folderLock.State == DataFolderLockState.InUse)
+        {
+            Console.Error.WriteLine(DataFolderLock.InUseMessage);
+            Console.Error.WriteLine($"  data folder: {Path.GetFullPath(dataDir)}");
+            return ExitCodes.DataFolderInUse;
+        }
         using var host = HostServices.Create(dataDir);
         var log = host.Log;
+        if (folderLock.State == DataFolderLockState.Unavailable) log.Warn($"data folder not locked: {folderLock.Problem}");
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
-        ServicesSetup.Configure(engine, new ServicesOptions(dataDir) { Ads = options.Ads });
+        ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
 
         string scene = options.Scene ?? GameInstaller.FirstScene;
         if (!engine.Scenes.IsRegistered(scene))
@@ -99,6 +108,10 @@ public static class DesktopHost
         runner = new ScriptRunner(parsed.Events, path);
         return null;
     }
+
+    /// <summary>How the command line wants the outside services run.</summary>
+    internal static ServicesOptions ServicesFor(HostOptions options, string dataDir) =>
+        new(dataDir) { Ads = options.Ads, DeveloperKeys = options.Dev };
 
     private static int Usage(string message)
     {

@@ -19,4 +19,6 @@ public sealed record HostOptions
     public bool CheckContent { get; init; }
     /// <summary>How the local rewarded-video stand-in behaves, so its failure paths can be reached by hand.</summary>
     public AdsMode Ads { get; init; } = AdsMode.Ready;
+    /// <summary>The developer keys (F8: a test rewarded video); players never have them.</summary>
+    public bool Dev { get; init; }
 }

@@ -30,6 +30,7 @@ public static class OptionsParser
         new("--ads", "MODE", "rewarded videos: ready (default), never, fail-load, fail-show, or no-init (the ad service never starts)",
             v => AdsModes.TryParse(v, out _) ? null : $"'{v}' is not one of {AdsModes.Names}",
             (o, v) => o with { Ads = AdsModes.TryParse(v, out var mode) ? mode : AdsMode.Ready }),
+        new("--dev", null, "developer keys on (F8 in the climb: a test rewarded video)", null, (o, _) => o with { Dev = true }),
     };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args)
@@ -88,7 +89,7 @@ public static class OptionsParser
             }
             sb.AppendLine("Keys in the climb:");
             sb.AppendLine("  mouse button, Space or Up held   climb; release to stop on the next stair");
-            sb.AppendLine("  F8                               open a rewarded video for the test placement \"Test_Video\" (watch it for the reward, or close it)");
+            sb.AppendLine("  F8 (with --dev)                  open a rewarded video for the test placement \"Test_Video\" (watch it for the reward, or close it)");
             return sb.ToString();
         }
     }

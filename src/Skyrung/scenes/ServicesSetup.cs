@@ -101,11 +101,11 @@ public static class ServicesSetup
         if (GameEventAnalyticsIntegration.Instance is { } gameEvents) gameEvents.privacy = consent;
     }
 
-    /// <summary>The climb's developer tools: the F8 test video, and the ad debugger button when asked for.</summary>
+    /// <summary>The climb's developer tools when the host asks for them: the F8 test video, the ad debugger button.</summary>
     internal static void AddClimbTools(Scene scene)
     {
         var tools = scene.Create("ServicesTools");
-        tools.AddComponent<RewardedVideoDebugKey>();
+        if (RuntimeOf(scene.Engine) is { Options.DeveloperKeys: true }) tools.AddComponent<RewardedVideoDebugKey>();
         if (RuntimeOf(scene.Engine) is not { Options.ShowAdDebugger: true } runtime) return;
 
         var canvas = tools.AddChild("AdDebuggerCanvas");

@@ -49,7 +49,10 @@ public sealed class BrokenLanguageFileTests : IDisposable
         Assert.All(texts, t => Assert.DoesNotContain('\uFFFD', t.Text));
         Assert.Equal("Man", Label(game, "MaleSelectionButton")); // the broken line's key: language 0's text
         Assert.Equal("Frau", Label(game, "FemaleSelectionButton"));
-        Assert.Single(game.Log.Lines, l => l.Contains("lang/4_de.tsv is not valid UTF-8 at line 1162;", StringComparison.Ordinal));
+        // The broken line is the one before "Selection_T6", wherever texts added above it have moved it.
+        int line = Array.FindIndex(File.ReadAllLines(Path.Combine(HeadlessEngine.ContentRoot, LanguageIds.Files[LanguageIds.German])),
+            l => l.StartsWith("Selection_T6\t", StringComparison.Ordinal));
+        Assert.Single(game.Log.Lines, l => l.Contains($"lang/4_de.tsv is not valid UTF-8 at line {line};", StringComparison.Ordinal));
     }
 
     public static TheoryData<byte[]> InvalidBytes => new()

@@ -8,8 +8,8 @@ namespace Skyrung.Tests.Support;
 /// <summary>
 /// The climb scene "skyrung 1" as the game builds it, on a headless engine, with the stored state a test sets up
 /// before it loads. Beside the scene: a recorder in the controller list that writes down every notification, an ad
-/// placement on a rewarded-video service the test drives by hand, a game-event service and a stair analytics sink
-/// that keep what they are sent. Three starts: <see cref="ForTouch"/>, <see cref="ForLifeFlow"/> and
+/// placement on a rewarded-video service the test drives by hand, a game-event service and an analytics kit that
+/// keep what they are sent. Three starts: <see cref="ForTouch"/>, <see cref="ForLifeFlow"/> and
 /// <see cref="ForStairs"/>.
 /// </summary>
 internal sealed class ClimbRig
@@ -33,7 +33,8 @@ internal sealed class ClimbRig
         Game.Load(SceneNames.Climb);
         App = Game.Engine.FindComponent<ApplicationGame>()!;
         Track = Game.Engine.FindComponent<StairMovementController>()!;
-        Track.analytics = Analytics;
+        // The analytics kit of the first scene, which these climbs skip, writing down what the climb logs.
+        Game.Scene!.Create("Analytics").AddComponent(new OrdelKitAnalytics { kit = Analytics });
         Recorder = Game.Scene!.Create("Recorder").AddComponent<RecordingController>();
         if (recorderLast) App.controllers.Add(Recorder);
         else App.controllers.Insert(0, Recorder);

@@ -54,7 +54,9 @@ public sealed partial class GameplayController
         FadeThroughWhite(_afterCategoryFade);
 
         if (!VariablesManager.HasReachedToHeaven) return;
-        // This choice starts the new life.
+        // This choice starts the new life: the one before it is counted now, once.
+        VariablesManager.CurrentLifeStageActual += 1;
+        Show(ui.openHeavenButtonObject, true);
         Input.isHeavenSceneOpened = false;
         VariablesManager.CurrentScore = VariablesManager.PlayerProgress[Category];
         WriteStepsLeft(ui, level);
@@ -66,6 +68,9 @@ public sealed partial class GameplayController
         }
         if (ui.settingButtonObject is { } settings) settings.Transform.LocalScale = System.Numerics.Vector3.One;
         VariablesManager.HasReachedToHeaven = false;
+        // A start right after a life left the floating offers off while the category was chosen.
+        StartRewardedOfferTimer();
+        Post(Notification.ActiveWYRpart);
     }
 
     private void AfterCategoryFade()

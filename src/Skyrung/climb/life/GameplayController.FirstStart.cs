@@ -4,8 +4,8 @@ public sealed partial class GameplayController
 {
     /// <summary>
     /// The climb scene starts. A returning player goes straight to play in the stored category; a newcomer sees the
-    /// selection screen, which asks for the gender first. Then the offer timer (unless a life has just ended) and the
-    /// first ad-break counter start.
+    /// selection screen, which asks for the gender first. Then the offer timer (unless a life has just ended: then it
+    /// starts with the new life) and the first ad-break counter start.
     /// </summary>
     private void PlayGame()
     {
@@ -34,7 +34,7 @@ public sealed partial class GameplayController
             }
             Show(ui.genderSelectionPanel, true);
         }
-        if (!VariablesManager.HasReachedToHeaven) StartRoutine(RewardedOfferTimer());
+        if (!VariablesManager.HasReachedToHeaven) StartRewardedOfferTimer();
         StartRoutine(FirstAdBreakCounter());
     }
 

@@ -61,13 +61,13 @@ public sealed partial class GameplayController
         Input.playerAnim = players[age].jumpAnim;
     }
 
-    // Back from heaven: the current category starts again at the first age with fresh virtues.
+    // Back from heaven: the current category starts again at the first age with fresh virtues. Every start until the
+    // new life's category is chosen comes here again, so the life is counted at that choice, not here.
     private void BeginNewLife(UIData ui)
     {
         var ages = VariablesManager.ActivePlayerIndexes;
         ages[Category] = 0;
         VariablesManager.ActivePlayerIndexes = ages;
-        VariablesManager.CurrentLifeStageActual += 1;
         VariablesManager.CurrentHappinessScore = 20;
         VariablesManager.CurrentHonestyScore = 20;
         VariablesManager.CurrentWisdomScore = 20;

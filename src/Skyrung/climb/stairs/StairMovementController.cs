@@ -47,8 +47,6 @@ public sealed partial class StairMovementController : Controller
     public bool canBeAdded;
     /// <summary>Parent of the hell-fall copy of the track.</summary>
     public SceneObject? par;
-    /// <summary>Where the custom analytics events go.</summary>
-    public IGameAnalytics analytics = NoGameAnalytics.Instance;
 
     private static readonly Vector3 Lowered = new(0f, LoweredHeight, 0f);
 

@@ -6,73 +6,73 @@ public sealed partial class VariablesManager
 
     public static int CurrentScene
     {
-        get => GetInt("CurrentScene", 0);
-        set => SetInt("CurrentScene", value);
+        get => Get(StoredKeys.CurrentScene);
+        set => Set(StoredKeys.CurrentScene, value);
     }
 
     public static bool IsRated
     {
-        get => GetBool("IsRated", false);
-        set => SetBool("IsRated", value);
+        get => Get(StoredKeys.IsRated);
+        set => Set(StoredKeys.IsRated, value);
     }
 
     public static int currentLanguageID
     {
-        get => GetInt("currentLanguageID", -1);
-        set => SetInt("currentLanguageID", value);
+        get => Get(StoredKeys.currentLanguageID);
+        set => Set(StoredKeys.currentLanguageID, value);
     }
 
     public static int RewardedWatched
     {
-        get => GetInt("RewardedWatched", 0);
-        set => SetInt("RewardedWatched", value);
+        get => Get(StoredKeys.RewardedWatched);
+        set => Set(StoredKeys.RewardedWatched, value);
     }
 
     public static int RewardedClicked
     {
-        get => GetInt("RewardedClicked", 0);
-        set => SetInt("RewardedClicked", value);
+        get => Get(StoredKeys.RewardedClicked);
+        set => Set(StoredKeys.RewardedClicked, value);
     }
 
     public static int QuestionAnsweredCount
     {
-        get => GetInt("QuestionAnsweredCount", 0);
-        set => SetInt("QuestionAnsweredCount", value);
+        get => Get(StoredKeys.QuestionAnsweredCount);
+        set => Set(StoredKeys.QuestionAnsweredCount, value);
     }
 
     public static string InstallDate
     {
-        get => GetString("InstallDate", "");
-        set => SetString("InstallDate", value);
+        get => Get(StoredKeys.InstallDate);
+        set => Set(StoredKeys.InstallDate, value);
     }
 
     public static bool IsD3Sent
     {
-        get => GetBool("IsD3Sent", false);
-        set => SetBool("IsD3Sent", value);
+        get => Get(StoredKeys.IsD3Sent);
+        set => Set(StoredKeys.IsD3Sent, value);
     }
 
     public static bool IsD7Sent
     {
-        get => GetBool("IsD7Sent", false);
-        set => SetBool("IsD7Sent", value);
+        get => Get(StoredKeys.IsD7Sent);
+        set => Set(StoredKeys.IsD7Sent, value);
     }
 
     public static bool HasUserConsented
     {
-        get => GetBool("HasUserConsented", false);
-        set => SetBool("HasUserConsented", value);
+        get => Get(StoredKeys.HasUserConsented);
+        set => Set(StoredKeys.HasUserConsented, value);
     }
 
     public static bool analyticsDataOn
     {
-        get => GetBool("analyticsDataOn", true);
-        set => SetBool("analyticsDataOn", value);
+        get => Get(StoredKeys.analyticsDataOn);
+        set => Set(StoredKeys.analyticsDataOn, value);
     }
 
     public static bool advertsDataOn
     {
-        get => GetBool("advertsDataOn", true);
-        set => SetBool("advertsDataOn", value);
+        get => Get(StoredKeys.advertsDataOn);
+        set => Set(StoredKeys.advertsDataOn, value);
     }
 }

@@ -50,16 +50,24 @@ internal static partial class HudBuilder
     {
         var panel = CounterPlate(screen, "CoinPanel", 44f, new Vector2(300f, 116f));
         HudIcons.Coin(panel, "CoinIcon", new Vector2(-92f, 0f), 84f);
-        return UiBuild.Label(panel, "CoinText", "0", 64f, new Vector2(1f, 0.5f), new Vector2(-104f, 0f),
-            new Vector2(170f, 100f), TextAlign.Right);
+        return CounterLabel(UiBuild.Label(panel, "CoinText", "0", 64f, new Vector2(1f, 0.5f), new Vector2(-104f, 0f),
+            new Vector2(170f, 100f), TextAlign.Right));
     }
 
+    // Room for seven digits (CounterText writes larger counts short), and clear of the steps label's longest text.
     private static UiText BuildKeyPanel(SceneObject screen)
     {
-        var panel = CounterPlate(screen, "KeyPanel", 176f, new Vector2(230f, 100f));
-        HudIcons.Key(panel, "KeyIcon", new Vector2(-60f, 0f), 84f);
-        return UiBuild.Label(panel, "KeyText", "0", 58f, new Vector2(1f, 0.5f), new Vector2(-66f, 0f),
-            new Vector2(100f, 90f), TextAlign.Right);
+        var panel = CounterPlate(screen, "KeyPanel", 176f, new Vector2(240f, 100f));
+        HudIcons.Key(panel, "KeyIcon", new Vector2(-67f, 0f), 84f);
+        return CounterLabel(UiBuild.Label(panel, "KeyText", "0", 58f, new Vector2(1f, 0.5f), new Vector2(-75f, 0f),
+            new Vector2(126f, 90f), TextAlign.Right));
+    }
+
+    /// <summary>A counter stays on one line: a long count shrinks instead of wrapping.</summary>
+    internal static UiText CounterLabel(UiText label)
+    {
+        label.Wrap = false;
+        return label;
     }
 
     /// <summary>A dark rounded plate held to the right edge at <paramref name="top"/>.</summary>

@@ -21,6 +21,7 @@ internal static partial class HudBuilder
         BuildStepsCounter(screen, ui);
         BuildIndicators(screen, ui);
         BuildBubbles(screen, ui, gameplay);
+        SaveNoticeBuilder.Build(screen);
     }
 
     /// <summary>A soft shade behind the top bar, so its white texts read over a bright sky.</summary>

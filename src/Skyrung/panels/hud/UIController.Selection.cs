@@ -14,7 +14,7 @@ public sealed partial class UIController
         if (ui.happinessScoreText != null) ui.happinessScoreText.Text = Number(VariablesManager.CurrentHappinessScore);
         if (ui.honestyScoreText != null) ui.honestyScoreText.Text = Number(VariablesManager.CurrentHonestyScore);
         if (ui.wisdomPointScore != null) ui.wisdomPointScore.Text = Number(VariablesManager.CurrentWisdomScore);
-        if (ui.currentCoinText != null) ui.currentCoinText.Text = Number(VariablesManager.Coins);
+        if (ui.currentCoinText != null) ui.currentCoinText.Text = CounterText.Format(VariablesManager.Coins);
         KeyCounters.Show(ui);
         if (VariablesManager.CurrentLifeStageActual == 0) ui.openHeavenButtonObject?.SetActive(false);
         else if (!VariablesManager.HasReachedToHeaven) ui.openHeavenButtonObject?.SetActive(true);

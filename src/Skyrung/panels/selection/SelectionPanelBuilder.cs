@@ -62,10 +62,12 @@ internal static partial class SelectionPanelBuilder
 
     private static UiText KeyChip(SceneObject categories)
     {
-        var chip = HudShapes.Plate(categories, "KeyChip", new Vector2(376f, -770f), new Vector2(220f, 100f),
+        // Wide enough for seven digits, its right edge where the screen's margin is.
+        var chip = HudShapes.Plate(categories, "KeyChip", new Vector2(351f, -770f), new Vector2(270f, 100f),
             UiBuild.Ink.WithAlpha(0.78f), 50f).SceneObject;
-        HudIcons.Key(chip, "KeyIcon", new Vector2(-52f, 0f), 80f);
-        return HudShapes.Text(chip, "KeyUIText", "0", 56f, new Vector2(46f, 0f), new Vector2(100f, 90f), Color.White);
+        HudIcons.Key(chip, "KeyIcon", new Vector2(-77f, 0f), 80f);
+        return HudBuilder.CounterLabel(HudShapes.Text(chip, "KeyUIText", "0", 56f, new Vector2(46f, 0f),
+            new Vector2(150f, 90f), Color.White));
     }
 
     /// <summary>Back to the climb, shown only when the screen was opened from the HUD.</summary>
