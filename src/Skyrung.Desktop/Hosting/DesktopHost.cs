@@ -49,9 +49,13 @@ public static class DesktopHost
         GameInstaller.Install(engine);
         ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
 
-        string scene = options.Scene ?? GameInstaller.FirstScene;
-        if (!engine.Scenes.IsRegistered(scene))
-            return Usage($"--scene: no scene named '{scene}' (registered: {string.Join(", ", engine.Scenes.Names.Order(StringComparer.Ordinal))})");
+        // Every run starts in the first scene, which starts the services; --scene names the scene it opens then.
+        if (options.Scene is { } scene)
+        {
+            if (!engine.Scenes.IsRegistered(scene))
+                return Usage($"--scene: no scene named '{scene}' (registered: {string.Join(", ", engine.Scenes.Names.Order(StringComparer.Ordinal))})");
+            SkyrungGame.StartIn(engine, scene);
+        }
 
         if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
         {
@@ -75,7 +79,7 @@ public static class DesktopHost
             log.Info($"pictures: {svgPictures.Count} SVG pictures registered");
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
-            engine.Scenes.LoadNow(scene);
+            engine.Scenes.LoadNow(GameInstaller.FirstScene);
             return new FrameLoop(engine, options, window, renderer, fontWatch, script, signals).Run();
         }
         catch (Exception e)

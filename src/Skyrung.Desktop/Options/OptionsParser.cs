@@ -23,7 +23,7 @@ public static class OptionsParser
         new("--fixed-step", null, "every frame advances exactly 1/60 s (reproducible runs)", null, (o, _) => o with { FixedStep = true }),
         new("--script", "FILE", "play timed input from FILE: 'SECONDS down|up|move X Y', 'SECONDS key NAME', 'SECONDS tap NAME'",
             null, (o, v) => o with { ScriptPath = v }),
-        new("--scene", "NAME", "start in the scene NAME instead of the loading scene", null, (o, v) => o with { Scene = v }),
+        new("--scene", "NAME", "open the scene NAME (e.g. consent, content, models) once the loading scene has started the services", null, (o, v) => o with { Scene = v }),
         new("--stats", null, "print frame times, garbage collections and peak memory at exit", null, (o, _) => o with { Stats = true }),
         new("--dump-ui", null, "print the visible UI tree of the last frame", null, (o, _) => o with { DumpUi = true }),
         new("--check-content", null, "check the content files and exit", null, (o, _) => o with { CheckContent = true }),

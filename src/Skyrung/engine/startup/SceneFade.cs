@@ -29,6 +29,9 @@ public sealed class SceneFade : Component
     /// <summary>A switch is under way (the cover is fading, covering, or clearing).</summary>
     public bool IsSwitching => SceneObject.ActiveSelf;
 
+    /// <summary>The cover swallows presses: until the new scene is open (it clears without holding the player up).</summary>
+    public bool IsTakingPresses => SceneObject.ActiveSelf && _cover.RaycastTarget;
+
     /// <summary>Makes the cover under <paramref name="parent"/>'s scene root, kept across loads, unless one is.</summary>
     public static SceneFade KeepOne(Scene scene)
     {
@@ -80,6 +83,7 @@ public sealed class SceneFade : Component
         _clearSeconds = FadeSeconds;
         SceneObject.SetActive(true);
         Engine.Tweens.KillTarget(SceneObject);
+        _cover.RaycastTarget = true;
         _cover.Color = SkyColour.WithAlpha(0f);
         _cover.FadeTo(1f, FadeSeconds).SetEase(Ease.OutSine).SetUpdate(true).OnComplete(_switchNow);
     }
@@ -91,6 +95,7 @@ public sealed class SceneFade : Component
         _clearDelay = PassageDelay;
         _clearSeconds = PassageClearSeconds;
         SceneObject.SetActive(true);
+        _cover.RaycastTarget = true;
         _cover.Color = Color.White;
         SwitchNow();
     }
@@ -104,6 +109,7 @@ public sealed class SceneFade : Component
     {
         if (_target == null || scene.Name != _target) return;
         _target = null;
+        _cover.RaycastTarget = false;
         _cover.FadeTo(0f, _clearSeconds).SetEase(Ease.OutSine).SetDelay(_clearDelay).SetUpdate(true).OnComplete(_hide);
     }
 

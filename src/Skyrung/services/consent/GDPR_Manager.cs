@@ -56,8 +56,11 @@ public sealed class GDPR_Manager : Singleton<GDPR_Manager>
         set => VariablesManager.HasUserConsented = value;
     }
 
-    /// <summary>The dialog is on screen.</summary>
-    public bool IsShowing => GDPRCanvas is { ActiveSelf: true };
+    /// <summary>The dialog is on screen: its canvas with the tint or one of its screens.</summary>
+    public bool IsShowing => GDPRCanvas is { ActiveSelf: true } && (On(tintScreen) || On(screen1) || On(screen2)
+        || On(screen3) || On(screen4) || On(screen5));
+
+    private static bool On(SceneObject? obj) => obj is { ActiveSelf: true };
 
     protected override void Awake()
     {
