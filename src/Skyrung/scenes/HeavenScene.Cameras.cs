@@ -39,17 +39,17 @@ internal static partial class HeavenScene
             var moving = rig.AddChild(RoomNames[room] + "Camera");
             var orbit = moving.AddComponent<CameraOrbit>();
             orbit.Centre = centre;
-            orbit.Radius = 8.5f;
-            orbit.Height = 2.2f;
+            orbit.Radius = 10.5f;
+            orbit.Height = 1.9f;
             orbit.StartAngle = 0f;
             var camera = moving.AddComponent<VirtualCamera>();
             camera.Priority = ViewPriority;
             camera.LookAt = look;
-            camera.LookAtOffset = new Vector3(0f, 1.3f, 0f);
+            camera.LookAtOffset = new Vector3(0f, 0.7f, 0f);
             camera.FieldOfView = 48f;
             camera.BlendIn = RoomBlend;
             moving.SetActive(false);
-            var start = View(rig, RoomNames[room] + "StartCamera", orbit.StartPosition, centre - new Vector3(0f, 0.1f, 0f), 48f, 0f);
+            var start = View(rig, RoomNames[room] + "StartCamera", orbit.StartPosition, IslandPlaces[room] + camera.LookAtOffset, 48f, 0f);
             start.SetActive(false);
             if (room == HeavenRooms.Lounge) { data.loungeVirtualCameraObj = moving; data.loungeOriginalCamera = start; }
             else if (room == HeavenRooms.Dining) { data.diningVirtualCamera = moving; data.diningRoomOriginalCamera = start; }

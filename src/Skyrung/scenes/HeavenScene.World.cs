@@ -14,7 +14,7 @@ internal static partial class HeavenScene
     };
 
     /// <summary>Where the saint stands, in front of the gate, to the right of the nearest island.</summary>
-    public static readonly Vector3 SaintPlace = new(5.4f, -0.6f, 13.4f);
+    public static readonly Vector3 SaintPlace = new(9.5f, -1.2f, 15.5f);
 
     /// <summary>Builds the sky, clouds, islands with their decorations, the gate and the saint; returns the islands' root.</summary>
     private static SceneObject BuildWorld(Scene scene, HeavenRoomData data)

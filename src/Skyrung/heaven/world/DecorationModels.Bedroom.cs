@@ -53,7 +53,7 @@ public static partial class DecorationModels
     private static void Window(SceneObject d)
     {
         var frame = Solid("#FFFFFF");
-        Box(d, "Sky", new Vector3(0f, 0f, 0f), new Vector3(1.4f, 1.6f, 0.04f), Glow("#A8D8FF", 0.9f));
+        Box(d, "Sky", new Vector3(0f, 0f, 0f), new Vector3(1.4f, 1.6f, 0.04f), Glow("#5FA8E8", 0.5f));
         Box(d, "Frame", new Vector3(0f, 0f, 0.02f), new Vector3(1.6f, 0.1f, 0.08f), frame);
         Box(d, "Mullion", new Vector3(0f, 0f, 0.03f), new Vector3(0.1f, 1.7f, 0.08f), frame);
         Box(d, "Sill", new Vector3(0f, -0.85f, 0.08f), new Vector3(1.7f, 0.1f, 0.22f), frame);
@@ -63,7 +63,7 @@ public static partial class DecorationModels
     private static void DreamCatcher(SceneObject d)
     {
         Disc(d, "Hoop", new Vector3(0f, 0f, 0f), new Vector3(0.7f, 0.04f, 0.7f), Solid("#C79A6B"), new Vector3(90f, 0f, 0f));
-        Disc(d, "Web", new Vector3(0f, 0f, 0.01f), new Vector3(0.55f, 0.01f, 0.55f), Glow("#F3E9FF", 0.6f), new Vector3(90f, 0f, 0f));
+        Disc(d, "Web", new Vector3(0f, 0f, 0.04f), new Vector3(0.56f, 0.01f, 0.56f), Glow("#F3E9FF", 0.6f), new Vector3(90f, 0f, 0f));
         Cone(d, "FeatherL", new Vector3(-0.2f, -0.55f, 0f), new Vector3(0.1f, 0.35f, 0.03f), Solid("#8FB8F0"), new Vector3(180f, 0f, 0f));
         Cone(d, "FeatherM", new Vector3(0f, -0.62f, 0f), new Vector3(0.1f, 0.4f, 0.03f), Solid("#F4A6C0"), new Vector3(180f, 0f, 0f));
         Cone(d, "FeatherR", new Vector3(0.2f, -0.55f, 0f), new Vector3(0.1f, 0.35f, 0.03f), Solid("#C7A8F0"), new Vector3(180f, 0f, 0f));

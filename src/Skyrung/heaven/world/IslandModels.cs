@@ -42,9 +42,9 @@ public static class IslandModels
             new Vector3(6.8f, 0.16f, 6.8f), marble);
         for (int i = 0; i < 6; i++)
         {
-            // The two columns nearest the camera are left out, so the room shows between the others.
+            // The two columns nearest the camera (+Z) are left out, so the room shows between the others.
             float a = MathF.PI * (0.5f + i / 3f) + MathF.PI / 6f;
-            if (i == 1 || i == 2) continue;
+            if (i == 2 || i == 3) continue;
             var at = new Vector3(MathF.Cos(a) * ColumnRadius, FloorTop + ColumnHeight * 0.5f, -MathF.Sin(a) * ColumnRadius);
             MeshKit.Part(pavilion, "Column" + i, MeshShape.Cylinder, at, new Vector3(0.32f, ColumnHeight, 0.32f), marble);
         }
