@@ -13,7 +13,7 @@ internal static partial class HeavenScene
     public const float SaintBlend = 2f;
     public const float RoomBlend = 2.2f;
 
-    public static readonly Vector3 OverviewPosition = new(0f, 13f, 27f);
+    public static readonly Vector3 OverviewPosition = new(0.4f, 14f, 30f);
     public static readonly Vector3 OverviewTarget = new(0.2f, 1.2f, -1.5f);
 
     // The views the heaven switches between: the arrival high above, the overview of the islands, two views of the

@@ -10,7 +10,7 @@ internal static partial class HeavenScene
     /// <summary>Where the islands float: the lounge nearest, the dining room higher to the right, the bedroom highest and furthest.</summary>
     public static readonly Vector3[] IslandPlaces =
     {
-        new(-3.4f, 0f, 6f), new(3.6f, 1.8f, -1.5f), new(-2.6f, 3.6f, -9f),
+        new(-2.8f, 0f, 6f), new(3.6f, 1.8f, -1.5f), new(-2.6f, 3.6f, -9f),
     };
 
     /// <summary>Where the saint stands, in front of the gate, to the right of the nearest island.</summary>
@@ -23,11 +23,12 @@ internal static partial class HeavenScene
         sky.Top = Color.Hex("#8EC5F2");
         sky.Bottom = Color.Hex("#FFF1D6");
 
-        var clouds = CloudModels.BuildSky(seed: 17, count: 10, centre: new Vector3(0f, -5f, -2f),
-            extent: new Vector3(16f, 1.2f, 16f), clearHalfWidth: 0f);
+        // A few clouds drift below and beside the islands; the sky's gradient does the rest.
+        var clouds = CloudModels.BuildSky(seed: 17, count: 5, centre: new Vector3(0f, -5.5f, -4f),
+            extent: new Vector3(14f, 1f, 12f), clearHalfWidth: 5f);
         clouds.Name = "CloudSea";
         scene.Add(clouds);
-        var high = CloudModels.BuildSky(seed: 23, count: 4, centre: new Vector3(0f, 9f, -16f),
+        var high = CloudModels.BuildSky(seed: 23, count: 3, centre: new Vector3(0f, 9f, -16f),
             extent: new Vector3(14f, 2f, 4f), clearHalfWidth: 6f);
         high.Name = "HighClouds";
         scene.Add(high);
