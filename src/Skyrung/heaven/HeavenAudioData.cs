@@ -1,6 +1,6 @@
-namespace Skyrung;
-
 using Skyrung.Platform.Audio;
+
+namespace Skyrung;
 
 /// <summary>
 /// The heaven's sounds: its looping music and the button, success and failure sounds. Heaven has one switch for

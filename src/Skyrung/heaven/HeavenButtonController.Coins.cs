@@ -11,19 +11,13 @@ public sealed partial class HeavenButtonController
     {
         var data = Data;
         var close = data.noThanksRvButtonTransform;
-        Show(data.rvBgTransform, true);
-        HeavenMotion.ScaleTo(data.rvBgTransform, 1f, 0.3f, Ease.OutBack,
-            done: () => HeavenMotion.ScaleTo(close, 1f, 0.3f, Ease.OutBack, delay: 2f));
+        if (HeavenRoomData.PanelOf(data.rvBgTransform) is not { } offer) return;
+        offer.showEase = Ease.OutBack;
+        offer.Show(() => HeavenMotion.ScaleTo(close, 1f, 0.3f, Ease.OutBack, delay: 2f));
     }
 
     /// <summary>Closes the free-coins offer.</summary>
-    public void OnPressedCross()
-    {
-        var data = Data;
-        var close = data.noThanksRvButtonTransform;
-        HeavenMotion.ScaleTo(data.rvBgTransform, 0f, 0.3f, Ease.OutBack,
-            done: () => HeavenMotion.ScaleTo(close, 0f, 0.1f, Ease.OutBack));
-    }
+    public void OnPressedCross() => CloseOffer(Ease.OutBack);
 
     /// <summary>Watch a video for the free coins.</summary>
     public void OnPressedClaimCoin()
@@ -37,9 +31,14 @@ public sealed partial class HeavenButtonController
     {
         VariablesManager.Coins += FreeCoins;
         Rooms.WriteCoins();
-        var data = Data;
-        var close = data.noThanksRvButtonTransform;
-        HeavenMotion.ScaleTo(data.rvBgTransform, 0f, 0.3f, Ease.InBack,
-            done: () => HeavenMotion.ScaleTo(close, 0f, 0.1f, Ease.InBack));
+        CloseOffer(Ease.InBack);
+    }
+
+    private void CloseOffer(Ease ease)
+    {
+        var close = Data.noThanksRvButtonTransform;
+        if (HeavenRoomData.PanelOf(Data.rvBgTransform) is not { } offer) return;
+        offer.hideEase = ease;
+        offer.Hide(() => HeavenMotion.SetScale(close, 0f));
     }
 }

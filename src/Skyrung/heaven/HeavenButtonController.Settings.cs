@@ -1,5 +1,3 @@
-using Skyrung.Platform.Tweening;
-
 namespace Skyrung;
 
 public sealed partial class HeavenButtonController
@@ -9,15 +7,7 @@ public sealed partial class HeavenButtonController
     {
         audioData?.PlayButtonSound();
         var data = Data;
-        if (data.settingObj is { } panel)
-        {
-            panel.SceneObject.SetActive(true);
-            HeavenMotion.FadeTo(panel, 1f, 0.3f, Ease.OutSine, done: () =>
-            {
-                panel.BlocksRaycasts = true;
-                panel.Interactable = true;
-            });
-        }
+        HeavenRoomData.PanelOf(data.settingObj)?.Show();
         data.musicToggle?.Set(VariablesManager.IsMusicOn);
         data.hapticToggle?.Set(VariablesManager.IsVibrationOn);
     }

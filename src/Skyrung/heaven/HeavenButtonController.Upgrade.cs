@@ -37,8 +37,7 @@ public sealed partial class HeavenButtonController
             audioData?.PlayFailureSound();
             if (data.titleText is { } title) title.Text = UiTexts.Get(TextKeys.Heaven.Heaven_6);
             if (data.messageText is { } message) message.Text = UiTexts.Get(TextKeys.Heaven.Heaven_19);
-            Show(data.popUpTransform, true);
-            HeavenMotion.ScaleTo(data.popUpTransform, 1f, 0.3f, Ease.OutSine);
+            HeavenRoomData.PanelOf(data.popUpTransform)?.Show();
             return;
         }
 
@@ -127,12 +126,7 @@ public sealed partial class HeavenButtonController
         PopDecorationCompleted();
     }
 
-    private void PopDecorationCompleted()
-    {
-        var pop = Data.decorationCompletedPop;
-        Show(pop, true);
-        HeavenMotion.ScaleTo(pop, 1f, 0.3f, Ease.OutSine);
-    }
+    private void PopDecorationCompleted() => HeavenRoomData.PanelOf(Data.decorationCompletedPop)?.Show();
 
     // A bought decoration pops into its place.
     private void PlaceDecoration(int index)
@@ -199,7 +193,6 @@ public sealed partial class HeavenButtonController
         {
             Rooms.ShowNotice(TextKeys.Heaven.Heaven_20, () => Show(data.backButtonTransform, true));
         }
-        var pop = data.decorationCompletedPop;
-        HeavenMotion.ScaleTo(pop, 0f, 0.3f, Ease.InSine, done: () => Show(pop, false));
+        HeavenRoomData.PanelOf(data.decorationCompletedPop)?.Hide();
     }
 }

@@ -91,7 +91,11 @@ public sealed partial class HeavenButtonController : Singleton<HeavenButtonContr
         }
         var data = Data;
         StartRoutine(BackToOverview());
-        HeavenMotion.ScaleTo(data.completedPop, 0f, 0.2f, Ease.InSine);
+        if (HeavenRoomData.PanelOf(data.completedPop) is { } completed)
+        {
+            completed.hideSeconds = 0.2f;
+            completed.Hide();
+        }
         int items = Progress.ItemIndex;
         int room = Progress.IslandIndex;
         bool finished = room == HeavenRooms.Bedroom
@@ -102,7 +106,7 @@ public sealed partial class HeavenButtonController : Singleton<HeavenButtonContr
             if (finished) island.ShowCompleted(true);
             else island.ShowUnlocked();
         }
-        if (room == HeavenRooms.Bedroom) Show(data.completedPop, false);
+        if (room == HeavenRooms.Bedroom) HeavenRoomData.PanelOf(data.completedPop)?.HideNow();
     }
 
     private IEnumerator BackToOverview()
@@ -115,10 +119,9 @@ public sealed partial class HeavenButtonController : Singleton<HeavenButtonContr
         HeavenMotion.ScaleTo(data.nextButtonTransform, 0f, 0.3f, Ease.OutSine);
         HeavenMotion.ScaleTo(data.backButtonTransform, 0f, 0.3f, Ease.OutSine);
         Show(data.progressObject, false);
-        Show(data.completedPop, false);
+        HeavenRoomData.PanelOf(data.completedPop)?.HideNow();
         yield return FourSeconds;
-        Show(data.rebirthButtonTransform, true);
-        HeavenMotion.ScaleTo(data.rebirthButtonTransform, 1f, 0.3f, Ease.OutSine);
+        Rooms.ShowRebirthButton();
         Rooms.ShowIslands(true);
     }
 
@@ -133,7 +136,7 @@ public sealed partial class HeavenButtonController : Singleton<HeavenButtonContr
     public void OnPressNo()
     {
         audioData?.PlayButtonSound();
-        HeavenMotion.ScaleTo(Data.popUpTransform, 0f, 0.3f, Ease.InSine);
+        HeavenRoomData.PanelOf(Data.popUpTransform)?.Hide();
     }
 
     private void LeaveHeaven()

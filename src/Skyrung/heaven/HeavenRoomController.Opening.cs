@@ -26,8 +26,7 @@ public sealed partial class HeavenRoomController
         else if (VariablesManager.hasComeByCompletingLife)
         {
             Views(data.secondaryCameraObject, data.initialCameraObj);
-            Show(data.rebirthButtonTransform, true);
-            HeavenMotion.ScaleTo(data.rebirthButtonTransform, 1f, 0.3f, Ease.OutSine);
+            ShowRebirthButton();
             HeavenMotion.SetScale(data.upgradeButtonTransform, 0f);
             if (data.HasDecorationLeft(items)) WritePrice(items);
             yield return OpeningPause;
@@ -47,6 +46,16 @@ public sealed partial class HeavenRoomController
             Views(data.MovingView(room), data.StartView(room));
             if (data.HasDecorationLeft(items)) WritePrice(items);
         }
+    }
+
+    /// <summary>The rebirth button comes in and then pulses gently, until it is scaled away.</summary>
+    internal void ShowRebirthButton()
+    {
+        var rebirth = Data.rebirthButtonTransform;
+        if (rebirth == null) return;
+        rebirth.SetActive(true);
+        HeavenMotion.ScaleTo(rebirth, 1f, 0.3f, Ease.OutSine,
+            done: () => rebirth.ScaleTo(1.05f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
     }
 
     /// <summary>The room interface of room <paramref name="room"/>, as it is entered from the heaven button.</summary>
@@ -125,8 +134,8 @@ public sealed partial class HeavenRoomController
     {
         var data = Data;
         if (data.completedPop is not { } pop) return;
-        if (pop.GetComponentInChildren<Skyrung.Platform.UI.UiText>() is { } text) text.Text = UiTexts.Get(HeavenRooms.FinishedText(room));
-        HeavenMotion.SetScale(pop, 1f);
-        pop.SetActive(true);
+        if (pop.GetComponentInChildren<Skyrung.Platform.UI.UiText>(includeInactive: true) is { } text)
+            text.Text = UiTexts.Get(HeavenRooms.FinishedText(room));
+        HeavenRoomData.PanelOf(pop)?.ShowNow();
     }
 }

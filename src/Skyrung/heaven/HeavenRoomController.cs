@@ -92,20 +92,21 @@ public sealed partial class HeavenRoomController : Singleton<HeavenRoomControlle
         HeavenMotion.ScaleTo(rebirth, 0f, 0.3f, Ease.InSine, done: () => Show(rebirth, false));
     }
 
+    private static readonly WaitInstruction NoticeStays = Wait.Seconds(2f);
+
     /// <summary>The fading notice with the text of <paramref name="key"/>; <paramref name="gone"/> runs once it has faded out.</summary>
     public void ShowNotice(string key, Action? gone = null)
     {
         var data = Data;
-        if (data.instructionPopUp is not { } notice) return;
+        if (HeavenRoomData.PanelOf(data.instructionPopUp) is not { } notice) return;
         if (data.instructionText is { } text) text.Text = UiTexts.Get(key);
-        notice.SceneObject.SetActive(true);
-        notice.Alpha = 0f;
-        HeavenMotion.FadeTo(notice, 1f, 0.3f, Ease.OutBack, done: () =>
-            HeavenMotion.FadeTo(notice, 0f, 0.3f, Ease.InBack, delay: 2f, done: () =>
-            {
-                notice.SceneObject.SetActive(false);
-                gone?.Invoke();
-            }));
+        notice.Show(() => StartRoutine(NoticeGoes(notice, gone)));
+    }
+
+    private static IEnumerator NoticeGoes(Panel notice, Action? gone)
+    {
+        yield return NoticeStays;
+        notice.Hide(gone);
     }
 
     internal void ShowIslands(bool shown)
@@ -124,11 +125,13 @@ public sealed partial class HeavenRoomController : Singleton<HeavenRoomControlle
         if (Data.coinAmountText is { } text) text.Text = VariablesManager.Coins.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The price, and the name, of the decoration to buy next.</summary>
     internal void WritePrice(int index)
     {
         var data = Data;
-        if (data.purchaseAmountText is { } text && index >= 0 && index < data.unlockedItemsCoinAmount.Count)
-            text.Text = data.PriceOf(index).ToString(CultureInfo.InvariantCulture);
+        if (index < 0 || index >= data.unlockedItemsCoinAmount.Count) return;
+        if (data.purchaseAmountText is { } text) text.Text = data.PriceOf(index).ToString(CultureInfo.InvariantCulture);
+        if (data.nextDecorationText is { } name) name.Text = UiTexts.Get(DecorationCatalog.KeyOf(index));
     }
 
     /// <summary>Switches one camera view on and the others named off.</summary>

@@ -52,7 +52,7 @@ public sealed class HeavenRoomData : Singleton<HeavenRoomData>
     public UiText? messageText;
     public UiText? instructionText;
     /// <summary>The fading notice.</summary>
-    public OpacityGroup? instructionPopUp;
+    public SceneObject? instructionPopUp;
     public HeavenIslandElement? loungeButtonObject;
     public HeavenIslandElement? diningButtonObject;
     public HeavenIslandElement? bedRoomButtonObject;
@@ -85,8 +85,12 @@ public sealed class HeavenRoomData : Singleton<HeavenRoomData>
     public SceneObject? bedRoomVirtualCamera;
     public SceneObject? bedRoomOriginalCamea;
 
+    /// <summary>The name of the next decoration, over the buy button.</summary>
+    public UiText? nextDecorationText;
+
     // Settings.
-    public OpacityGroup? settingObj;
+    /// <summary>The settings panel.</summary>
+    public SceneObject? settingObj;
     public HeavenToggleElement? musicToggle;
     public HeavenToggleElement? hapticToggle;
 
@@ -113,6 +117,9 @@ public sealed class HeavenRoomData : Singleton<HeavenRoomData>
         HeavenRooms.Dining => diningRoomOriginalCamera,
         _ => bedRoomOriginalCamea,
     };
+
+    /// <summary>The panel a pop-up is shown and hidden through, if it has one.</summary>
+    public static Panel? PanelOf(SceneObject? popUp) => popUp is { IsDestroyed: false } ? popUp.GetComponent<Panel>() : null;
 
     /// <summary>The price of decoration <paramref name="index"/>.</summary>
     public int PriceOf(int index) => unlockedItemsCoinAmount[index];

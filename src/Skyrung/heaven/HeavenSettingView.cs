@@ -1,6 +1,4 @@
 using Skyrung.Platform;
-using Skyrung.Platform.Tweening;
-using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
@@ -11,44 +9,20 @@ namespace Skyrung;
 public sealed class HeavenSettingView : Singleton<HeavenSettingView>
 {
     public HeavenRoomData? roomData;
-    /// <summary>The language list and its panel, scaled in and out.</summary>
-    public SceneObject? languageView;
+    /// <summary>Reopens the consent dialog; shown only where consent applies.</summary>
+    public SceneObject? privacyButton;
 
-    protected override void Awake()
-    {
-        Instance = this;
-        if (roomData?.settingObj is { } panel) Closed(panel);
-    }
+    protected override void Awake() => Instance = this;
 
-    public void CloseSettingsScreen()
-    {
-        if (roomData?.settingObj is not { } panel) return;
-        // The leave rule: no press reaches the panel's buttons once it starts to go.
-        panel.Interactable = false;
-        HeavenMotion.FadeTo(panel, 0f, 0.3f, Ease.InBack, done: () => Closed(panel));
-    }
+    protected override void Start() => Show(privacyButton, ServicesSetup.PrivacyOf(Engine).ConsentApplies);
 
-    public void OpenLanguageSelection()
-    {
-        if (languageView is not { } view) return;
-        view.SetActive(true);
-        if (view.Children.Count > 0)
-        {
-            HeavenMotion.SetScale(view.Children[0], 0f);
-            HeavenMotion.ScaleTo(view.Children[0], 1f, 0.3f, Ease.OutSine);
-        }
-    }
+    /// <summary>Fades the panel out; its buttons take no press from the moment it starts to go.</summary>
+    public void CloseSettingsScreen() => HeavenRoomData.PanelOf(roomData?.settingObj)?.Hide();
 
-    public void CloseLanguageView()
-    {
-        if (languageView is not { } view) return;
-        if (view.Children.Count == 0)
-        {
-            view.SetActive(false);
-            return;
-        }
-        HeavenMotion.ScaleTo(view.Children[0], 0f, 0.3f, Ease.InSine, done: () => view.SetActive(false));
-    }
+    /// <summary>The language list pops up over the panel.</summary>
+    public void OpenLanguageSelection() => LocalizationUIElement.Instance?.Open();
+
+    public void CloseLanguageView() => LocalizationUIElement.Instance?.Close();
 
     /// <summary>The game's store page; rating here counts for the climb's rate-us offer too.</summary>
     public void Rate()
@@ -68,11 +42,4 @@ public sealed class HeavenSettingView : Singleton<HeavenSettingView>
 
     /// <summary>Shows the consent dialog again, at its switches.</summary>
     public void OpenPrivacySettings() => LocalConsent.ShowSettingsOf(Engine);
-
-    private static void Closed(OpacityGroup panel)
-    {
-        panel.Alpha = 0f;
-        panel.BlocksRaycasts = false;
-        panel.Interactable = false;
-    }
 }

@@ -33,14 +33,16 @@ internal static partial class HeavenScene
         var world = BuildWorld(scene, data);
         BuildCameras(scene, data, world);
         BuildSounds(controllers, audio);
-        BuildInput(scene, world);
+        var canvas = HeavenView.Build(scene, data, rooms, buttons, settings);
+        BuildInput(canvas, world);
+        LanguagePopupBuilder.Build(canvas, reloadScene: false);
     }
 
-    // Drags on the sky turn the islands a little either way.
-    private static void BuildInput(Scene scene, SceneObject islands)
+    // Drags on the sky (where no button is) turn the islands a little either way.
+    private static void BuildInput(SceneObject canvas, SceneObject islands)
     {
-        var canvas = UiBuild.Canvas(scene, "HeavenTouch");
-        var touch = UiBuild.Stretched(canvas, "InputScreen");
+        var touch = UiKit.Stretched(canvas, "InputScreen");
+        touch.SetSiblingIndex(0);
         touch.AddComponent<TouchSurface>();
         var input = touch.AddComponent<InputScreen>();
         input.isHeavenScene = true;

@@ -21,7 +21,7 @@ public static class SkyrungGame
         engine.Focus.RingEdgeColor = Color.White;
         engine.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         engine.Scenes.Register(SceneNames.Climb, ClimbScene.Build);
-        engine.Scenes.Register(SceneNames.Heaven, HeavenPlaceholderScene.Build);
+        engine.Scenes.Register(SceneNames.Heaven, HeavenScene.Build);
         engine.Scenes.Register(ConsentScene.Name, ConsentScene.Build);
         ContentBrowserScene.Register(engine);
         ModelGallery.Register(engine);
