@@ -154,6 +154,12 @@ public sealed partial class HeavenButtonController
         // The plate shows the price, or the video icon when the next one is a video decoration.
         Show(data.rvImage, data.isRvButton);
         Show(data.coinAmountBg, !data.isRvButton);
+        if (HeavenMotion.IsAtFullSize(button))
+        {
+            _buyBusy = false;
+            done?.Invoke();
+            return;
+        }
         _buyBusy = true;
         HeavenMotion.ScaleTo(button, 1f, seconds, Ease.OutSine, delay, () =>
         {

@@ -11,7 +11,7 @@ namespace Skyrung.Tests.Islands;
 /// button (<see cref="FromButton"/>) and a first visit (<see cref="FirstVisit"/>). Nothing has started until the
 /// first step.
 /// </summary>
-internal sealed class HeavenRig
+internal class HeavenRig
 {
     public HeavenRig(Action? storedState = null, HeadlessEngine? game = null)
     {
@@ -20,6 +20,9 @@ internal sealed class HeavenRig
         Game.Load(SceneNames.Heaven);
         Game.Scene!.Create("Ads").AddComponent(new AdPlacementController { mediation = Ads });
     }
+
+    /// <summary>A heaven the game has opened already (through the climb).</summary>
+    protected HeavenRig(HeadlessEngine game) => Game = game;
 
     /// <summary>Opened at the end of a life: the overview with the rebirth button, then the islands.</summary>
     public static HeavenRig AfterLife(int items = 0, int coins = 0, HeadlessEngine? game = null) =>
@@ -49,13 +52,18 @@ internal sealed class HeavenRig
 
     public bool Shown(string name) => Game.Find(name).ActiveInHierarchy;
 
-    /// <summary>Shown at full size: a button the heaven has scaled in, a pop-up that has come.</summary>
+    /// <summary>Shown at full size and taking presses: a button the heaven has scaled in, in a pop-up that has come.</summary>
     public bool Ready(string name)
     {
         var obj = Game.Find(name);
         if (!obj.ActiveInHierarchy) return false;
-        var panel = obj.GetComponent<Panel>();
-        return panel != null ? panel.IsShown : obj.Transform.LocalScale.X >= 0.999f;
+        float scale = 1f;
+        for (var o = obj; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<Panel>() is { IsShown: false }) return false;
+            scale *= o.Transform.LocalScale.X;
+        }
+        return scale >= 0.999f;
     }
 
     /// <summary>Steps until the object is ready, then taps it as a player would.</summary>
@@ -83,4 +91,10 @@ internal sealed class HeavenRig
         Ads.Hidden();
         Game.Step();
     }
+}
+
+/// <summary>The heaven scene the game opened by itself, looked at with the rig's helpers.</summary>
+internal sealed class OpenedHeaven : HeavenRig
+{
+    public OpenedHeaven(HeadlessEngine game) : base(game) { }
 }

@@ -113,15 +113,15 @@ internal static partial class HeavenView
         badge.OutlineWidth = 10f;
         UiKit.MakeButton(root, press);
         var island = root.AddComponent<HeavenIslandElement>();
-        island.lockedElement = UiKit.Icon(root, "Locked", new Vector2(0f, -25f), 130f, "lock");
-        var unlocked = UiKit.Box(root, "Unlocked", new Vector2(0f, -25f), 150f);
+        island.lockedElement = UiKit.Icon(root, name + "Locked", new Vector2(0f, -25f), 130f, "lock");
+        var unlocked = UiKit.Box(root, name + "Unlocked", new Vector2(0f, -25f), 150f);
         icon(unlocked, 150f);
         unlocked.SetActive(false);
         island.unlockedElement = unlocked;
-        var done = UiKit.Disc(root, "Completed", new Vector2(100f, -100f), 110f, Palette.Mint).SceneObject;
+        var done = UiKit.Disc(root, name + "Completed", new Vector2(100f, -100f), 110f, Palette.Mint).SceneObject;
         done.GetComponent<UiImage>()!.OutlineColor = Color.White;
         done.GetComponent<UiImage>()!.OutlineWidth = 6f;
-        UiKit.Icon(done, "CompletedCheck", Vector2.Zero, 70f, "check");
+        UiKit.Icon(done, name + "Check", Vector2.Zero, 70f, "check");
         done.SetActive(false);
         island.completedImage = done;
         UiTexts.Localize(UiKit.OneLine(UiKit.InkText(root, name + "Name", "", TextSize.Caption, new Vector2(0f, 85f),
