@@ -29,8 +29,12 @@ internal class HeavenRig
         new(() => Stored(items, coins, 0, fromLife: true), game);
 
     /// <summary>Opened from the climb's heaven button: straight into the room last visited.</summary>
-    public static HeavenRig FromButton(int items = 0, int room = 0, int coins = 0) =>
-        new(() => Stored(items, coins, room, fromLife: false));
+    public static HeavenRig FromButton(int items = 0, int room = 0, int coins = 0, Action? alsoStored = null) =>
+        new(() =>
+        {
+            Stored(items, coins, room, fromLife: false);
+            alsoStored?.Invoke();
+        });
 
     /// <summary>The first visit ever: the saint's welcome.</summary>
     public static HeavenRig FirstVisit(int coins = 0) => new(() => VariablesManager.Coins = coins);
