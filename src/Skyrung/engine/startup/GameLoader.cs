@@ -46,7 +46,10 @@ public sealed partial class GameLoader : GameElement, IKitModule
     {
         _loadWhenMapped = StartLoading;
         onGameReadyToStart += _loadWhenMapped;
-        if (ServicesSetup.RuntimeOf(Engine) is { } runtime) runtime.Kit.RegisterModule(this);
+        privacyLinks = new List<string>(LinkSettings.Load(Engine.ContentRoot, Engine.Log).PrivacyLinks);
+        if (ServicesSetup.RuntimeOf(Engine) is not { } runtime) return;
+        runtime.Privacy.SetPrivacyLinks(privacyLinks);
+        runtime.Kit.RegisterModule(this);
     }
 
     protected override void Start() => StartRoutine(StartUp());

@@ -1,6 +1,5 @@
 using System.Collections;
 using Skyrung.Platform;
-using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
@@ -24,11 +23,13 @@ public sealed class GDPR_Manager : Singleton<GDPR_Manager>
     public SceneObject? screen5;
     public SceneObject? loading;
     public SceneObject? GDPRCanvas;
-    /// <summary>The pictures of the analytics and advertising switches.</summary>
-    public UiImage? analytics;
-    public UiImage? adverts;
-    public string sprOn = "ui/switch_on";
-    public string sprOff = "ui/switch_off";
+    /// <summary>The analytics and advertising switches; each shows its child <see cref="sprOn"/> or <see cref="sprOff"/>.</summary>
+    public SceneObject? analytics;
+    public SceneObject? adverts;
+    public string sprOn = "On";
+    public string sprOff = "Off";
+    /// <summary>The privacy links the dialog's link opens (the policy first).</summary>
+    public IReadOnlyList<string> privacyLinks = Array.Empty<string>();
     public event Action? StartGameAfterGDPR;
     public bool IsGDPR_Initialized;
     public bool IsGDPRCountry;
@@ -60,7 +61,8 @@ public sealed class GDPR_Manager : Singleton<GDPR_Manager>
     public bool IsShowing => GDPRCanvas is { ActiveSelf: true } && (On(tintScreen) || On(screen1) || On(screen2)
         || On(screen3) || On(screen4) || On(screen5));
 
-    private static bool On(SceneObject? obj) => obj is { ActiveSelf: true };
+    private static bool On(SceneObject? obj) =>
+        obj is { ActiveSelf: true } && obj.GetComponent<Panel>() is not { State: PanelState.Hiding };
 
     protected override void Awake()
     {
@@ -248,7 +250,32 @@ public sealed class GDPR_Manager : Singleton<GDPR_Manager>
 
     private void ShowSwitches()
     {
-        if (analytics != null) analytics.Picture = analyticsDataOn ? sprOn : sprOff;
-        if (adverts != null) adverts.Picture = advertsDataOn ? sprOn : sprOff;
+        ShowSwitch(analytics, analyticsDataOn);
+        ShowSwitch(adverts, advertsDataOn);
+    }
+
+    private void ShowSwitch(SceneObject? toggle, bool on)
+    {
+        Show(toggle?.Find(sprOn), on);
+        Show(toggle?.Find(sprOff), !on);
+    }
+
+    /// <summary>Opens the privacy policy (the dialog's link).</summary>
+    public void OpenPrivacyLink()
+    {
+        if (privacyLinks.Count > 0) Engine.Device.OpenLink(privacyLinks[0]);
+        else Engine.Log.Warn("the consent dialog has no privacy link to open");
+    }
+
+    // A screen comes and goes through its panel (a short cross-fade); the rest is shown or hidden at once.
+    private static new void Show(SceneObject? obj, bool shown)
+    {
+        if (obj?.GetComponent<Panel>() is { } screen)
+        {
+            if (shown) screen.Show();
+            else if (screen.SceneObject.ActiveSelf) screen.Hide();
+            return;
+        }
+        obj?.SetActive(shown);
     }
 }

@@ -2,7 +2,10 @@ using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
-/// <summary>The privacy link's words for each platform; this build shows the Android one.</summary>
+/// <summary>
+/// The privacy link's words for each platform, as text keys; this build shows the Android ones (its text follows the
+/// language through the label's own localized text).
+/// </summary>
 public sealed class GDPRiOSAndroidLinkText : GameElement
 {
     public string iOSText = "";
@@ -10,6 +13,6 @@ public sealed class GDPRiOSAndroidLinkText : GameElement
 
     protected override void Start()
     {
-        if (GetComponent<UiText>() is { } text) text.Text = AndroidText;
+        if (GetComponent<UiText>() is { } text && AndroidText.Length > 0) text.Text = UiTexts.Get(AndroidText);
     }
 }

@@ -27,4 +27,6 @@ public interface IPrivacyConsent
     bool IsCompleted => true;
     /// <summary>Shows the dialog again, at its switches (the privacy settings buttons).</summary>
     void ShowDialogAgain() { }
+    /// <summary>The privacy links the dialog offers (the policy first).</summary>
+    void SetPrivacyLinks(IReadOnlyList<string> links) { }
 }

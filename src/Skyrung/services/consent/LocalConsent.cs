@@ -69,6 +69,11 @@ public sealed class LocalConsent : IPrivacyConsent
         dialog.ShowSettings();
     }
 
+    public void SetPrivacyLinks(IReadOnlyList<string> links)
+    {
+        if (_dialog != null) _dialog.privacyLinks = links;
+    }
+
     /// <summary>Shows the privacy settings of the engine's consent service (the settings panels' privacy button).</summary>
     public static void ShowSettingsOf(Engine engine) => ServicesSetup.RuntimeOf(engine)?.Privacy.ShowDialogAgain();
 
