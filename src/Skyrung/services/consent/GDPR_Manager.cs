@@ -209,7 +209,7 @@ public sealed class GDPR_Manager : Singleton<GDPR_Manager>
     public void MakeScreen5False()
     {
         Show(tintScreen, false);
-        Show(screen5, false);
+        screen5?.SetActive(false);
         Show(GDPRCanvas, false);
     }
 
