@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 using Skyrung.Platform;
 using Skyrung.Platform.Rendering;
@@ -32,9 +31,7 @@ internal static class LoadingScene
         sky.Top = Palette.Skies.LoadingTop;
         sky.Bottom = Palette.Skies.LoadingBottom;
 
-        var canvas = UiKit.Canvas(scene);
-        UiKit.Label(canvas, "LoadingText", "Skyrung", TextSize.Headline, new Vector2(0.5f, 0.45f), Vector2.Zero,
-            new Vector2(900, 200));
+        LoadingView.Build(UiKit.Canvas(scene));
         ServicesSetup.AddTo(scene);
         SceneFade.KeepOne(scene);
     }

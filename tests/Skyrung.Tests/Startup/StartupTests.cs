@@ -122,6 +122,25 @@ public sealed class StartupTests
         Assert.Equal(new[] { "start", "ret003", "ret007" }, await rig.NamesAsync("attribution"));
     }
 
+    [Fact]
+    public void While_it_waits_the_loading_screen_shows_a_dot_climbing_its_stair_a_step_every_fifth_of_a_second()
+    {
+        using var rig = new StartupRig(adjust: o => o with { Ads = AdsMode.NoInit }, systemLanguage: "de-DE");
+        var dot = rig.Game.Get<HoppingDot>("LoadingDot");
+        rig.Game.Step();
+
+        var places = new List<int>();
+        for (int i = 0; i < 8; i++)
+        {
+            places.Add(dot.Place);
+            rig.Game.StepSeconds(0.2f);
+        }
+
+        Assert.Equal(new[] { 0, 1, 2, 3, 4, 5, 0, 1 }, places);
+        Assert.Equal("Wird geladen …", rig.Game.Get<Skyrung.Platform.UI.UiText>("LoadingMessage").Text);
+        Assert.Equal(LoadingView.TitleSize, rig.Game.Get<Skyrung.Platform.UI.UiText>("LoadingTitle").FontSize);
+    }
+
     /// <summary>An ad service that never answers its initialization until the test says so.</summary>
     private sealed class SilentMediation : IAdMediation
     {
