@@ -11,6 +11,8 @@ public sealed class HeavenSettingView : Singleton<HeavenSettingView>
     public HeavenRoomData? roomData;
     /// <summary>Reopens the consent dialog; shown only where consent applies.</summary>
     public SceneObject? privacyButton;
+    /// <summary>The addresses the buttons open.</summary>
+    public LinkSettings links = LinkSettings.None;
 
     protected override void Awake() => Instance = this;
 
@@ -32,13 +34,20 @@ public sealed class HeavenSettingView : Singleton<HeavenSettingView>
         VariablesManager.HasRated = true;
     }
 
-    public void Share() => Engine.Device.Share(ShareText(Engine.Device.PackageId));
+    public void Share() =>
+        Engine.Device.Share(ShareText(links.ShareLink.Length > 0 ? links.ShareLink : StorePage.LinkOf(Engine.Device.PackageId)));
 
-    /// <summary>The share sheet's text: the invitation and a line with the store page.</summary>
-    public static string ShareText(string packageId) =>
-        "Skyrung: " + UiTexts.Get(TextKeys.Settings.T10) + "\n" + StorePage.LinkOf(packageId);
+    /// <summary>The share sheet's text under the title "Skyrung": the invitation and a line with the link.</summary>
+    public static string ShareText(string link) => "Skyrung: " + UiTexts.Get(TextKeys.Settings.T10) + "\n" + link;
 
-    public void OpenLink(string url) => Engine.Device.OpenLink(url);
+    /// <summary>Opens an address (http or https only; the device refuses anything else).</summary>
+    public void OpenLink(string url)
+    {
+        if (url.Length == 0) Engine.Log.Warn("a heaven link has no address");
+        else Engine.Device.OpenLink(url);
+    }
+
+    public void OpenPrivacyPolicy() => OpenLink(links.PrivacyPolicy);
 
     /// <summary>Shows the consent dialog again, at its switches.</summary>
     public void OpenPrivacySettings() => LocalConsent.ShowSettingsOf(Engine);

@@ -39,8 +39,8 @@ internal static partial class HeavenScene
             var moving = rig.AddChild(RoomNames[room] + "Camera");
             var orbit = moving.AddComponent<CameraOrbit>();
             orbit.Centre = centre;
-            orbit.Radius = 10.5f;
-            orbit.Height = 1.9f;
+            orbit.Radius = 14f;
+            orbit.Height = 3.6f;
             orbit.StartAngle = 0f;
             var camera = moving.AddComponent<VirtualCamera>();
             camera.Priority = ViewPriority;

@@ -7,7 +7,7 @@ namespace Skyrung;
 
 internal static partial class HeavenView
 {
-    private const float RowHeight = 150f;
+    private const float RowHeight = 140f;
 
     // The settings card over a dimmed heaven: music (which is also the sounds) and vibration switches, the language
     // with its flag, rating, sharing and, where consent applies, the privacy settings.
@@ -27,16 +27,18 @@ internal static partial class HeavenView
         UiKit.Icon(close, "HeavenCloseSettingsIcon", Vector2.Zero, 70f, "close");
         panel.CloseButton = close.GetComponent<UiButton>();
 
-        float y = -360f;
+        float y = -340f;
         data.musicToggle = Switch(card, "HeavenMusicToggle", TextKeys.Settings.T2, y, buttons.OnPressedMusicToggle);
         data.hapticToggle = Switch(card, "HeavenHapticToggle", TextKeys.Settings.T4, y += RowHeight, buttons.OnPressedHapticToggle);
 
         var language = RowButton(card, "HeavenLanguageButton", TextKeys.Settings.T5, y += RowHeight, view.OpenLanguageSelection);
-        var flag = UiKit.Box(language, "HeavenLanguageFlag", new Vector2(250f, 0f), new Vector2(150f, 100f));
+        var flag = UiKit.Box(language, "HeavenLanguageFlag", new Vector2(-255f, 0f), LanguageFlags.DefaultSize);
+        flag.Transform.LocalScale = new Vector3(0.75f);
         flag.AddComponent<CurrentLanguageFlag>();
         data.languageImage = flag;
         RowButton(card, "HeavenRateButton", TextKeys.Settings.T6, y += RowHeight, view.Rate);
         RowButton(card, "HeavenShareButton", TextKeys.Settings.T7, y += RowHeight, view.Share);
+        RowButton(card, "HeavenPrivacyPolicyLink", TextKeys.Settings.T9, y += RowHeight, view.OpenPrivacyPolicy);
         view.privacyButton = RowButton(card, "HeavenPrivacyButton", TextKeys.Settings.T8, y += RowHeight, view.OpenPrivacySettings);
         panel.content = card;
         data.settingObj = panel.SceneObject;

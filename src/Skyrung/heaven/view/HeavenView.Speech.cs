@@ -22,8 +22,8 @@ internal static partial class HeavenView
         data.secondDialogText = SpeechText(bubble, "SaintSpeechText2", TextKeys.Heaven.Heaven_2);
         data.thirdDialogText = SpeechText(bubble, "SaintSpeechText3", TextKeys.Heaven.Heaven_3);
         data.tapToContinueObj = Caption(UiKit.SecondaryButton(root, "TapToContinueButton", "", UiKit.Middle,
-            new Vector2(0f, -190f), new Vector2(560f, 150f), buttons.OnPressedTapToContinue), TextKeys.Heaven.Heaven_4);
-        data.decorateObj = Caption(UiKit.PrimaryButton(root, "DecorateButton", "", UiKit.Middle, new Vector2(0f, -190f),
+            new Vector2(0f, 720f), new Vector2(560f, 150f), buttons.OnPressedTapToContinue), TextKeys.Heaven.Heaven_4);
+        data.decorateObj = Caption(UiKit.PrimaryButton(root, "DecorateButton", "", UiKit.Middle, new Vector2(0f, 720f),
             new Vector2(560f, 150f), buttons.OnPressedTapToContinue), TextKeys.Heaven.Heaven_5);
         data.tapToContinueObj.SetActive(false);
         data.decorateObj.SetActive(false);
