@@ -94,7 +94,7 @@ public sealed class AscendingOrderGameHandler : MiniGameHandler
             grid.texts[i].Text = inPlay ? play.cellValue[i].ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
             grid.backgrounds[i].Color = inPlay ? level.levelColor : level.normalColor;
             grid.buttons[i].Interactable = inPlay;
-            grid.buttons[i].SceneObject.Name = inPlay ? CellName(i) : "Cell" + i;
+            grid.buttons[i].SceneObject.Name = inPlay ? CellName(play, i) : MiniGameNames.Cell(i);
         }
     }
 
@@ -106,11 +106,11 @@ public sealed class AscendingOrderGameHandler : MiniGameHandler
         if (curAscendingGame != null) grid.backgrounds[cell].Color = curAscendingGame.normalColor;
     }
 
-    // "Number_7" for the first cell with a 7, "Number_7_2" for the second.
-    private string CellName(int cell)
+    /// <summary>"Number_7" for the first cell in play with a 7, "Number_7_2" for the second.</summary>
+    public static string CellName(NumberOrderPlay play, int cell)
     {
         int value = play.cellValue[cell], repeat = 1;
-        for (int i = 0; i < cell; i++) if (play.live[i] && play.cellValue[i] == value) repeat++;
+        for (int i = 0; i < cell; i++) if (play.inPlay[i] && play.cellValue[i] == value) repeat++;
         string number = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return repeat == 1 ? "Number_" + number : $"Number_{number}_{repeat}";
     }

@@ -22,6 +22,8 @@ public sealed class NumberOrderPlay
     public readonly List<int> cellValue = new();
     /// <summary>Whether each cell holds a number that can be tapped.</summary>
     public readonly List<bool> live = new();
+    /// <summary>Whether each cell was given a number at the start.</summary>
+    public readonly List<bool> inPlay = new();
     public int tapNo;
     public int cellsInPlay;
     public bool ascending;
@@ -39,10 +41,12 @@ public sealed class NumberOrderPlay
         int cells = GridCells(levelNumber);
         cellValue.Clear();
         live.Clear();
+        inPlay.Clear();
         for (int i = 0; i < cells; i++)
         {
             cellValue.Add(0);
             live.Add(false);
+            inPlay.Add(false);
         }
         generatedItems.Clear();
         generatedItems.AddRange(level.generateItems);
@@ -53,9 +57,10 @@ public sealed class NumberOrderPlay
         for (int k = 0; k < level.enableIndex.Count && k < generatedItems.Count; k++)
         {
             int cell = level.enableIndex[k];
-            if (cell < 0 || cell >= cells) continue;
+            if (cell < 0 || cell >= cells || inPlay[cell]) continue;
             cellValue[cell] = generatedItems[k];
             live[cell] = true;
+            inPlay[cell] = true;
             cellsInPlay++;
         }
         // Numbers beyond the cells are never shown, so they are not asked for.
