@@ -8,7 +8,7 @@ public sealed class AnsElement : Component
 {
     public Action<int>? OnRightClicked;
     public Action? OnWrongClicked;
-    public _AnswerData? answerData;
+    public AnswerData? answerData;
     public UiText? answerText;
 
     /// <summary>The button's press.</summary>

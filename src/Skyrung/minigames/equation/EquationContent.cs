@@ -19,9 +19,9 @@ public static class EquationContent
             if (source?.Numbers is { } numbers) question.equationData.AddRange(numbers);
             if (source?.Answers is { } answers)
             {
-                question.answers = new _AnswerData[answers.Count];
+                question.answers = new AnswerData[answers.Count];
                 for (int j = 0; j < answers.Count; j++)
-                    question.answers[j] = new _AnswerData { answer = answers[j]?.Value ?? 0, isCorrect = answers[j]?.Correct ?? false };
+                    question.answers[j] = new AnswerData { answer = answers[j]?.Value ?? 0, isCorrect = answers[j]?.Correct ?? false };
             }
             if (question.equationSprite.Length == 0 || question.answers.Length == 0)
                 log.Error($"{MiniGameSchedule.Folder}/{FileName} level {i}: no layout or no answers");

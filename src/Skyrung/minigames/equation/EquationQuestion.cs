@@ -13,5 +13,5 @@ public sealed class EquationQuestion
     /// <summary>The equation's operators and layout: letters a, b, c for the numbers, "?" for the result.</summary>
     public string equationSprite = "";
     public List<int> equationData = new();
-    public _AnswerData[] answers = Array.Empty<_AnswerData>();
+    public AnswerData[] answers = Array.Empty<AnswerData>();
 }

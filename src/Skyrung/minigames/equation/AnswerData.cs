@@ -1,7 +1,7 @@
 namespace Skyrung;
 
 /// <summary>One answer button of an equation: its number and whether it is the right one.</summary>
-public sealed class _AnswerData
+public sealed class AnswerData
 {
     public int answer;
     public bool isCorrect;
