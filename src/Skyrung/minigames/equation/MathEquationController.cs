@@ -20,15 +20,13 @@ public sealed class MathEquationController : MiniGameHandler
     private static readonly WaitInstruction LeaveWait = Wait.Seconds(0.4f);
 
     public QuestionCollection questionCollection = new();
-    public SceneObject? originalObject;
-    /// <summary>The panel that scales in and out.</summary>
-    public SceneObject? currentPopUp;
     /// <summary>Every place of the equation's row, left to right: numbers, operators, "=", the result.</summary>
     public readonly List<UiText> equationTokens = new();
     /// <summary>The number places of the row in use, in order; the last shows "?".</summary>
     public readonly List<UiText> equationDataList = new();
     public readonly List<AnsElement> ansElements = new();
     public readonly List<UiButton> answerButtons = new();
+    public readonly List<UiText> answerTexts = new();
     public EquationQuestion? currentQuestion;
     /// <summary>The level to play; set by the host.</summary>
     public int questionIndex;
@@ -38,7 +36,10 @@ public sealed class MathEquationController : MiniGameHandler
 
     public override MiniGameKind Kind => MiniGameKind.Equation;
     public override int LevelCount => questionCollection.questionList.Count;
-    public override SceneObject? RootObject => originalObject;
+
+    public SceneObject? originalObject => RootObject;
+    /// <summary>The panel that scales in and out.</summary>
+    public SceneObject? currentPopUp => screen?.content;
 
     protected override void Awake()
     {
@@ -56,18 +57,12 @@ public sealed class MathEquationController : MiniGameHandler
     public void StartGame()
     {
         currentQuestion = questionCollection.questionList[questionIndex];
-        Show(originalObject, true);
         Load(currentQuestion);
+        Appear();
     }
 
     private void Load(EquationQuestion question)
     {
-        if (currentPopUp is { } panel)
-        {
-            Engine.Tweens.KillTarget(panel);
-            panel.Transform.LocalScale = System.Numerics.Vector3.Zero;
-            panel.ScaleTo(1f, PopSeconds).SetDelay(PopDelay);
-        }
         ShowEquation(question);
         var answers = question.answers;
         for (int j = 0; j < ansElements.Count; j++)
@@ -104,10 +99,8 @@ public sealed class MathEquationController : MiniGameHandler
             if (i >= tokens.Length)
             {
                 place.Text = "";
-                place.SceneObject.SetActive(false);
                 continue;
             }
-            place.SceneObject.SetActive(true);
             string token = tokens[i];
             if (token == EquationLayout.Result || (token.Length == 1 && char.IsAsciiLetterLower(token[0])))
             {
@@ -120,6 +113,14 @@ public sealed class MathEquationController : MiniGameHandler
             else place.Text = token;
         }
         if (equationDataList.Count > 0) equationDataList[^1].Text = EquationLayout.Result;
+        if (equationTokens.Count > 0)
+            MathEquationView.Arrange(equationTokens, Math.Min(tokens.Length, equationTokens.Count), Math.Min(tokens.Length, equationTokens.Count) - 1);
+    }
+
+    /// <summary>The press of answer button <paramref name="index"/>, through its answer element.</summary>
+    public void PressAnswer(int index)
+    {
+        if (index >= 0 && index < ansElements.Count) ansElements[index].OnClickAnswer();
     }
 
     private void OnRightClicked(int value)
@@ -149,14 +150,14 @@ public sealed class MathEquationController : MiniGameHandler
         }
         yield return FadeWait;
         yield return LeaveWait;
-        ScaleAway(currentPopUp, PopSeconds, PopDelay);
+        Leave(PopSeconds, PopDelay, Engine.Tweens.DefaultEase);
         Report(won: true);
     }
 
     private IEnumerator Leave()
     {
         yield return LeaveWait;
-        ScaleAway(currentPopUp, PopSeconds, PopDelay);
+        Leave(PopSeconds, PopDelay, Engine.Tweens.DefaultEase);
     }
 
     protected override void SetControlsLive(bool live) => SingleChoice.SetLive(answerButtons, live);

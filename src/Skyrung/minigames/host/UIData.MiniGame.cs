@@ -16,4 +16,7 @@ public sealed partial class UIData
     public UiText? miniGameResultText;
     /// <summary>The coins a win pays, beside the coin icon.</summary>
     public UiText? miniGameCoinText;
+
+    /// <summary>The result card's panel, on <see cref="miniGameClosePanel"/>.</summary>
+    public Panel? MiniGameResultPanel => miniGameClosePanel?.GetComponent<Panel>();
 }

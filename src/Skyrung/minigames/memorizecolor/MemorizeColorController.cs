@@ -24,9 +24,6 @@ public sealed class MemorizeColorController : MiniGameHandler
     private static readonly WaitInstruction ResultWait = Wait.Seconds(0.2f);
     private static readonly WaitInstruction NextHideWait = Wait.Seconds(NextHideDelay);
 
-    public SceneObject? originalObject;
-    /// <summary>The panel that scales in and out.</summary>
-    public SceneObject? currentPopUp;
     /// <summary>The colour to memorize.</summary>
     public UiImage? bgImage;
     public UiText? headingText;
@@ -49,7 +46,10 @@ public sealed class MemorizeColorController : MiniGameHandler
 
     public override MiniGameKind Kind => MiniGameKind.MemorizeColor;
     public override int LevelCount => memorizeData.stages.Count;
-    public override SceneObject? RootObject => originalObject;
+
+    public SceneObject? originalObject => RootObject;
+    /// <summary>The panel that scales in and out.</summary>
+    public SceneObject? currentPopUp => screen?.content;
 
     protected override void Awake()
     {
@@ -74,13 +74,7 @@ public sealed class MemorizeColorController : MiniGameHandler
 
     private void Load(MemorizeStage stage)
     {
-        Show(originalObject, true);
-        if (currentPopUp is { } panel)
-        {
-            Engine.Tweens.KillTarget(panel);
-            panel.Transform.LocalScale = Vector3.Zero;
-            panel.ScaleTo(FullScale, PopSeconds).SetDelay(PopDelay).SetEase(Ease.OutBack);
-        }
+        Appear();
         Show(nextButtonObj, true);
         if (nextButtonObj?.GetComponent<UiButton>() is { } next) next.Interactable = true;
         if (headingText is { } heading)
@@ -111,6 +105,7 @@ public sealed class MemorizeColorController : MiniGameHandler
             element.OnRightClicked += _right;
             element.OnWrongClicked += _wrong;
         }
+        MemorizeColorView.Arrange(colorElements, stage.colorDatas.Count);
         SetColoursLive(false);
     }
 
@@ -161,7 +156,7 @@ public sealed class MemorizeColorController : MiniGameHandler
     private IEnumerator Leave(float seconds)
     {
         yield return ResultWait;
-        ScaleAway(currentPopUp, seconds, PopDelay);
+        Leave(seconds, PopDelay, Engine.Tweens.DefaultEase);
     }
 
     protected override void SetControlsLive(bool live)

@@ -15,10 +15,6 @@ public sealed class AscendingOrderGameHandler : MiniGameHandler
     public const float ScaleInDelay = 0.2f;
 
     public List<AscendingOrderDetails> ascendingOrderDetailses = new();
-    /// <summary>The minigame's root.</summary>
-    public SceneObject? originalObj;
-    /// <summary>The panel that scales in and out.</summary>
-    public SceneObject? gamePlayObj;
     public UiText? question;
     public NumberGridView? grid3x3;
     public NumberGridView? grid6x4;
@@ -29,7 +25,11 @@ public sealed class AscendingOrderGameHandler : MiniGameHandler
 
     public override MiniGameKind Kind => MiniGameKind.NumberOrder;
     public override int LevelCount => ascendingOrderDetailses.Count;
-    public override SceneObject? RootObject => originalObj;
+
+    /// <summary>The minigame's root.</summary>
+    public SceneObject? originalObj => RootObject;
+    /// <summary>The panel that scales in and out.</summary>
+    public SceneObject? gamePlayObj => screen?.content;
 
     /// <summary>The grid of the level in play.</summary>
     public NumberGridView? Grid => NumberOrderPlay.GridCells(miniGameQuestionIndex) == NumberOrderPlay.SmallGridCells ? grid3x3 : grid6x4;
@@ -47,13 +47,6 @@ public sealed class AscendingOrderGameHandler : MiniGameHandler
 
     public void StartAscendingGame()
     {
-        Show(originalObj, true);
-        if (gamePlayObj is { } panel)
-        {
-            Engine.Tweens.KillTarget(panel);
-            panel.Transform.LocalScale = System.Numerics.Vector3.Zero;
-            panel.ScaleTo(1f, ScaleSeconds).SetDelay(ScaleInDelay).SetEase(Ease.OutBack);
-        }
         var level = ascendingOrderDetailses[miniGameQuestionIndex];
         curAscendingGame = level;
         if (question != null) question.Text = UiTexts.Get(level.question);
@@ -62,6 +55,7 @@ public sealed class AscendingOrderGameHandler : MiniGameHandler
         Show(grid3x3?.root, small);
         Show(grid6x4?.root, !small);
         ShowCells(level);
+        Appear();
     }
 
     /// <summary>The press of cell <paramref name="cell"/> of the grid in play.</summary>
@@ -73,7 +67,7 @@ public sealed class AscendingOrderGameHandler : MiniGameHandler
         if (result == NumberOrderPlay.Tap.Ignored) return;
         EmptyCell(cell);
         if (result is NumberOrderPlay.Tap.Right || !Decide()) return;
-        ScaleAway(gamePlayObj, ScaleSeconds, 0f, Ease.OutBack);
+        Leave(ScaleSeconds, 0f, Ease.OutBack);
         Report(won: result == NumberOrderPlay.Tap.Won);
     }
 

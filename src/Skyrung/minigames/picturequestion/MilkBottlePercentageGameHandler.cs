@@ -20,9 +20,6 @@ public sealed class MilkBottlePercentageGameHandler : MiniGameHandler
     private static readonly WaitInstruction ResultWait = Wait.Seconds(ResultDelay);
 
     public List<Milk_Bottle_PercentageGameData> milkBottlePercentageGameData = new();
-    public SceneObject? originalObject;
-    /// <summary>The panel that scales in and out.</summary>
-    public SceneObject? gameplayObj;
     public UiText? currentQuestion;
     public PictureFigureView? currentPuzzleImg;
     /// <summary>The answer buttons' texts, in button order ("Answer0" to "Answer3").</summary>
@@ -34,7 +31,10 @@ public sealed class MilkBottlePercentageGameHandler : MiniGameHandler
 
     public override MiniGameKind Kind => MiniGameKind.PictureQuestion;
     public override int LevelCount => milkBottlePercentageGameData.Count;
-    public override SceneObject? RootObject => originalObject;
+
+    public SceneObject? originalObject => RootObject;
+    /// <summary>The panel that scales in and out.</summary>
+    public SceneObject? gameplayObj => screen?.content;
 
     protected override void Awake()
     {
@@ -49,17 +49,11 @@ public sealed class MilkBottlePercentageGameHandler : MiniGameHandler
 
     public void StartMilkPercentageGame()
     {
-        Show(originalObject, true);
-        if (gameplayObj is { } panel)
-        {
-            Engine.Tweens.KillTarget(panel);
-            panel.Transform.LocalScale = System.Numerics.Vector3.Zero;
-            panel.ScaleTo(1f, ScaleInSeconds).SetDelay(ScaleInDelay).SetEase(Ease.OutBack);
-        }
         var level = curMilkPercentageGame = milkBottlePercentageGameData[miniGameQuestionIndex];
         if (currentQuestion != null) currentQuestion.Text = UiTexts.Get(level.questionKey);
         currentPuzzleImg?.Show(level.levelSpr);
         SingleChoice.ShowAnswers(answerButtons, answerOptions, level.options);
+        Appear();
     }
 
     /// <summary>The press of answer button <paramref name="index"/>: right or wrong, the play ends.</summary>
@@ -73,7 +67,7 @@ public sealed class MilkBottlePercentageGameHandler : MiniGameHandler
     private IEnumerator End(bool won)
     {
         yield return ResultWait;
-        ScaleAway(gameplayObj, ScaleOutSeconds, ScaleOutDelay);
+        Leave(ScaleOutSeconds, ScaleOutDelay, Engine.Tweens.DefaultEase);
         Report(won);
     }
 

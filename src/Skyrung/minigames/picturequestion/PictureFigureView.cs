@@ -77,13 +77,12 @@ public sealed class PictureFigureView
         fill.FillMethod = FillMethod.Vertical;
         view.bottleFill = fill;
         Shape(bottle, "BottleOutline", new Vector2(0f, 40f), new Vector2(280f, 440f), ImageShape.RoundedRectangle, Color.Clear, 8f);
-        // A scale on the side: a long mark at every quarter, a short one at every tenth.
-        for (int p = 0; p <= 100; p += 5)
+        // A scale on the side: a mark at every tenth, longer at the empty, half and full marks.
+        for (int p = 0; p <= 100; p += 10)
         {
-            bool quarter = p % 25 == 0;
-            if (!quarter && p % 10 != 0) continue;
+            bool main = p % 50 == 0;
             float y = 40f + 220f - 440f * p / 100f;
-            Shape(bottle, $"BottleMark{p}", new Vector2(190f + (quarter ? 0f : -10f), y), new Vector2(quarter ? 60f : 40f, quarter ? 8f : 5f),
+            Shape(bottle, $"BottleMark{p}", new Vector2(190f + (main ? 0f : -10f), y), new Vector2(main ? 60f : 40f, main ? 8f : 5f),
                 ImageShape.Rectangle, Ink, 0f);
         }
     }

@@ -26,10 +26,6 @@ public abstract class WordPuzzleHandler : MiniGameHandler
     public int itemIndex;
     /// <summary>The hint bulb; its pulse runs while enabled.</summary>
     public BadgePulse? bulbIcon;
-    /// <summary>The puzzle's panel, faded in and out.</summary>
-    public OpacityGroup? gameContainer;
-    /// <summary>The puzzle's root, shown and hidden.</summary>
-    public SceneObject? originalObject;
     public WordPuzzleView? view;
     public readonly WordPuzzlePlay play = new();
 
@@ -37,7 +33,6 @@ public abstract class WordPuzzleHandler : MiniGameHandler
     private RoutineHandle? _bulb;
     private Action? _hintGranted;
     private Action? _afterWin;
-    private Action? _afterGiveUp;
 
     public abstract WordPuzzleRow Row { get; }
 
@@ -49,7 +44,11 @@ public abstract class WordPuzzleHandler : MiniGameHandler
 
     public override MiniGameKind Kind => Row.Kind;
     public override int LevelCount => puzzles.Count;
-    public override SceneObject? RootObject => originalObject;
+
+    /// <summary>The puzzle's panel, faded in and out.</summary>
+    public OpacityGroup? gameContainer => screen?.Group;
+    /// <summary>The puzzle's root, shown and hidden.</summary>
+    public SceneObject? originalObject => RootObject;
 
     protected abstract string ContentFile { get; }
 
@@ -71,17 +70,11 @@ public abstract class WordPuzzleHandler : MiniGameHandler
     {
         StopRoutine(_pendingClear);
         StopBulb();
-        Show(originalObject, true);
-        if (gameContainer is { } container)
-        {
-            Engine.Tweens.KillTarget(container.SceneObject);
-            container.Alpha = 0f;
-            container.FadeTo(1f, ContainerFadeIn).SetEase(Ease.OutSine);
-        }
         Current = Localized(puzzles[itemIndex], VariablesManager.currentLanguageID, itemIndex);
         play.Load(Current, Engine.Random);
         ShowPuzzle();
         SetControlsLive(true);
+        Appear();
     }
 
     /// <summary>The press of letter button <paramref name="index"/>.</summary>
@@ -207,7 +200,6 @@ public abstract class WordPuzzleHandler : MiniGameHandler
 
     private void AfterWinFade()
     {
-        HideRoot();
         Post(Notification.HapticSuccess);
         Report(won: true);
     }
@@ -216,18 +208,23 @@ public abstract class WordPuzzleHandler : MiniGameHandler
     {
         yield return Wait.Seconds(Row.GiveUpDelaySeconds);
         StopBulb();
-        _afterGiveUp ??= HideRoot;
-        Fade(Row.GiveUpFadeSeconds, _afterGiveUp);
+        Fade(Row.GiveUpFadeSeconds, null);
         Report(won: false);
         Post(Notification.HapticFailure);
         play.Clear();
         ShowAllLetters();
     }
 
-    private void Fade(float seconds, Action then)
+    // The panel fades out; then its root goes and <paramref name="then"/> runs.
+    private void Fade(float seconds, Action? then)
     {
-        if (gameContainer is { } container) container.FadeTo(0f, seconds).SetEase(Ease.InSine).OnComplete(then);
-        else then();
+        if (screen is not { } view)
+        {
+            then?.Invoke();
+            return;
+        }
+        view.LeaveWith(seconds, 0f, Ease.InSine);
+        view.Hide(then);
     }
 
     protected override void SetControlsLive(bool live)
@@ -245,7 +242,7 @@ public abstract class WordPuzzleHandler : MiniGameHandler
     {
         if (view is not { } v || Current is not { } puzzle) return;
         for (int i = 0; i < v.questionImages.Count; i++)
-            v.questionImages[i].Picture = i < puzzle.levelSpr.Count ? puzzle.levelSpr[i] : null;
+            v.questionImages[i].Picture = i < puzzle.levelSpr.Count ? MiniGamePictures.Folder + puzzle.levelSpr[i] : null;
         for (int i = 0; i < v.letterButtons.Count; i++)
         {
             string letter = i < play.allOptions.Count ? play.allOptions[i] : "";
@@ -254,6 +251,7 @@ public abstract class WordPuzzleHandler : MiniGameHandler
             v.letterButtons[i].SceneObject.SetActive(i < play.allOptions.Count);
         }
         for (int k = 0; k < v.boxObjects.Count; k++) v.boxObjects[k].SetActive(k < play.totalLetters);
+        v.ArrangeBoxes(play.totalLetters);
         ShowAllLetters();
     }
 

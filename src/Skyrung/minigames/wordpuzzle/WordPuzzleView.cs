@@ -18,4 +18,15 @@ public sealed class WordPuzzleView
     public UiButton? delete;
     public UiButton? hint;
     public UiButton? giveUp;
+    /// <summary>The height of the letter boxes' row on the card, and the gap between two boxes.</summary>
+    public float boxRow;
+    public float boxGap;
+
+    /// <summary>The first <paramref name="count"/> letter boxes, centred in their row.</summary>
+    public void ArrangeBoxes(int count)
+    {
+        var rects = new List<RectTransform>(boxObjects.Count);
+        foreach (var box in boxObjects) rects.Add(box.GetComponent<RectTransform>()!);
+        MiniGameLayout.CenterRow(rects, 0, Math.Min(count, rects.Count), boxGap, boxRow);
+    }
 }
