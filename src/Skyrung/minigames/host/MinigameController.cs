@@ -22,8 +22,11 @@ public sealed partial class MinigameController : Controller
     /// </summary>
     public Vector3Int? playOnStart;
 
-    /// <summary>Seconds between the start of play and the author scene's minigame, so the climb is seen first.</summary>
-    public const float PlayOnStartDelay = 0.5f;
+    /// <summary>
+    /// Seconds between the start of play and the author scene's minigame: the climb is seen first, and the touch
+    /// surface's hold at the start is over, so it cannot free the walk under the minigame.
+    /// </summary>
+    public const float PlayOnStartDelay = InputScreen.StartBlockSeconds + 0.2f;
 
     private Vector3Int? _forced;
 
