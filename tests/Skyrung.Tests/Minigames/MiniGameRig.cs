@@ -50,6 +50,13 @@ internal sealed class MiniGameRig
         Game.Step();
     }
 
+    /// <summary>Steps until the result card has come and gone: the climb is back.</summary>
+    public void Finish()
+    {
+        Game.RunUntil(() => Host.IsResultShown, 300);
+        Game.RunUntil(() => !Host.IsResultShown, 300);
+    }
+
     public void TapAll(IEnumerable<string> names)
     {
         foreach (string name in names) Tap(name);

@@ -28,7 +28,7 @@ public sealed class MiniGameSolverTests
                 int before = VariablesManager.Coins;
                 Play(rig, kind, level, win);
                 Assert.Equal(win, rig.Climb.Ui.rightObj!.ActiveSelf);
-                rig.Game.RunUntil(() => !rig.Host.IsResultShown, 120);
+                rig.Finish();
                 rig.Game.StepSeconds(0.1f);
                 Assert.Equal(before + (win ? MinigameController.WinCoins : 0), VariablesManager.Coins);
             }
