@@ -22,11 +22,24 @@ public sealed class WordPuzzleView
     public float boxRow;
     public float boxGap;
 
-    /// <summary>The first <paramref name="count"/> letter boxes, centred in their row.</summary>
+    /// <summary>The widest a letter box gets (a short word), and the width of the row the boxes share.</summary>
+    public const float LargestBox = 130f;
+    public const float RowWidth = 960f;
+
+    /// <summary>The first <paramref name="count"/> letter boxes, centred in their row, as large as the word allows.</summary>
     public void ArrangeBoxes(int count)
     {
+        count = Math.Clamp(count, 1, boxObjects.Count);
+        float width = MathF.Min(LargestBox, (RowWidth - boxGap * (count - 1)) / count);
         var rects = new List<RectTransform>(boxObjects.Count);
-        foreach (var box in boxObjects) rects.Add(box.GetComponent<RectTransform>()!);
-        MiniGameLayout.CenterRow(rects, 0, Math.Min(count, rects.Count), boxGap, boxRow);
+        for (int k = 0; k < boxObjects.Count; k++)
+        {
+            var rect = boxObjects[k].GetComponent<RectTransform>()!;
+            rect.SizeDelta = new System.Numerics.Vector2(width, width + 18f);
+            answerLetters[k].FontSize = MathF.Round(width * 0.66f);
+            answerLetters[k].GetComponent<RectTransform>()!.SizeDelta = new System.Numerics.Vector2(width - 8f, width);
+            rects.Add(rect);
+        }
+        MiniGameLayout.CenterRow(rects, 0, count, boxGap, boxRow);
     }
 }
