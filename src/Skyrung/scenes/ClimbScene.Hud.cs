@@ -7,7 +7,7 @@ namespace Skyrung;
 internal static partial class ClimbScene
 {
     // The climb canvas, bottom to top: the touch surface, the HUD ("GameplayScreen"), the blocker, the tutorial
-    // hint, the selection screen and the two fades.
+    // hint, the minigames with their result card, the selection screen and the two fades.
     private static void BuildHud(Scene scene, ApplicationGame app)
     {
         var level = app.levelCommonData;
@@ -30,6 +30,7 @@ internal static partial class ClimbScene
 
         OverlayBuilder.BuildBlocker(canvas, ui);
         OverlayBuilder.BuildTutorial(canvas, ui);
+        MiniGameSetup.Build(canvas, app);
         SelectionView.Build(canvas, ui, level);
         LanguagePopupBuilder.Build(canvas, reloadScene: false);
         OverlayBuilder.BuildFades(canvas, ui);

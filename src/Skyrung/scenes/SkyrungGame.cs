@@ -25,5 +25,6 @@ public static class SkyrungGame
         engine.Scenes.Register(ConsentScene.Name, ConsentScene.Build);
         ContentBrowserScene.Register(engine);
         ModelGallery.Register(engine);
+        MiniGameScenes.Register(engine);
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class ButtonController : Controller
             case ButtonType.LanguageSelection: LocalizationUIElement.Instance?.Open(); break;
             case ButtonType.CloseLanguageSelection: LocalizationUIElement.Instance?.Close(); break;
             case ButtonType.OpenHeavenBook: OpenHeavenBook(); break;
+            case ButtonType.SkipMiniGameButton: SkipMiniGame(); break;
             default: Engine.Log.Info($"button {button} pressed"); break;
         }
     }
