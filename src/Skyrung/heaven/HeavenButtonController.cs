@@ -72,6 +72,7 @@ public sealed partial class HeavenButtonController : Singleton<HeavenButtonContr
         yield return WaitToRoom;
         HeavenRoomController.Views(data.loungeVirtualCameraObj, data.saintMainCamObj);
         yield return ThreeSeconds;
+        Show(data.saintGroup, false); // out of sight now: the saint's welcome is over
         Show(data.UiCanvasObject, true);
         ScaleBuyButtonIn(0.2f, done: () => Show(data.progressObject, true));
         HeavenMotion.ScaleTo(data.backButtonTransform, 1f, 0.25f, Ease.OutSine, delay: 0.1f);

@@ -86,6 +86,7 @@ public sealed partial class HeavenRoomController
     private IEnumerator Welcome()
     {
         var data = Data;
+        Show(data.saintGroup, true);
         yield return FourSeconds;
         Views(data.saintFarCamObj, data.secondaryCameraObject);
         yield return FourSeconds;

@@ -85,6 +85,8 @@ public sealed class HeavenRoomData : Singleton<HeavenRoomData>
     public SceneObject? bedRoomVirtualCamera;
     public SceneObject? bedRoomOriginalCamea;
 
+    /// <summary>The gate with the saint, in the world while he welcomes a first visitor.</summary>
+    public SceneObject? saintGroup;
     /// <summary>The name of the next decoration, over the buy button.</summary>
     public UiText? nextDecorationText;
 

@@ -23,15 +23,9 @@ internal static partial class HeavenScene
         sky.Top = Color.Hex("#8EC5F2");
         sky.Bottom = Color.Hex("#FFF1D6");
 
-        // A few clouds drift below and beside the islands; the sky's gradient does the rest.
-        var clouds = CloudModels.BuildSky(seed: 17, count: 5, centre: new Vector3(0f, -5.5f, -4f),
-            extent: new Vector3(14f, 1f, 12f), clearHalfWidth: 5f);
-        clouds.Name = "CloudSea";
-        scene.Add(clouds);
-        var high = CloudModels.BuildSky(seed: 23, count: 3, centre: new Vector3(0f, 9f, -16f),
-            extent: new Vector3(14f, 2f, 4f), clearHalfWidth: 6f);
-        high.Name = "HighClouds";
-        scene.Add(high);
+        // A few sphere clouds float below and beside the islands; the sky's gradient does the rest.
+        var clouds = scene.Create("Clouds");
+        for (int i = 0; i < CloudPlaces.Length; i++) Cloud(clouds, "Cloud" + i, CloudPlaces[i]);
 
         var islands = scene.Create("Islands");
         for (int room = 0; room < HeavenRooms.RoomCount; room++)
@@ -61,11 +55,35 @@ internal static partial class HeavenScene
         var doors = HeavenGateModels.PartsOf(gate);
         doors.LeftDoor.Transform.LocalEulerAngles = new Vector3(0f, 65f, 0f);
         doors.RightDoor.Transform.LocalEulerAngles = new Vector3(0f, -65f, 0f);
-        scene.Add(gate);
+        // The gate and the saint are only seen during his welcome: they stand in the world only then.
+        var gateGroup = scene.Create("SaintGate");
+        gate.SetParent(gateGroup);
         var saint = SaintModels.Build();
         saint.Transform.LocalPosition = SaintPlace;
-        scene.Add(saint);
+        saint.SetParent(gateGroup);
+        gateGroup.SetActive(false);
+        data.saintGroup = gateGroup;
         return islands;
+    }
+
+    /// <summary>Where the clouds float (x, y, z) and their size.</summary>
+    private static readonly Vector4[] CloudPlaces =
+    {
+        new(-9f, -3.5f, 8f, 1.6f), new(8.5f, -2.5f, 4f, 1.4f), new(-7f, 5.5f, -14f, 1.8f), new(9f, 7f, -18f, 2f),
+        new(1f, -6f, -6f, 2.2f),
+    };
+
+    // Three flattened puffs, the middle one biggest.
+    private static void Cloud(SceneObject parent, string name, Vector4 place)
+    {
+        var cloud = parent.AddChild(name);
+        cloud.Transform.LocalPosition = new Vector3(place.X, place.Y, place.Z);
+        cloud.Transform.LocalScale = new Vector3(place.W);
+        var white = ModelPalette.Glow("#FFFFFF", 0.35f);
+        var shade = ModelPalette.Glow("#EAF0FA", 0.25f);
+        MeshKit.Ball(cloud, "PuffL", new Vector3(-1.1f, -0.1f, 0f), new Vector3(1.6f, 0.9f, 1.2f), shade);
+        MeshKit.Ball(cloud, "PuffM", new Vector3(0f, 0.15f, 0f), new Vector3(2.0f, 1.3f, 1.5f), white);
+        MeshKit.Ball(cloud, "PuffR", new Vector3(1.1f, -0.05f, 0.1f), new Vector3(1.5f, 0.85f, 1.1f), white);
     }
 
     // A burst of coloured paper over a pavilion, played when a decoration is placed.

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Skyrung.Platform;
 
 namespace Skyrung;
@@ -120,24 +121,16 @@ public sealed partial class GameLoader : GameElement, IKitModule
 
     public void LoadFirstScene()
     {
-        if (targetScene is { } target)
+        string scene = targetScene ?? VariablesManager.CurrentScene switch
         {
-            SceneFade.Switch(Engine, target);
-            return;
-        }
-        switch (VariablesManager.CurrentScene)
-        {
-            case 0:
-                SceneFade.Switch(Engine, SceneNames.Climb);
-                break;
-            case 1:
-                SceneFade.Switch(Engine, SceneNames.Heaven);
-                break;
-            default:
-                // A stray value would leave the player on the loading screen for good; the climb is the safe start.
-                Engine.Log.Warn($"\"CurrentScene\" is {VariablesManager.CurrentScene}, not a scene; opening the climb");
-                SceneFade.Switch(Engine, SceneNames.Climb);
-                break;
-        }
+            0 => SceneNames.Climb,
+            1 => SceneNames.Heaven,
+            _ => SceneNames.Climb,
+        };
+        if (targetScene == null && VariablesManager.CurrentScene is not (0 or 1))
+            // A stray value would leave the player on the loading screen for good; the climb is the safe start.
+            Engine.Log.Warn($"\"CurrentScene\" is {VariablesManager.CurrentScene}, not a scene; opening the climb");
+        Engine.Log.Info($"opening {scene} after {Engine.Time.RealTime.ToString("0.00", CultureInfo.InvariantCulture)} s");
+        SceneFade.Switch(Engine, scene);
     }
 }
