@@ -62,12 +62,6 @@ public sealed partial class HeavenRoomController : Singleton<HeavenRoomControlle
         }
     }
 
-    // The flag of the current language, from the language list (the first flag before one is chosen).
-    protected override void Start()
-    {
-        if (Data.languageImage is { } holder) LocalizationUIElement.Instance?.ShowCurrentFlag(holder);
-    }
-
     /// <summary>Quitting while heaven is open: the next start opens heaven again.</summary>
     protected override void OnApplicationQuit() => VariablesManager.CurrentScene = 1;
 

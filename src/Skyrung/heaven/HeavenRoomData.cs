@@ -68,7 +68,7 @@ public sealed class HeavenRoomData : Singleton<HeavenRoomData>
     /// <summary>The free-coins offer.</summary>
     public SceneObject? rvBgTransform;
     public SceneObject? noThanksRvButtonTransform;
-    /// <summary>Holds the flag of the current language.</summary>
+    /// <summary>Holds the flag of the current language (the first flag before one is chosen), from the language list.</summary>
     public SceneObject? languageImage;
 
     // Camera views: switched on and off; the rig blends to the one on.

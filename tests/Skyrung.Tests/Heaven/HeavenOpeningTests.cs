@@ -10,11 +10,20 @@ public sealed class HeavenOpeningTests
     {
         var climb = ClimbRig.ForStairs(score: 745, schedule: ClimbRig.Plain(40, 90, 150, 240, 340, 460, 600, 750), age: 7);
         VariablesManager.IsGoingToHeavenFirstTime = true;
+        var fade = SceneFade.KeepOne(climb.Game.Scene!);
         climb.Walk(5);
 
         climb.Game.RunUntil(() => climb.Game.Scene!.Name == SceneNames.Heaven, maxFrames: 240);
+        // Heaven opens under the passage's white, which clears 0.15 s later over 0.4 s.
+        var cover = fade.GetComponent<Skyrung.Platform.UI.UiImage>()!;
+        Assert.Equal(Color.White, cover.Color);
+        Assert.False(fade.IsTakingPresses);
+        climb.Game.StepSeconds(0.1f);
+        Assert.Equal(1f, cover.Color.A);
+        climb.Game.StepSeconds(0.5f);
+        Assert.False(fade.IsSwitching);
         var heaven = new OpenedHeaven(climb.Game);
-        heaven.RunUntilReady("RebirthButton", maxFrames: 30);
+        Assert.True(heaven.Ready("RebirthButton"));
         Assert.False(heaven.Shown("LoungeIsland"));
         heaven.RunUntilReady("LoungeIsland", maxFrames: 160);
         Assert.Equal("OverviewCamera", heaven.View);
@@ -68,6 +77,30 @@ public sealed class HeavenOpeningTests
         afterLife.RunUntilReady("RebirthButton", maxFrames: 40);
         Assert.True(afterLife.Shown("LoungeIsland"));
         Assert.Equal(SceneNames.Heaven, afterLife.Game.Scene!.Name);
+    }
+
+    [Fact]
+    public void Dragging_across_the_sky_turns_the_islands_at_most_fifteen_degrees()
+    {
+        var heaven = HeavenRig.FromButton();
+        heaven.RunUntilReady("UpgradeButton");
+        var pointer = heaven.Game.Engine.Pointer;
+        var start = new System.Numerics.Vector2(540f, 700f);
+
+        pointer.Enqueue(new Skyrung.Platform.Input.PointerEvent(Skyrung.Platform.Input.PointerEventKind.Down, start));
+        heaven.Game.Step();
+        for (int i = 1; i <= 10; i++)
+        {
+            pointer.Enqueue(new Skyrung.Platform.Input.PointerEvent(Skyrung.Platform.Input.PointerEventKind.Move,
+                start + new System.Numerics.Vector2(60f * i, 0f)));
+            heaven.Game.Step();
+        }
+        pointer.Enqueue(new Skyrung.Platform.Input.PointerEvent(Skyrung.Platform.Input.PointerEventKind.Up,
+            start + new System.Numerics.Vector2(600f, 0f)));
+        heaven.Game.Step();
+
+        Assert.Equal(15f, heaven.Game.Find("Islands").Transform.EulerAngles.Y, 2);
+        Assert.Equal(0, VariablesManager.heavenItemIndex);
     }
 
     [Fact]
