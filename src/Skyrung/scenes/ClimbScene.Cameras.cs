@@ -131,5 +131,6 @@ internal static partial class ClimbScene
             ClipSynth.Tone("CoinBurstLow", Waveform.Square, 988f, 0.07f, Envelope.Pluck, 0.25f),
             ClipSynth.Tone("CoinBurstHigh", Waveform.Square, 1319f, 0.22f, Envelope.Pluck, 0.25f));
         burst.SetActive(false);
+        ui.rewardedCoinObjects = burst;
     }
 }

@@ -81,7 +81,7 @@ internal static partial class ClimbScene
         app.lifeData = Block<LifeData>(data, DataType.None);
 
         var level = app.levelCommonData;
-        level.rewardedCoinAmount = 100;
+        level.rewardedCoinAmount = 200;
         level.rewardedWisdomAmount = 10;
         level.rewardedHonestyAmount = 10;
         level.rewardedKindnessAmount = 10;

@@ -19,9 +19,11 @@ public sealed class WholeLifeTests
             if (n == Notification.AgeUpgraded) reachedAges.Add(VariablesManager.ActivePlayerIndexes[0]);
         };
 
-        // The player keeps touching whenever the walk has stopped and nothing blocks it.
+        // The player answers each question kindly, goes on at each landing, and keeps touching whenever the walk
+        // has stopped and nothing blocks it.
         for (int frame = 0; frame < 60 * 60 * 20 && !f.Recorder.Seen.Contains(Notification.LifeStageOver); frame++)
         {
+            if (f.TapThroughPanels()) continue;
             if (!f.Input.once && !f.Input.isWalkingStopped) f.Post(Notification.DoStairMovement);
             f.Game.Step();
         }

@@ -1,0 +1,59 @@
+using Skyrung.Platform.UI;
+
+namespace Skyrung.Tests.Support;
+
+// Playing the climb's panels as a player does: by tapping their buttons once they can be pressed.
+internal sealed partial class ClimbRig
+{
+    /// <summary>The button of that name can be tapped now (shown, reacting, not covered).</summary>
+    public bool CanTap(string name) => UiRaycaster.FindTopmostVisibleInteractable(Engine, name) != null;
+
+    /// <summary>Steps until the button of that name can be tapped, then taps it.</summary>
+    public void TapWhenReady(string name, int maxFrames = 60 * 10)
+    {
+        Game.RunUntil(() => CanTap(name), maxFrames);
+        Tap(name);
+    }
+
+    /// <summary>
+    /// Answers the open question (Yes unless told), goes on from the poll, and steps until the move it brings has
+    /// ended and play resumed.
+    /// </summary>
+    public void AnswerQuestion(string answer = "YesSin")
+    {
+        int resets = Count(Notification.ResetGamePlay);
+        TapWhenReady(answer);
+        TapWhenReady("ResultedNextButton");
+        Game.RunUntil(() => Count(Notification.ResetGamePlay) > resets, 60 * 30);
+    }
+
+    /// <summary>The answer a careful player picks: the one that does the most good to honesty and kindness.</summary>
+    public string KindestAnswer()
+    {
+        var ui = Ui;
+        var best = ui.yesButton!;
+        foreach (var bank in new[] { ui.noButton!, ui.maybeButton! })
+            if (bank.honestyScore + bank.happinessScore > best.honestyScore + best.happinessScore) best = bank;
+        return best.SceneObject.Name;
+    }
+
+    /// <summary>
+    /// One tap a player would make on whatever panel waits now: the kindest answer of a question, its "Next", or
+    /// going on at a landing. False when nothing waits for a tap.
+    /// </summary>
+    public bool TapThroughPanels()
+    {
+        if (Ui.QuestionPanel is { IsShown: true } && Ui.answerParent!.Interactable && !Ui.invisibleQuestionImage!.ActiveSelf)
+        {
+            Tap(KindestAnswer());
+            return true;
+        }
+        foreach (var name in new[] { "ResultedNextButton", "UpgradeAge" })
+        {
+            if (!CanTap(name)) continue;
+            Tap(name);
+            return true;
+        }
+        return false;
+    }
+}
