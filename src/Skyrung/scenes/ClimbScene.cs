@@ -32,6 +32,7 @@ internal static partial class ClimbScene
         WireLifeFlow(scene, app);
         BuildGhosts(scene, app);
         ServicesSetup.AddClimbTools(scene);
+        PanelReview.AddTo(scene, app);
     }
 
     // The order is the dispatch order. GameplayController must come before StairMovementController: on StartGame

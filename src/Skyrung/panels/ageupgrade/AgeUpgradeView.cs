@@ -13,10 +13,10 @@ namespace Skyrung;
 /// </summary>
 internal static class AgeUpgradeView
 {
-    public static readonly Vector2 CardSize = new(960f, 900f);
+    public static readonly Vector2 CardSize = new(960f, 840f);
     /// <summary>The card's centre from the screen's centre: its bottom 70 units above the screen's.</summary>
-    public const float CardY = 440f;
-    public const float RibbonY = -640f;
+    public const float CardY = 480f;
+    public const float RibbonY = -800f;
 
     public static void Build(SceneObject canvas, UIData ui)
     {
@@ -33,20 +33,20 @@ internal static class AgeUpgradeView
 
         var card = UiKit.Card(content, "AgeUpgradeCard", new Vector2(0f, CardY), CardSize, Palette.Paper, 56f, Palette.Gold, 8f);
         float top = -CardSize.Y / 2f;
-        UiTexts.Localize(UiKit.InkText(card, "BonusHeading", "", TextSize.Body, new Vector2(0f, top + 70f), new Vector2(860f, 90f)),
+        UiTexts.Localize(UiKit.InkText(card, "BonusHeading", "", TextSize.Body, new Vector2(0f, top + 62f), new Vector2(860f, 90f)),
             TextKeys.AgeUpgradePanel.Age_Upgrade_T1);
-        ui.wisdomBonus = BonusRow(card, "WisdomBonus", top + 180f, "star", Palette.Sky, TextKeys.ClimbScreen.T2);
-        ui.honestyBonus = BonusRow(card, "HonestyBonus", top + 280f, "shield", Palette.Mint, TextKeys.ClimbScreen.T3);
-        ui.kindnessBonus = BonusRow(card, "KindnessBonus", top + 380f, "heart", Palette.Rose, TextKeys.ClimbScreen.T4);
+        ui.wisdomBonus = BonusRow(card, "WisdomBonus", top + 155f, "star", Palette.Sky, TextKeys.ClimbScreen.T2);
+        ui.honestyBonus = BonusRow(card, "HonestyBonus", top + 245f, "shield", Palette.Mint, TextKeys.ClimbScreen.T3);
+        ui.kindnessBonus = BonusRow(card, "KindnessBonus", top + 335f, "heart", Palette.Rose, TextKeys.ClimbScreen.T4);
 
-        var total = UiKit.Plate(card, "TotalRow", new Vector2(0f, top + 490f), new Vector2(860f, 110f), Palette.Gold.WithAlpha(0.3f), 55f).SceneObject;
+        var total = UiKit.Plate(card, "TotalRow", new Vector2(0f, top + 435f), new Vector2(860f, 100f), Palette.Gold.WithAlpha(0.3f), 55f).SceneObject;
         UiTexts.Localize(UiKit.InkText(total, "TotalLabel", "", TextSize.Body, new Vector2(-190f, 0f), new Vector2(420f, 90f),
             TextAlign.Left), TextKeys.AgeUpgradePanel.Age_Upgrade_T2);
         HudIcons.Coin(total, "Coin", new Vector2(180f, 0f), 84f);
         ui.totalAmountCoinText = UiKit.OneLine(UiKit.InkText(total, "TotalBonusText", "0", TextSize.Title, new Vector2(320f, 0f),
             new Vector2(180f, 100f), TextAlign.Right));
 
-        var claim = UiKit.PrimaryButton(card, ButtonType.ClaimBonusCoin, "", UiKit.Middle, new Vector2(0f, top + 650f),
+        var claim = UiKit.PrimaryButton(card, ButtonType.ClaimBonusCoin, "", UiKit.Middle, new Vector2(0f, top + 580f),
             new Vector2(800f, 150f));
         UiTexts.Localize(Caption(claim, ButtonType.ClaimBonusCoin), TextKeys.AgeUpgradePanel.Age_Upgrade_T3);
         var video = UiKit.Disc(claim, "RvObj", new Vector2(-330f, 0f), 104f, Color.White);
@@ -55,12 +55,12 @@ internal static class AgeUpgradeView
         UiKit.Icon(video.SceneObject, "Video", Vector2.Zero, 64f, "video");
         ui.rvObj = video.SceneObject;
 
-        var later = UiKit.SecondaryButton(card, ButtonType.UpgradeAge, "", UiKit.Middle, new Vector2(0f, top + 820f),
+        var later = UiKit.SecondaryButton(card, ButtonType.UpgradeAge, "", UiKit.Middle, new Vector2(0f, top + 748f),
             new Vector2(800f, 150f));
         UiTexts.Localize(Caption(later, ButtonType.UpgradeAge), TextKeys.SharedButtons.NoThanks);
         later.Transform.LocalScale = Vector3.Zero;
 
-        var onward = UiKit.PrimaryButton(card, ButtonType.UpgradeAge, "", UiKit.Middle, new Vector2(0f, top + 650f),
+        var onward = UiKit.PrimaryButton(card, ButtonType.UpgradeAge, "", UiKit.Middle, new Vector2(0f, top + 580f),
             new Vector2(800f, 150f));
         UiTexts.Localize(Caption(onward, ButtonType.UpgradeAge), TextKeys.SharedButtons.Continue);
 
@@ -105,7 +105,7 @@ internal static class AgeUpgradeView
     // A virtue's row: its icon and name, and the points above the start it brings.
     private static BonusElement BonusRow(SceneObject card, string name, float y, string icon, Color tint, string nameKey)
     {
-        var row = UiKit.Plate(card, name, new Vector2(0f, y), new Vector2(860f, 90f), Color.Lerp(tint, Color.White, 0.7f), 45f).SceneObject;
+        var row = UiKit.Plate(card, name, new Vector2(0f, y), new Vector2(860f, 82f), Color.Lerp(tint, Color.White, 0.7f), 41f).SceneObject;
         var element = row.AddComponent<BonusElement>();
         var badge = UiKit.Disc(row, "Badge", new Vector2(-370f, 0f), 80f, tint);
         UiKit.Icon(badge.SceneObject, "Icon", Vector2.Zero, 58f, icon);

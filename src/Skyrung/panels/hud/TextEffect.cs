@@ -12,7 +12,7 @@ namespace Skyrung;
 public sealed class TextEffect : Component
 {
     public const float RiseSeconds = 1.2f;
-    public const float Rise = 140f;
+    public const float Rise = 110f;
 
     public List<SceneObject> minusTxtObj = new();
     public List<UiText> minusTxtVal = new();
@@ -38,7 +38,7 @@ public sealed class TextEffect : Component
         if (group != null)
         {
             group.Alpha = 1f;
-            group.FadeTo(0f, RiseSeconds * 0.5f).SetDelay(RiseSeconds * 0.5f).SetEase(Ease.InSine).SetUpdate(true);
+            group.FadeTo(0f, RiseSeconds * 0.35f).SetDelay(RiseSeconds * 0.65f).SetEase(Ease.InSine).SetUpdate(true);
         }
         obj.SetActive(true);
     }

@@ -56,6 +56,8 @@ internal static class QuestionView
         question.SceneObject.SetActive(false);
         ui.ageQuestion = question;
 
+        ui.tappedFillColor = Palette.Gold.WithAlpha(0.75f);
+        ui.unTappedFillColor = Palette.Sky.WithAlpha(0.45f);
         var answers = UiKit.Stretched(card, "Answers");
         ui.answerParent = answers.AddComponent<OpacityGroup>();
         ui.answerParent.Interactable = false;
@@ -66,8 +68,6 @@ internal static class QuestionView
             out ui.noAnsTextMesh, out ui.noBgImg, out ui.noPollText);
         ui.maybeParent = AnswerRow(answers, ui, 2, ButtonType.MaybeSin, TextKeys.SharedButtons.Maybe, out ui.maybeButton,
             out ui.maybeAnsTextMesh, out ui.maybeBgImg, out ui.maybePollText);
-        ui.tappedFillColor = Palette.Gold.WithAlpha(0.75f);
-        ui.unTappedFillColor = Palette.Sky.WithAlpha(0.45f);
 
         // Once an answer is chosen this takes every touch on the answers; "Next" lies above it.
         var blocker = UiKit.Stretched(card, "InvisibleQuestionImage").AddComponent<UiImage>();
@@ -104,12 +104,12 @@ internal static class QuestionView
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
 
-        var label = UiKit.Plate(button, "Label", new Vector2(-350f, 0f), new Vector2(170f, 110f), Palette.Ink, 55f).SceneObject;
+        var label = UiKit.Plate(button, "Label", new Vector2(-337f, 0f), new Vector2(200f, 110f), Palette.Ink, 55f).SceneObject;
         UiTexts.Localize(UiKit.Plain(UiKit.OneLine(UiKit.Text(label, "LabelText", "", TextSize.Caption, Vector2.Zero,
-            new Vector2(150f, 90f), Color.White))), labelKey);
+            new Vector2(184f, 90f), Color.White))), labelKey);
         label.SetActive(false);
 
-        text = UiKit.InkText(button, type + "Text", "", TextSize.Caption, new Vector2(30f, 0f), new Vector2(520f, 150f), TextAlign.Left);
+        text = UiKit.InkText(button, type + "Text", "", TextSize.Caption, new Vector2(40f, 0f), new Vector2(500f, 150f), TextAlign.Left);
         text.SceneObject.AddComponent<TypewriterEffect>().CharactersPerSecond = 70f;
         text.SceneObject.SetActive(false);
 
@@ -141,16 +141,18 @@ internal static class QuestionView
         UiKit.Plate(good, "Ribbon", new Vector2(0f, -200f), new Vector2(760f, 150f), Palette.Gain, 75f, Color.White, 6f);
         UiTexts.Localize(UiKit.Text(good, "Heading", "", TextSize.Title, new Vector2(0f, -200f), new Vector2(720f, 130f),
             Color.White), TextKeys.MoralQuestionPanel.Good_Choice_T1);
-        UpArrow(good, new Vector2(0f, 20f), Palette.Gain);
         ui.goodChoiceText = good;
 
         var bad = UiKit.Stretched(card, "BadChoiceText");
         UiKit.Plate(bad, "Ribbon", new Vector2(0f, -200f), new Vector2(760f, 150f), Palette.Loss, 75f, Color.White, 6f);
         UiTexts.Localize(UiKit.Text(bad, "Heading", "", TextSize.Title, new Vector2(0f, -200f), new Vector2(720f, 130f),
             Color.White), TextKeys.MoralQuestionPanel.Bad_Choice_T1);
-        DownArrow(bad, new Vector2(0f, 20f), Palette.Loss);
         bad.SetActive(false);
         ui.badChoiceText = bad;
+
+        ui.resultUpMark = Arrow(card, "UpMark", new Vector2(0f, 10f), Palette.Gain, up: true);
+        ui.resultDownMark = Arrow(card, "DownMark", new Vector2(0f, 10f), Palette.Loss, up: false);
+        ui.resultDownMark.SetActive(false);
 
         ui.sinSecondaryPanelText = UiKit.InkText(card, "ResultText", "", TextSize.Body, new Vector2(0f, 200f), new Vector2(800f, 150f));
 
@@ -159,19 +161,14 @@ internal static class QuestionView
             ui.commonConfetti.Add(ConfettiBurst.Build(panel.SceneObject, $"Confetti{i}", new Vector2(x[i], -260f)).SceneObject);
     }
 
-    private static void UpArrow(SceneObject parent, Vector2 center, Color color)
+    // An arrow of the move: a stem and a head, pointing up the stair or down it.
+    private static SceneObject Arrow(SceneObject parent, string name, Vector2 center, Color color, bool up)
     {
-        var box = UiKit.Box(parent, "Arrow", center, 200f);
-        UiKit.Bar(box, "Stem", new Vector2(0f, 30f), new Vector2(46f, 130f), color);
-        UiKit.Bar(box, "Left", new Vector2(-34f, -36f), new Vector2(46f, 110f), color, 45f);
-        UiKit.Bar(box, "Right", new Vector2(34f, -36f), new Vector2(46f, 110f), color, -45f);
-    }
-
-    private static void DownArrow(SceneObject parent, Vector2 center, Color color)
-    {
-        var box = UiKit.Box(parent, "Arrow", center, 200f);
-        UiKit.Bar(box, "Stem", new Vector2(0f, -30f), new Vector2(46f, 130f), color);
-        UiKit.Bar(box, "Left", new Vector2(-34f, 36f), new Vector2(46f, 110f), color, -45f);
-        UiKit.Bar(box, "Right", new Vector2(34f, 36f), new Vector2(46f, 110f), color, 45f);
+        var box = UiKit.Box(parent, name, center, 200f);
+        float head = up ? -1f : 1f;
+        UiKit.Bar(box, "Stem", new Vector2(0f, -head * 22f), new Vector2(44f, 150f), color);
+        UiKit.Bar(box, "Left", new Vector2(-32f, head * 38f), new Vector2(44f, 112f), color, head * 45f);
+        UiKit.Bar(box, "Right", new Vector2(32f, head * 38f), new Vector2(44f, 112f), color, -head * 45f);
+        return box;
     }
 }

@@ -211,6 +211,9 @@ public sealed partial class UIController
         Show(ui.goodChoiceText, good);
         Show(ui.badChoiceText, !good);
         isConft = good;
+        bool climbs = value > 0 || (value == 0 && good);
+        Show(ui.resultUpMark, climbs);
+        Show(ui.resultDownMark, !climbs);
         if (ui.sinSecondaryPanelText != null) ui.sinSecondaryPanelText.Text = StepsLine(value, good);
     }
 

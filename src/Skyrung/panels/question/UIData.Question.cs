@@ -49,6 +49,9 @@ public sealed partial class UIData
     public UiText? sinSecondaryPanelText;
     public SceneObject? goodChoiceText;
     public SceneObject? badChoiceText;
+    /// <summary>The arrow of the move the card announces: up the stair or down it.</summary>
+    public SceneObject? resultUpMark;
+    public SceneObject? resultDownMark;
     /// <summary>The confetti of a good choice, shown one after another.</summary>
     public List<SceneObject> commonConfetti = new();
 

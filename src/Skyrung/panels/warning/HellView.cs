@@ -30,20 +30,11 @@ internal static class HellView
         title.OutlineColor = Color.Black;
         title.OutlineWidth = 8f;
         UiTexts.Localize(title, TextKeys.LifeWarningAndHell.Hell_T1);
-        Horns(content, new Vector2(0f, -700f));
 
         var restart = UiKit.PrimaryButton(content, ButtonType.ResetLife, "", UiKit.Middle, new Vector2(0f, 80f), new Vector2(820f, 150f));
         UiTexts.Localize(restart.Find("ResetLifeText")!.GetComponent<UiText>()!, TextKeys.LifeWarningAndHell.Hell_T2);
         var beat = restart.AddComponent<BadgePulse>();
         beat.period = 1.4f;
         beat.amount = 0.04f;
-    }
-
-    // Two small horns over the title.
-    private static void Horns(SceneObject parent, Vector2 center)
-    {
-        var box = UiKit.Box(parent, "Horns", center, 260f);
-        UiKit.Bar(box, "Left", new Vector2(-70f, 0f), new Vector2(50f, 150f), Ember, -24f);
-        UiKit.Bar(box, "Right", new Vector2(70f, 0f), new Vector2(50f, 150f), Ember, 24f);
     }
 }
