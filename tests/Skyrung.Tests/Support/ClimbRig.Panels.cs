@@ -16,6 +16,33 @@ internal sealed partial class ClimbRig
     }
 
     /// <summary>
+    /// The character has just reached a question stair: stair 10 is question <paramref name="index"/> (its answers
+    /// set as given, where given) and the stair's arrival runs.
+    /// </summary>
+    public QuestionClass MeetQuestion(int index, (int steps, int honesty, int kindness)? yes = null,
+        (int steps, int honesty, int kindness)? no = null, (int steps, int honesty, int kindness)? maybe = null)
+    {
+        var q = App.questionData.questions[index];
+        Set(q.positiveAnswerData, yes);
+        Set(q.negativeAnswerData, no);
+        Set(q.partialAnswerData, maybe);
+        var stair = Stairs[10];
+        stair.stairCategoryIndex = (float)StairCategory.Question;
+        stair.answerIndex = index;
+        Track.SetCategoryPanelDataOnPlayerTouch(stair);
+        return q;
+    }
+
+    private static void Set(AnswerChoiceClass answer, (int steps, int honesty, int kindness)? values)
+    {
+        if (values is not { } v) return;
+        (answer.score, answer.honestyScore, answer.happinessScore) = (v.steps, v.honesty, v.kindness);
+    }
+
+    /// <summary>Steps until the question's three answers have arrived and can be pressed.</summary>
+    public void LetAnswersIn() => Game.RunUntil(() => Ui.answerParent!.Interactable && Ui.QuestionPanel!.IsShown, 60 * 10);
+
+    /// <summary>
     /// Answers the open question (Yes unless told), goes on from the poll, and steps until the move it brings has
     /// ended and play resumed.
     /// </summary>
