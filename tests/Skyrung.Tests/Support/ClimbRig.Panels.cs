@@ -5,8 +5,10 @@ namespace Skyrung.Tests.Support;
 // Playing the climb's panels as a player does: by tapping their buttons once they can be pressed.
 internal sealed partial class ClimbRig
 {
-    /// <summary>The button of that name can be tapped now (shown, reacting, not covered).</summary>
-    public bool CanTap(string name) => UiRaycaster.FindTopmostVisibleInteractable(Engine, name) != null;
+    /// <summary>The button of that name can be tapped now: shown, reacting and not shrunk to nothing.</summary>
+    public bool CanTap(string name) =>
+        UiRaycaster.FindTopmostVisibleInteractable(Engine, name)?.GetComponent<RectTransform>() is { } rect
+        && rect.CanvasRect.Width > 1f && rect.CanvasRect.Height > 1f;
 
     /// <summary>Steps until the button of that name can be tapped, then taps it.</summary>
     public void TapWhenReady(string name, int maxFrames = 60 * 10)

@@ -76,7 +76,10 @@ public sealed class PanelReviewer : Controller
 
     private IEnumerator OneStep()
     {
-        Level.input.isWalkingStopped = false;
+        // As a touch would: the walk counts its steps once the game has been touched.
+        var input = Level.input;
+        input.hasGameStarted = true;
+        input.isWalkingStopped = false;
         Post(Notification.DoStairMovement);
         yield return null;
         Post(Notification.DoStairMovementStop);
