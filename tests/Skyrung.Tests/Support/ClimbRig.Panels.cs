@@ -10,6 +10,20 @@ internal sealed partial class ClimbRig
         UiRaycaster.FindTopmostVisibleInteractable(Engine, name)?.GetComponent<RectTransform>() is { } rect
         && rect.CanvasRect.Width > 1f && rect.CanvasRect.Height > 1f;
 
+    /// <summary>A touch on the screen now would reach the climb: no panel's backdrop takes it.</summary>
+    public bool TouchReachesClimb => !Engine.Pointer.Raycaster.CoversCanvas(Engine);
+
+    /// <summary>
+    /// What a player keeps doing: tap through whatever panel waits, else touch the climb whenever the walk has
+    /// stopped and a touch would reach it. One frame passes.
+    /// </summary>
+    public void PlayOn()
+    {
+        if (TapThroughPanels()) return;
+        if (!Input.once && !Input.isWalkingStopped && TouchReachesClimb) Post(Notification.DoStairMovement);
+        Game.Step();
+    }
+
     /// <summary>Steps until the button of that name can be tapped, then taps it.</summary>
     public void TapWhenReady(string name, int maxFrames = 60 * 10)
     {

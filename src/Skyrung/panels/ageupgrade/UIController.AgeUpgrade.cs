@@ -161,6 +161,7 @@ public sealed partial class UIController
         var ui = Ui;
         var level = Level;
         CameraSwitch.ShowAgeUpgrade(App.GetCameraCommonData(), false);
+        level.input.isUiOpened = false;
         if (ui.ageUpgradedButtons.Count > 1) ui.ageUpgradedButtons[1].Transform.LocalScale = System.Numerics.Vector3.Zero;
         Show(ui.canvasObject, true);
         _ageUpgradeDone ??= AgeUpgradeDone;
@@ -180,9 +181,12 @@ public sealed partial class UIController
     {
         var ui = Ui;
         var input = Level.input;
-        input.isWalkingStopped = false;
-        input.isUiOpened = false;
-        input.Holder(true);
+        // The new stage may already have led to a panel that holds the walk; that one lets it go.
+        if (!input.isUiOpened)
+        {
+            input.isWalkingStopped = false;
+            input.Holder(true);
+        }
         ui.wouldYouRatherObject?.ScaleTo(1f, 0.2f);
         ui.dummyAgeVictoryCharacters?.HideAll();
         Show(ui.bubbleRvTransform, true);

@@ -129,6 +129,20 @@ public sealed class AgeUpgradeTests
     }
 
     [Fact]
+    public void A_question_met_just_after_the_landing_keeps_holding_the_walk_when_the_landings_closing_ends()
+    {
+        var f = AtLanding(age: 0);
+        f.Tap("UpgradeAge");
+        f.Game.StepSeconds(0.5f);
+
+        f.MeetQuestion(0);
+        f.Game.StepSeconds(2f);
+
+        Assert.True(f.Ui.QuestionPanel!.IsShown);
+        Assert.True(f.Input.isWalkingStopped && f.Input.isUiOpened);
+    }
+
+    [Fact]
     public void Starting_the_next_life_after_a_completed_one_begins_it_at_the_first_age_with_fresh_virtues()
     {
         var f = ClimbRig.ForStairs(age: 7, schedule: ClimbRig.Plain(Targets));
