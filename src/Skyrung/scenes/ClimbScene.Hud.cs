@@ -7,7 +7,8 @@ namespace Skyrung;
 internal static partial class ClimbScene
 {
     // The climb canvas, bottom to top: the touch surface, the HUD ("GameplayScreen"), the blocker, the tutorial
-    // hint, the gameplay panels with the floating change texts over them, the selection screen and the two fades.
+    // hint, the minigames with their result card, the gameplay panels with the floating change texts over them, the
+    // selection screen and the two fades.
     private static void BuildHud(Scene scene, ApplicationGame app)
     {
         var level = app.levelCommonData;
@@ -31,6 +32,7 @@ internal static partial class ClimbScene
 
         OverlayBuilder.BuildBlocker(canvas, ui);
         OverlayBuilder.BuildTutorial(canvas, ui);
+        MiniGameSetup.Build(canvas, app);
         QuestionView.Build(canvas, ui);
         AgeUpgradeView.Build(canvas, ui);
         AgeUpgradeView.BuildVictoryFigures(ControllerOf<StairMovementController>(app).characterParent, ui);

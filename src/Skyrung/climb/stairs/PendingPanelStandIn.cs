@@ -18,7 +18,6 @@ public sealed class PendingPanelStandIn : Controller
         switch (notification)
         {
             case Notification.OpenTriviaQuestion:
-            case Notification.MiniGameStart:
             case Notification.OpenLavaPanel:
             case Notification.OpenGodPanel:
             case Notification.OpenGoldenKeyPanel:

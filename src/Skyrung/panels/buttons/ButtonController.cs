@@ -85,6 +85,7 @@ public sealed partial class ButtonController : Controller
             case ButtonType.CloseRvPanel: CloseOffer(); break;
             case ButtonType.ClaimLongStairMovement: BubblePop(LongWalkBubbleCode); break;
             case ButtonType.CoinsBubbleAd: BubblePop(CoinBubbleCode); break;
+            case ButtonType.SkipMiniGameButton: SkipMiniGame(); break;
 
             // Trivia, would-you-rather and the personality test.
             case ButtonType.FirstChoice: TriviaChoice(0); break;

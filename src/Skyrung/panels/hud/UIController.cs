@@ -22,6 +22,7 @@ public sealed partial class UIController : Controller
             case Notification.AppearWarningPanel: AppearWarningPanel(); break;
             case Notification.StopHellFall: StopHellFall(); break;
             case Notification.PostRewardedScore: PostRewardedScore(); break;
+            case Notification.MiniGameStart: OpenMiniGame(); break;
             case Notification.SelectionScreenActivatedObjectsChecker: SelectionScreenActivatedObjectsChecker(); break;
             case Notification.SetSelectionPanelData: SetSelectionPanelData(); break;
             case Notification.NotifyUnlockedCharacter: NotifyUnlockedCharacter(); break;

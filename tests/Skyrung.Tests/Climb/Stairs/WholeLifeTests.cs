@@ -19,11 +19,13 @@ public sealed class WholeLifeTests
             if (n == Notification.AgeUpgraded) reachedAges.Add(VariablesManager.ActivePlayerIndexes[0]);
         };
 
-        // The player answers each question kindly, goes on at each landing, and keeps touching the climb whenever
-        // the walk has stopped and no panel is in the way.
+        // The player answers each question kindly, goes on at each landing, plays every minigame it meets to a win,
+        // and keeps touching the climb whenever the walk has stopped and no panel is in the way.
+        var player = new MiniGamePlayer(f.Game, f.App.miniGameData);
         for (int frame = 0; frame < 60 * 60 * 20 && !f.Recorder.Seen.Contains(Notification.LifeStageOver); frame++)
         {
-            f.PlayOn();
+            if (player.Act()) f.Game.Step();
+            else f.PlayOn();
         }
 
         Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);
@@ -44,6 +46,12 @@ public sealed class WholeLifeTests
                      Notification.OpenGodPanel, Notification.OpenGoldenKeyPanel, Notification.OpenPersonalityTestScreen })
             Assert.Contains(panel, f.Recorder.Seen);
         Assert.Equal(40, f.Stairs.Distinct().Count());
+        // Seven minigames, every kind of this climb before one comes again, levels growing with the age; each won.
+        Assert.Equal(new[] { (MiniGameKind.NumberOrder, 0), (MiniGameKind.FourPicOneWord, 1), (MiniGameKind.PictureQuestion, 2),
+            (MiniGameKind.TwoPicOneWord, 3), (MiniGameKind.Equation, 4), (MiniGameKind.MemorizeColor, 5), (MiniGameKind.NumberOrder, 5) },
+            player.Met);
+        Assert.Equal(7, f.Count(Notification.CorrectTriviaSoundPlay));
+        Assert.Equal(7 * MinigameController.WinCoins, VariablesManager.Coins);
         f.AssertNoErrors();
         Assert.DoesNotContain(f.Log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));
     }

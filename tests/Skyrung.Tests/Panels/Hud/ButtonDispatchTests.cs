@@ -24,8 +24,8 @@ public sealed class ButtonDispatchTests
     {
         var f = ClimbRig.ForStairs();
         var controller = ButtonController.Instance!;
-        // The settings screen and the minigame host bring the rows of their own buttons.
-        var elsewhere = new[] { ButtonType.Settings, ButtonType.SkipMiniGameButton };
+        // The settings screen brings the row of its own button.
+        var elsewhere = new[] { ButtonType.Settings };
 
         foreach (var button in Enum.GetValues<ButtonType>())
         {

@@ -7,8 +7,9 @@ public sealed class RewardTests
     public void The_coin_offer_pays_200_and_shows_the_coin_burst_before_its_code_is_cleared()
     {
         var f = ClimbRig.ForStairs(score: 50, schedule: ClimbRig.Plain(400, 500));
+        // A minigame has been met: the coin indicator offers its coins.
         VariablesManager.IsCoinActivated = true;
-        f.Post(Notification.ResetGamePlay);
+        f.Post(Notification.StartGame);
         f.Game.StepSeconds(0.5f);
         var codes = new List<(int adLevel, int gift)>();
         f.Recorder.React = (n, _) => { if (n == Notification.PostRewardedScore) codes.Add((f.Level.adLevel, f.Level.godGiftedCoinAmount)); };
