@@ -97,4 +97,22 @@ public sealed class PollTests
         Assert.Contains(complete.Parameters, p => p.Key == AnalyticsEvents.ChoiceChosen && p.Value == (ParameterValue)2);
         Assert.Contains(complete.Parameters, p => p.Key == AnalyticsEvents.StepsToHeaven && p.Value == (ParameterValue)(750 - 50 - 4));
     }
+
+    [Fact]
+    public void A_keyboard_player_answers_and_goes_on_with_the_focus_ring()
+    {
+        var f = Climb();
+        f.MeetQuestion(0);
+        f.LetAnswersIn();
+
+        f.Press("Tab");
+        string first = f.Focused;
+        Assert.Contains(first, new[] { "YesSin", "NoSin", "MaybeSin" });
+        f.Press("Enter");
+        Assert.Equal(1, f.Count(Notification.SinButtonPressed));
+
+        f.Game.RunUntil(() => f.CanTap("ResultedNextButton"));
+        f.Press("Tab Enter");
+        Assert.Contains(Notification.OpenResultPanel, f.Recorder.Seen);
+    }
 }
