@@ -48,6 +48,7 @@ public static class DesktopHost
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
         ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
+        if (options.Panel is { } panel) PanelReview.Configure(engine, panel);
 
         // Every run starts in the first scene, which starts the services; --scene names the scene it opens then.
         if (options.Scene is { } scene)

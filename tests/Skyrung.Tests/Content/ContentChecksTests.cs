@@ -26,7 +26,7 @@ public sealed class ContentChecksTests
         // file, text to replace, replacement, a fragment of the problem reported
         { "lang/2_ko.tsv", "Common_Yes\t예\n", "", "2_ko.tsv lacks the keys: Common_Yes" },
         { "lang/4_de.tsv", "Du steigst <x> Stufen hinauf!", "Du steigst Stufen hinauf!", "4_de.tsv has other placeholders than language 0 in: Good_Choice_T2" },
-        { "lang/3_ja.tsv", "Common_Yes\t", "Common_Yes ", "3_ja.tsv: malformed: line 19" },
+        { "lang/3_ja.tsv", "Common_Yes\t", "Common_Yes ", $"3_ja.tsv: malformed: line {LineOf("lang/3_ja.tsv", "Common_Yes\t")}" },
         { "lang/1_zh.tsv", "key\ttext\n", "key\ttext\nCommon_Yes\t对\n", "1_zh.tsv: given twice (the first wins): Common_Yes" },
         { "questions/trivia.json", "\"correct\": 0", "\"correct\": 5", "trivia_000" },
         { "questions/moral_general.json", "\"score\": 4,", "\"score\": 0,", "general_000: the answer Q_general_000_Yes has a step value of 0" },
@@ -43,6 +43,11 @@ public sealed class ContentChecksTests
         { "pictures/questions/family.svg", "<ellipse", "<defs><linearGradient id=\"sky\"/></defs><text>Hi</text><ellipse", "family.svg: <text> on line 8: text is not drawn" },
         { "pictures/questions/family.svg", "<ellipse", "<defs><linearGradient id=\"sky\"/></defs><ellipse", "family.svg: <linearGradient> on line 8: gradients and patterns are not drawn" },
     };
+
+    /// <summary>The line of the committed file that starts so, counted from 1, wherever texts added above have moved it.</summary>
+    internal static int LineOf(string file, string start) =>
+        Array.FindIndex(File.ReadAllLines(Path.Combine(HeadlessEngine.ContentRoot, file)),
+            l => l.StartsWith(start, StringComparison.Ordinal)) + 1;
 
     [Theory]
     [MemberData(nameof(Faults))]

@@ -45,7 +45,7 @@ public sealed class HeavenOpeningTests
         });
         climb.Game.StepSeconds(0.5f);
 
-        climb.Tap("OpenHeavenButton");
+        climb.Tap("OpenHeavenBook");
 
         climb.Game.RunUntil(() => climb.Game.Scene!.Name == SceneNames.Heaven, maxFrames: 60);
         Assert.False(VariablesManager.hasComeByCompletingLife);
