@@ -50,5 +50,5 @@ public sealed class HeavenSettingView : Singleton<HeavenSettingView>
     public void OpenPrivacyPolicy() => OpenLink(links.PrivacyPolicy);
 
     /// <summary>Shows the consent dialog again, at its switches.</summary>
-    public void OpenPrivacySettings() => LocalConsent.ShowSettingsOf(Engine);
+    public void OpenPrivacySettings() => ServicesSetup.ShowPrivacySettings(Engine);
 }

@@ -31,6 +31,9 @@ public static class ServicesSetup
 
     internal static ServicesRuntime? RuntimeOf(Engine engine) => Runtimes.TryGetValue(engine, out var r) ? r : null;
 
+    /// <summary>The privacy settings buttons: the consent service of this run shows its dialog again, at its switches.</summary>
+    public static void ShowPrivacySettings(Engine engine) => RuntimeOf(engine)?.Privacy.ShowDialogAgain();
+
     /// <summary>The consent service of this run; without the services, none (everything granted).</summary>
     internal static IPrivacyConsent PrivacyOf(Engine engine) => RuntimeOf(engine)?.Privacy ?? NoPrivacyConsent.Instance;
 

@@ -74,9 +74,6 @@ public sealed class LocalConsent : IPrivacyConsent
         if (_dialog != null) _dialog.privacyLinks = links;
     }
 
-    /// <summary>Shows the privacy settings of the engine's consent service (the settings panels' privacy button).</summary>
-    public static void ShowSettingsOf(Engine engine) => ServicesSetup.RuntimeOf(engine)?.Privacy.ShowDialogAgain();
-
     private void OnFinished()
     {
         _completed = true;
