@@ -19,6 +19,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly Dictionary<AudioClip, Sound?> _sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioSource, Voice> _voices = new(ReferenceEqualityComparer.Instance);
     private readonly List<Voice> _playing = new();
+    private bool _paused;
 
     private sealed class Voice
     {
@@ -87,9 +88,25 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (IsReady) Raylib.SetMasterVolume(Math.Clamp(volume, 0f, 1f));
     }
 
+    public void Pause()
+    {
+        if (_paused || !IsReady) return;
+        _paused = true;
+        for (int i = 0; i < _playing.Count; i++) Raylib.PauseSound(_playing[i].Alias);
+    }
+
+    public void Resume()
+    {
+        if (!_paused) return;
+        _paused = false;
+        for (int i = 0; i < _playing.Count; i++) Raylib.ResumeSound(_playing[i].Alias);
+    }
+
     /// <summary>Once a frame: follows each playing source's settings, restarts loops, retires finished sounds.</summary>
     public void Update()
     {
+        // A paused sound reports itself as not playing: while paused nothing is retired or restarted.
+        if (_paused) return;
         for (int i = _playing.Count - 1; i >= 0; i--)
         {
             var voice = _playing[i];

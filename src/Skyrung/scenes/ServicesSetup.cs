@@ -29,6 +29,17 @@ public static class ServicesSetup
     public static bool Shutdown(Engine engine, TimeSpan wait) =>
         !Runtimes.TryGetValue(engine, out var runtime) || runtime.CloseAsync().Wait(wait);
 
+    /// <summary>How this engine's services run: as configured, else the defaults.</summary>
+    public static ServicesOptions OptionsOf(Engine engine) =>
+        Configured.TryGetValue(engine, out var options) ? options : ServicesOptions.Default;
+
+    /// <summary>The links the game opens and shares: as configured, else read from the content and data folders.</summary>
+    public static GameLinks LinksOf(Engine engine)
+    {
+        var options = OptionsOf(engine);
+        return options.Links ?? GameLinks.Load(engine.ContentRoot, options.DataDirectory, engine.Log);
+    }
+
     internal static ServicesRuntime? RuntimeOf(Engine engine) => Runtimes.TryGetValue(engine, out var r) ? r : null;
 
     /// <summary>The first scene's services, kept across scene loads from the start.</summary>
@@ -41,7 +52,7 @@ public static class ServicesSetup
         EventAnalyticsInitialize.ResetForNewRun();
         AdBreakRemoteValues.ResetForNewRun();
         AdPlacementController.ConsentCollected = ConsentDialogState.Unknown;
-        var options = Configured.TryGetValue(engine, out var configured) ? configured : ServicesOptions.Default;
+        var options = OptionsOf(engine);
         var runtime = new ServicesRuntime(options, engine.Clock, engine.Log);
         Runtimes.AddOrUpdate(engine, runtime);
 

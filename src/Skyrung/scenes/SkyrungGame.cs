@@ -11,7 +11,11 @@ public static class SkyrungGame
     public static void Install(Engine engine)
     {
         VariablesManager.Bind(engine.Store, engine.Log);
+        // The sounds are made while the first scene loads; the climb waits for them only if they are not ready.
+        SoundLibrary.Preload(engine.ContentRoot);
         Singletons.Bind(engine);
+        // Every scene can be paused: the pause screen is made with the first scene and kept.
+        engine.Scenes.SceneLoaded += scene => PauseScreenBuilder.KeepOne(scene);
         engine.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         engine.Scenes.Register(SceneNames.Climb, ClimbScene.Build);
         engine.Scenes.Register(SceneNames.Heaven, HeavenPlaceholderScene.Build);

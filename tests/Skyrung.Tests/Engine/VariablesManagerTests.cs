@@ -66,6 +66,11 @@ public sealed class VariablesManagerTests
         { "HasUserConsented", "bool", "False" },
         { "analyticsDataOn", "bool", "True" },
         { "advertsDataOn", "bool", "True" },
+        // the desktop window
+        { "PauseOnFocusLoss", "bool", "True" },
+        { "IsFullscreen", "bool", "False" },
+        { "WindowWidth", "int", "0" },
+        { "WindowHeight", "int", "0" },
     };
 
     private static PropertyInfo Property(string key) =>

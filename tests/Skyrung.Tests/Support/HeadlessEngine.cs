@@ -26,7 +26,8 @@ public sealed class HeadlessEngine
         string systemLanguage = TestDevice.DefaultLanguage, IKeyValueStore? store = null, ServicesOptions? services = null)
     {
         Store = store ?? new MemoryKeyValueStore();
-        Engine = new Engine(new EngineServices(Log, Store, new TestDevice(systemLanguage), Clock, new Random(seed),
+        Device = new TestDevice(systemLanguage);
+        Engine = new Engine(new EngineServices(Log, Store, Device, Clock, new Random(seed),
             contentRoot ?? ContentRoot));
         if (services != null) ServicesSetup.Configure(Engine, services);
         if (installGame) SkyrungGame.Install(Engine);
@@ -42,6 +43,8 @@ public sealed class HeadlessEngine
 
     public Engine Engine { get; }
     public IKeyValueStore Store { get; }
+    /// <summary>Writes down the clicks, shares and links the game asks for.</summary>
+    public TestDevice Device { get; }
     public MemoryLog Log { get; } = new();
     public ManualWallClock Clock { get; } = new(StartDate);
 

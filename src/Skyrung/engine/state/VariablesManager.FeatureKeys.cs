@@ -16,6 +16,33 @@ public sealed partial class VariablesManager
         set => SetBool("IsRated", value);
     }
 
+    /// <summary>The desktop pauses the game when its window loses the focus.</summary>
+    public static bool PauseOnFocusLoss
+    {
+        get => GetBool("PauseOnFocusLoss", true);
+        set => SetBool("PauseOnFocusLoss", value);
+    }
+
+    /// <summary>The desktop window fills the screen.</summary>
+    public static bool IsFullscreen
+    {
+        get => GetBool("IsFullscreen", false);
+        set => SetBool("IsFullscreen", value);
+    }
+
+    /// <summary>The desktop window's size when the game last quit; 0 until then.</summary>
+    public static int WindowWidth
+    {
+        get => GetInt("WindowWidth", 0);
+        set => SetInt("WindowWidth", value);
+    }
+
+    public static int WindowHeight
+    {
+        get => GetInt("WindowHeight", 0);
+        set => SetInt("WindowHeight", value);
+    }
+
     public static int currentLanguageID
     {
         get => GetInt("currentLanguageID", -1);

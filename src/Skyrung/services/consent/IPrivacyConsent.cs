@@ -14,4 +14,6 @@ public interface IPrivacyConsent
     void ForgetDevice();
     /// <summary>Switches off the attribution service's sharing of the player's data with partners.</summary>
     void DisableThirdPartySharing();
+    /// <summary>Opens the consent service's settings, where the player can change the answers.</summary>
+    void OpenSettings();
 }

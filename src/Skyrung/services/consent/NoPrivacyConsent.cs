@@ -10,4 +10,5 @@ public sealed class NoPrivacyConsent : IPrivacyConsent
     public bool AdConsentGranted => true;
     public void ForgetDevice() { }
     public void DisableThirdPartySharing() { }
+    public void OpenSettings() { }
 }
