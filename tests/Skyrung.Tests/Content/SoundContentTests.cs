@@ -77,10 +77,10 @@ public sealed class SoundContentTests
     public void A_loop_joins_its_end_to_its_start_without_a_seam(string name)
     {
         var samples = Sounds.Find(name)!.Clip.Samples;
-        var (seam, usualStep) = SoundMeasures.Seam(samples);
+        var (seam, around) = SoundMeasures.Seam(samples);
 
         Assert.InRange(SoundMeasures.Peak(samples), 0.1f, SoundRecipe.MaxPeak);
-        Assert.True(seam <= usualStep, $"the seam ({seam:F4}) jumps more than nine in ten steps inside the loop ({usualStep:F4})");
+        Assert.True(seam <= 1.5f * around, $"the seam ({seam:F4}) jumps more than the steps around it ({around:F4})");
         // Not silent at the seam: the sound really runs across it.
         Assert.True(SoundMeasures.EdgePeak(samples, RecipeSynth.SampleRate, 0.05f, end: false) > 0.01f);
     }

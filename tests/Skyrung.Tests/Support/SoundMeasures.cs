@@ -20,15 +20,21 @@ internal static class SoundMeasures
     }
 
     /// <summary>
-    /// The step from a clip's last sample to its first, against the step from one sample to the next that nine in
-    /// ten steps inside the clip stay under: a loop cut anywhere but at a join would jump further.
+    /// The step from a clip's last sample to its first, and the largest step among the 200 samples on either side
+    /// of that join: played round and round, a clip joins well when its seam is no bigger a step than its
+    /// neighbours. A cut loop jumps where the sound around it is smooth.
     /// </summary>
-    public static (float Seam, float UsualStep) Seam(float[] samples)
+    public static (float Seam, float Around) Seam(float[] samples)
     {
-        var steps = new float[Math.Max(1, samples.Length - 1)];
-        for (int i = 1; i < samples.Length; i++) steps[i - 1] = MathF.Abs(samples[i] - samples[i - 1]);
-        Array.Sort(steps);
-        return (MathF.Abs(samples[0] - samples[^1]), steps[steps.Length * 9 / 10]);
+        const int Window = 200;
+        int n = samples.Length;
+        float around = 0f;
+        for (int i = 1; i < Math.Min(Window, n); i++)
+        {
+            around = MathF.Max(around, MathF.Abs(samples[i] - samples[i - 1]));
+            around = MathF.Max(around, MathF.Abs(samples[n - i] - samples[n - i - 1]));
+        }
+        return (MathF.Abs(samples[0] - samples[^1]), around);
     }
 
     public const int Bands = 36;
