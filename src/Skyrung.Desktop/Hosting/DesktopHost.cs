@@ -26,6 +26,7 @@ public static class DesktopHost
             return ExitCodes.Ok;
         }
         if (options.CheckContent) return ContentCheckCommand.Run(HostServices.ContentRoot, Console.Out);
+        if (options.RenderSoundsDir is { } wavs) return RenderSoundsCommand.Run(HostServices.ContentRoot, wavs, Console.Out);
 
         ScriptRunner? script = null;
         if (options.ScriptPath is { } scriptPath)
@@ -34,11 +35,19 @@ public static class DesktopHost
         }
 
         string dataDir = options.DataDir ?? DataDirectory.Default(Environment.GetEnvironmentVariable);
-        using var host = HostServices.Create(dataDir);
+        using var host = HostServices.Create(dataDir, options.OpenLinks);
         var log = host.Log;
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
-        ServicesSetup.Configure(engine, new ServicesOptions(dataDir) { Ads = options.Ads });
+        ServicesSetup.Configure(engine, new ServicesOptions(dataDir) { Ads = options.Ads, Links = host.Links });
+        AudioLogFile? audioLog = null;
+        if (options.AudioLogPath is { } audioLogPath)
+        {
+            audioLog = AudioLogFile.Open(audioLogPath, out string? problem);
+            if (audioLog == null) return Usage(problem!);
+            engine.Audio.Events = audioLog;
+        }
+        using var audioLogFile = audioLog;
 
         string scene = options.Scene ?? GameInstaller.FirstScene;
         if (!engine.Scenes.IsRegistered(scene))
@@ -60,13 +69,21 @@ public static class DesktopHost
             var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);
             engine.Audio.Backend = audio;
+            var clock = new HostClock();
+            var tick = SoundLibrary.For(engine.ContentRoot, log).Find(SoundLibrary.Tick)?.Clip;
+            host.Device.ClickPlayer = new TickPlayer(audio, tick, clock).Click;
+            host.Device.Clipboard = CopyToClipboard;
+            var placement = new WindowPlacement(engine, log);
+            placement.Restore();
             var pictures = new PictureRegistry();
             using var svgPictures = SvgPictureSet.Load(engine.ContentRoot, pictures, log);
             log.Info($"pictures: {svgPictures.Count} SVG pictures registered");
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
             engine.Scenes.LoadNow(scene);
-            return new FrameLoop(engine, options, window, renderer, fontWatch, script).Run();
+            int exit = new FrameLoop(engine, options, window, renderer, fontWatch, script, clock).Run();
+            placement.Save();
+            return exit;
         }
         catch (Exception e)
         {
@@ -95,6 +112,12 @@ public static class DesktopHost
         if (!parsed.Ok) return $"--script: {parsed.Error}";
         runner = new ScriptRunner(parsed.Events, path);
         return null;
+    }
+
+    private static bool CopyToClipboard(string text)
+    {
+        Raylib_cs.Raylib.SetClipboardText(text);
+        return true;
     }
 
     private static int Usage(string message)

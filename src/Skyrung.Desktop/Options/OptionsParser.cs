@@ -30,6 +30,13 @@ public static class OptionsParser
         new("--ads", "MODE", "rewarded videos: ready (default), never, fail-load or fail-show",
             v => AdsModes.TryParse(v, out _) ? null : $"'{v}' is not one of {AdsModes.Names}",
             (o, v) => o with { Ads = AdsModes.TryParse(v, out var mode) ? mode : AdsMode.Ready }),
+        new("--render-sounds", "DIR", "write every sound of the game as a WAV file into DIR and exit",
+            null, (o, v) => o with { RenderSoundsDir = v }),
+        new("--audio-log", "FILE", "write a JSON line per sound event (play, stop, pause, resume, master volume) to FILE",
+            null, (o, v) => o with { AudioLogPath = v }),
+        new("--open-links", "MODE", "system (default): links open in the browser; log: they only go to the log as 'open-link: ADDRESS'",
+            v => v is "system" or "log" ? null : $"'{v}' is not one of system, log",
+            (o, v) => o with { OpenLinks = v == "log" ? OpenLinksMode.Log : OpenLinksMode.System }),
     };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args)
@@ -86,8 +93,10 @@ public static class OptionsParser
                 string left = info.ValueName == null ? info.Name : $"{info.Name} {info.ValueName}";
                 sb.Append("  ").Append(left.PadRight(20)).Append(' ').AppendLine(info.Help);
             }
-            sb.AppendLine("Keys in the climb:");
+            sb.AppendLine("Keys:");
             sb.AppendLine("  mouse button, Space or Up held   climb; release to stop on the next stair");
+            sb.AppendLine("  Esc or P                         pause and resume");
+            sb.AppendLine("  F11                              fullscreen on and off");
             sb.AppendLine("  F8                               open a rewarded video for the test placement \"Test_Video\" (watch it for the reward, or close it)");
             return sb.ToString();
         }

@@ -6,7 +6,8 @@ namespace Skyrung;
 
 /// <summary>
 /// The pause screen, made once and kept across scene loads on a canvas above everything else: a dim over the
-/// whole screen (it takes every touch and held key while it shows), the title, "Resume" and the key hint.
+/// whole screen (it takes every touch and held key while it shows), the title, "Resume" and the key hint. The
+/// fullscreen key lives beside it, in every scene too.
 /// </summary>
 public static class PauseScreenBuilder
 {
@@ -24,6 +25,7 @@ public static class PauseScreenBuilder
         canvas.AddComponent(new Canvas { SortOrder = SortOrder });
         canvas.AddComponent<RectTransform>().Stretch();
         var pause = canvas.AddComponent<PauseScreen>();
+        canvas.AddComponent<FullscreenKey>();
 
         var view = UiBuild.Stretched(canvas, RootName);
         var dim = view.AddComponent<UiImage>();

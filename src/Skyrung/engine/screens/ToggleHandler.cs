@@ -39,6 +39,17 @@ public sealed class ToggleHandler : Controller
         for (int i = 0; i < toggles.Count; i++) toggles[i].SetToggle(Stored(toggles[i].type));
     }
 
+    /// <summary>Sets the switches of a type to the stored value without posting (it changed elsewhere).</summary>
+    public void ShowStored(ToggleType type)
+    {
+        for (int i = 0; i < toggles.Count; i++)
+        {
+            if (toggles[i].type != type) continue;
+            if (Stored(type)) toggles[i].SetOn(true);
+            else toggles[i].SetOff(true);
+        }
+    }
+
     /// <summary>The stored value behind a switch.</summary>
     public static bool Stored(ToggleType type) => type switch
     {
