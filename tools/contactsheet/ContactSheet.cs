@@ -13,6 +13,7 @@ internal sealed class ContactSheet
     private readonly int _small;
     private readonly int _columns;
     private readonly int _rows;
+    private readonly PicturePainter _painter = new();
 
     public ContactSheet(int count, int big, int columns)
     {
@@ -38,8 +39,8 @@ internal sealed class ContactSheet
     {
         int left = Gap + index % _columns * (_big + _small + 2 * Gap);
         int top = Gap + index / _columns * (_big + Gap);
-        Paste(picture.Rasterize(_big, _big), left, top);
-        Paste(picture.Rasterize(_small, _small), left + _big + Gap, top);
+        Paste(_painter.Paint(picture, _big, _big), left, top);
+        Paste(_painter.Paint(picture, _small, _small), left + _big + Gap, top);
     }
 
     // Source-over onto the opaque sheet.

@@ -35,11 +35,20 @@ public static class DesktopHost
         }
 
         string dataDir = options.DataDir ?? DataDirectory.Default(Environment.GetEnvironmentVariable);
+        // Before the log or the store touch the folder: two games on one folder would overwrite each other's saves.
+        using var folderLock = DataFolderLock.Take(dataDir);
+        if (folderLock.State == DataFolderLockState.InUse)
+        {
+            Console.Error.WriteLine(DataFolderLock.InUseMessage);
+            Console.Error.WriteLine($"  data folder: {Path.GetFullPath(dataDir)}");
+            return ExitCodes.DataFolderInUse;
+        }
         using var host = HostServices.Create(dataDir, options.OpenLinks);
         var log = host.Log;
+        if (folderLock.State == DataFolderLockState.Unavailable) log.Warn($"data folder not locked: {folderLock.Problem}");
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
-        ServicesSetup.Configure(engine, new ServicesOptions(dataDir) { Ads = options.Ads, Links = host.Links });
+        ServicesSetup.Configure(engine, ServicesFor(options, dataDir) with { Links = host.Links });
         AudioLogFile? audioLog = null;
         if (options.AudioLogPath is { } audioLogPath)
         {
@@ -119,6 +128,10 @@ public static class DesktopHost
         Raylib_cs.Raylib.SetClipboardText(text);
         return true;
     }
+
+    /// <summary>How the command line wants the outside services run.</summary>
+    internal static ServicesOptions ServicesFor(HostOptions options, string dataDir) =>
+        new(dataDir) { Ads = options.Ads, DeveloperKeys = options.Dev };
 
     private static int Usage(string message)
     {

@@ -12,4 +12,6 @@ public static class ExitCodes
     public const int ScriptTargetMissing = 3;
     /// <summary>No graphical display, or the window could not be opened.</summary>
     public const int NoDisplay = 4;
+    /// <summary>Another game is running with the same data folder; this one wrote nothing.</summary>
+    public const int DataFolderInUse = 5;
 }

@@ -25,6 +25,8 @@ public sealed record HostOptions
     public string? AudioLogPath { get; init; }
     /// <summary>Whether links open in the system's browser or only go to the log.</summary>
     public OpenLinksMode OpenLinks { get; init; } = OpenLinksMode.System;
+    /// <summary>The developer keys (F8: a test rewarded video); players never have them.</summary>
+    public bool Dev { get; init; }
 }
 
 public enum OpenLinksMode { System, Log }

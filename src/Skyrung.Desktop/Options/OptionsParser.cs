@@ -37,6 +37,7 @@ public static class OptionsParser
         new("--open-links", "MODE", "system (default): links open in the browser; log: they only go to the log as 'open-link: ADDRESS'",
             v => v is "system" or "log" ? null : $"'{v}' is not one of system, log",
             (o, v) => o with { OpenLinks = v == "log" ? OpenLinksMode.Log : OpenLinksMode.System }),
+        new("--dev", null, "developer keys on (F8 in the climb: a test rewarded video)", null, (o, _) => o with { Dev = true }),
     };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args)
@@ -95,9 +96,13 @@ public static class OptionsParser
             }
             sb.AppendLine("Keys:");
             sb.AppendLine("  mouse button, Space or Up held   climb; release to stop on the next stair");
-            sb.AppendLine("  Esc or P                         pause and resume");
+            sb.AppendLine("  Esc or P                         pause and resume (where no screen takes Esc as its way back)");
             sb.AppendLine("  F11                              fullscreen on and off");
-            sb.AppendLine("  F8                               open a rewarded video for the test placement \"Test_Video\" (watch it for the reward, or close it)");
+            sb.AppendLine("  F8 (with --dev)                  open a rewarded video for the test placement \"Test_Video\" (watch it for the reward, or close it)");
+            sb.AppendLine("On a screen or pop-up:");
+            sb.AppendLine("  Tab, Shift+Tab, arrow keys       move the focus ring over its buttons");
+            sb.AppendLine("  Enter or Space                   press the focused button");
+            sb.AppendLine("  Esc                              go back or close, where the screen has a way back");
             return sb.ToString();
         }
     }

@@ -13,6 +13,7 @@ public sealed class PictureLibrary
     private readonly Dictionary<(string Name, int Width, int Height), RgbaImage> _images = new();
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly List<string> _names = new();
+    private readonly PicturePainter _painter = new();
 
     public PictureLibrary(ILog log)
     {
@@ -35,10 +36,8 @@ public sealed class PictureLibrary
             return 0;
         }
 
-        string[] files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
-        Array.Sort(files, StringComparer.Ordinal);
         int loaded = 0;
-        foreach (string file in files)
+        foreach (string file in SvgPicture.FilesUnder(folder))
         {
             if (Load(file)) loaded++;
         }
@@ -65,7 +64,7 @@ public sealed class PictureLibrary
             if (_reportedMissing.Add(name)) _log.Warn($"pictures: no picture named '{name}'");
             return null;
         }
-        RgbaImage image = picture.Rasterize(width, height);
+        RgbaImage image = _painter.Paint(picture, width, height);
         _images.Add((name, width, height), image);
         return image;
     }
@@ -82,19 +81,13 @@ public sealed class PictureLibrary
             return false;
         }
 
-        SvgPicture picture;
-        try
+        if (!SvgPicture.TryLoad(file, out SvgPicture? picture, out string error))
         {
-            picture = SvgPicture.Parse(File.ReadAllText(file));
-        }
-        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
-        {
-            _log.Warn($"pictures: skipped {file}: {e.Message}");
+            _log.Warn($"pictures: skipped {file}: {error}");
             return false;
         }
 
-        foreach (string kind in picture.SkippedElements)
-            _log.Warn($"pictures: {file}: <{kind}> is not supported and is left out");
+        foreach (PictureNote note in picture.Ignored) _log.Warn($"pictures: {file}: {note}");
         _pictures.Add(name, picture);
         _names.Add(name);
         return true;

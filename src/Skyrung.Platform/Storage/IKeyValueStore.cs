@@ -19,6 +19,11 @@ public interface IKeyValueStore
     void DeleteAll();
     /// <summary>Writes pending changes to the backing medium now.</summary>
     void Flush();
+    /// <summary>
+    /// True while changes cannot reach the backing medium (the latest save failed, or saving is held back); they
+    /// stay in memory and are tried again. False again once a save succeeds.
+    /// </summary>
+    bool SavesFailing { get; }
     /// <summary>Called by the engine once a frame; a store may flush changes that are old enough.</summary>
     void Tick(double realTime);
 }

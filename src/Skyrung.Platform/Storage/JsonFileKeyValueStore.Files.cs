@@ -6,6 +6,7 @@ public sealed partial class JsonFileKeyValueStore
 {
     private void DiscardTornTemp()
     {
+        ClearTempFolder();
         if (!File.Exists(TempPath)) return;
         // A save that was cut short leaves its temporary file behind; the main file is still the last whole save.
         try
@@ -57,17 +58,48 @@ public sealed partial class JsonFileKeyValueStore
         }
     }
 
-    private string CorruptPath()
+    /// <summary>
+    /// A folder where the temporary file goes would fail every save (a person or a tool made it, or a file system
+    /// repair left it); an empty one is removed, one with anything in it moved aside as
+    /// <c>prefs.json.tmp.stale-&lt;time&gt;</c>. Checked at start and before each save.
+    /// </summary>
+    private void ClearTempFolder()
+    {
+        if (!Directory.Exists(TempPath)) return;
+        string name = Path.GetFileName(TempPath);
+        try
+        {
+            if (!Directory.EnumerateFileSystemEntries(TempPath).Any())
+            {
+                Directory.Delete(TempPath);
+                _log.Warn($"prefs: removed the empty folder {name}, which was in the way of saving");
+                return;
+            }
+            string aside = AsidePath(TempPath, "stale");
+            Directory.Move(TempPath, aside);
+            _log.Warn($"prefs: moved the folder {name}, which was in the way of saving, aside as {Path.GetFileName(aside)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The save that follows fails, and says so.
+        }
+    }
+
+    private string CorruptPath() => AsidePath(FilePath, "corrupt");
+
+    /// <summary>A free name beside <paramref name="path"/>: <c>&lt;path&gt;.&lt;tag&gt;-&lt;time&gt;</c>, numbered when taken.</summary>
+    private string AsidePath(string path, string tag)
     {
         string stamp = _clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string basePath = $"{FilePath}.corrupt-{stamp}";
-        string path = basePath;
-        for (int n = 1; File.Exists(path) || Directory.Exists(path); n++) path = $"{basePath}-{n}";
-        return path;
+        string basePath = $"{path}.{tag}-{stamp}";
+        string candidate = basePath;
+        for (int n = 1; File.Exists(candidate) || Directory.Exists(candidate); n++) candidate = $"{basePath}-{n}";
+        return candidate;
     }
 
     private bool TrySave()
     {
+        ClearTempFolder();
         try
         {
             Directory.CreateDirectory(_directory);

@@ -7,7 +7,7 @@ namespace Skyrung.Platform;
 /// <see cref="Tick"/>, so the file is never much more than half a second behind; <see cref="Flush"/> saves at once.
 /// A save writes a temporary file, forces it to disk and moves it over the old one, so after a crash either the old
 /// or the new file is there, never a torn one. A failed save never throws: it is logged once, the changes stay in
-/// memory and the save is tried again every <see cref="RetryDelay"/> seconds.</para>
+/// memory, <see cref="SavesFailing"/> is true and the save is tried again every <see cref="RetryDelay"/> seconds.</para>
 /// <para>A file that cannot be read is moved aside as <c>prefs.json.corrupt-&lt;time&gt;</c> and the store starts
 /// empty; it is never saved over. One bad entry counts as a bad file: the other entries could be read, but saving
 /// them would drop the bad one, so the file is kept whole for a person to look at.</para>
@@ -60,6 +60,8 @@ public sealed partial class JsonFileKeyValueStore : IKeyValueStore
 
     /// <summary>True while some change is not yet in the file.</summary>
     public bool HasUnsavedChanges => _dirty;
+
+    public bool SavesFailing => _failing || _savingBlocked;
 
     public bool HasKey(string key) => _table.HasKey(key);
     public int GetInt(string key, int defaultValue = 0) => _table.GetInt(key, defaultValue);

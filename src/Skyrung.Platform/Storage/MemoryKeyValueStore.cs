@@ -15,5 +15,6 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
     public void DeleteKey(string key) => _table.Remove(key);
     public void DeleteAll() => _table.Clear();
     public void Flush() { }
+    public bool SavesFailing => false;
     public void Tick(double realTime) { }
 }

@@ -82,17 +82,17 @@ public static class ServicesSetup
         engine.Scenes.KeepAcrossLoads(root);
     }
 
-    /// <summary>The climb's developer tools: the F8 test video, and the ad debugger button when asked for.</summary>
+    /// <summary>The climb's developer tools when the host asks for them: the F8 test video, the ad debugger button.</summary>
     internal static void AddClimbTools(Scene scene)
     {
         var tools = scene.Create("ServicesTools");
-        tools.AddComponent<RewardedVideoDebugKey>();
+        if (RuntimeOf(scene.Engine) is { Options.DeveloperKeys: true }) tools.AddComponent<RewardedVideoDebugKey>();
         if (RuntimeOf(scene.Engine) is not { Options.ShowAdDebugger: true } runtime) return;
 
         var canvas = tools.AddChild("AdDebuggerCanvas");
         canvas.AddComponent(new Canvas { SortOrder = 900 });
         canvas.AddComponent<RectTransform>().Stretch();
-        var button = UiBuild.Placed(canvas, "AdDebugger", new Vector2(0f, 1f), new Vector2(70f, -70f), new Vector2(120, 120));
+        var button = UiKit.Placed(canvas, "AdDebugger", new Vector2(0f, 1f), new Vector2(70f, -70f), new Vector2(120, 120));
         var look = button.AddComponent<UiImage>();
         look.Shape = ImageShape.Ellipse;
         look.Color = Color.White.WithAlpha(0.2f);

@@ -16,6 +16,10 @@ public static class SkyrungGame
         Singletons.Bind(engine);
         // Every scene can be paused: the pause screen is made with the first scene and kept.
         engine.Scenes.SceneLoaded += scene => PauseScreenBuilder.KeepOne(scene);
+        // The keyboard's focus ring: ink with a white edge, so it reads on the light cards and over the sky alike and
+        // is not taken for the gold mark of the category being played.
+        engine.Focus.RingColor = Palette.Ink;
+        engine.Focus.RingEdgeColor = Color.White;
         engine.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         engine.Scenes.Register(SceneNames.Climb, ClimbScene.Build);
         engine.Scenes.Register(SceneNames.Heaven, HeavenPlaceholderScene.Build);

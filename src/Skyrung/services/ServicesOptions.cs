@@ -19,6 +19,8 @@ public sealed record ServicesOptions(string? DataDirectory = null)
     public GameLinks? Links { get; init; }
     /// <summary>Puts the long-press ad debugger button in the climb's bottom left corner.</summary>
     public bool ShowAdDebugger { get; init; }
+    /// <summary>The developer keys of the climb (F8: a rewarded video for the test placement); off for players.</summary>
+    public bool DeveloperKeys { get; init; }
 
     /// <summary>Real seconds before the local app-events service is initialized.</summary>
     public float ServiceReadySeconds { get; init; } = 0.5f;

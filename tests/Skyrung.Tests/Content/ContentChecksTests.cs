@@ -32,6 +32,16 @@ public sealed class ContentChecksTests
         { "questions/moral_general.json", "\"score\": 4,", "\"score\": 0,", "general_000: the answer Q_general_000_Yes has a step value of 0" },
         // a baby's stage that asks a question written for the very old
         { "schedule/life.json", "{ \"x\": 2, \"y\": 0, \"z\": 32 }", "{ \"x\": 2, \"y\": 79, \"z\": 32 }", "stage Baby: moral question 79 (general_079) was written for VeryOld" },
+        // pictures that would show differently from their files, or not at all
+        { "pictures/ui/star.svg", "<g stroke", "<g stroke stroke", "pictures/ui/star.svg does not load: <svg>: not well-formed XML" },
+        { "pictures/ui/coin.svg", "fill=\"#FFC93C\"", "fill=\"currentColor\"", "pictures/ui/coin.svg does not load: <circle> on line 5: colour 'currentColor'" },
+        { "pictures/ui/coin.svg", "fill=\"#FFC93C\"", "fill=\"#FFC93C80\"", "pictures/ui/coin.svg does not load: <circle> on line 5: colour '#FFC93C80'" },
+        { "pictures/questions/history.svg", "fill=\"#FF9F43\"", "fill=\"url(#sunset)\"", "pictures/questions/history.svg: <circle> on line 7: fill 'url(#sunset)' names a gradient" },
+        { "pictures/questions/history.svg", "r=\"22\"", "r=\"22\" stroke-dasharray=\"4 3\"", "history.svg: <circle> on line 7: stroke-dasharray '4 3' is ignored" },
+        { "pictures/questions/family.svg", "<g stroke", "<g clip-path=\"url(#frame)\" stroke", "family.svg: <g> on line 6: clip-path 'url(#frame)' is ignored" },
+        { "pictures/questions/family.svg", "<ellipse", "<use href=\"#leaf\"/><ellipse", "family.svg: <use> on line 8: references are not followed" },
+        { "pictures/questions/family.svg", "<ellipse", "<defs><linearGradient id=\"sky\"/></defs><text>Hi</text><ellipse", "family.svg: <text> on line 8: text is not drawn" },
+        { "pictures/questions/family.svg", "<ellipse", "<defs><linearGradient id=\"sky\"/></defs><ellipse", "family.svg: <linearGradient> on line 8: gradients and patterns are not drawn" },
     };
 
     [Theory]

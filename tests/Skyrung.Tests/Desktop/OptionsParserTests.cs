@@ -10,7 +10,7 @@ public class OptionsParserTests
         var r = OptionsParser.Parse(new[]
         {
             "--data-dir", "/tmp/d", "--frames=120", "--screenshot", "out/shot.PNG", "--fixed-step",
-            "--script", "run.txt", "--scene=skyrung 1", "--stats", "--dump-ui", "--check-content",
+            "--script", "run.txt", "--scene=skyrung 1", "--stats", "--dump-ui", "--check-content", "--dev",
             "--render-sounds", "wavs", "--audio-log=audio.jsonl", "--open-links", "log",
         });
 
@@ -18,9 +18,20 @@ public class OptionsParserTests
         Assert.Equal(new HostOptions
         {
             DataDir = "/tmp/d", Frames = 120, ScreenshotPath = "out/shot.PNG", FixedStep = true, ScriptPath = "run.txt",
-            Scene = "skyrung 1", Stats = true, DumpUi = true, CheckContent = true,
+            Scene = "skyrung 1", Stats = true, DumpUi = true, CheckContent = true, Dev = true,
             RenderSoundsDir = "wavs", AudioLogPath = "audio.jsonl", OpenLinks = OpenLinksMode.Log,
         }, r.Options);
+    }
+
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--dev" }, true)]
+    public void The_developer_keys_reach_the_climb_only_with_dev(string[] args, bool keys)
+    {
+        var services = Skyrung.Desktop.Hosting.DesktopHost.ServicesFor(OptionsParser.Parse(args).Options!, "/tmp/d");
+
+        Assert.Equal(keys, services.DeveloperKeys);
+        Assert.Equal("/tmp/d", services.DataDirectory);
     }
 
     [Fact]
@@ -59,9 +70,10 @@ public class OptionsParserTests
     {
         string[] lines = OptionsParser.HelpText.Split('\n');
         foreach (string option in new[] { "--help", "--data-dir DIR", "--frames N", "--screenshot FILE", "--fixed-step",
-                                          "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content",
+                                          "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content", "--dev",
                                           "--render-sounds DIR", "--audio-log FILE", "--open-links MODE" })
             Assert.Single(lines, l => l.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.TrimStart().StartsWith("--dev ", StringComparison.Ordinal) && l.Contains("developer keys on"));
     }
 
     [Theory]

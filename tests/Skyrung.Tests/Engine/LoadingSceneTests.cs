@@ -38,7 +38,7 @@ public sealed class LoadingSceneTests
         _game.RunUntil(() => _game.Scene!.Name != SceneNames.Loading, maxFrames: 30);
 
         Assert.Equal(SceneNames.Climb, _game.Scene!.Name);
-        Assert.Contains(_game.Log.Lines, l => l.Contains("\"CurrentScene\" is 7"));
+        Assert.Single(_game.Log.Lines, l => l.Contains("\"CurrentScene\" holds 7"));
     }
 
     [Fact]

@@ -6,109 +6,102 @@ public sealed class VariablesManagerTests
 {
     private readonly HeadlessEngine _game = new();
 
-    public static TheoryData<string, string, string> Keys => new()
+    public static TheoryData<string> Keys()
     {
-        // key (= property name), kind, default as text
-        { "Version", "string", "0.0.0" },
-        { "CurrentScore", "int", "0" },
-        { "IsFirstTimeLoaded", "bool", "False" },
-        { "HasReachedToHeaven", "bool", "False" },
-        { "CurrentQuestionIndex", "int", "0" },
-        { "CurrentHonestyScore", "int", "20" },
-        { "CurrentHappinessScore", "int", "20" },
-        { "CurrentWisdomScore", "int", "20" },
-        { "CurrentTriviaQuestionIndex", "int", "0" },
-        { "CurrentMiniGameIndex", "int", "0" },
-        { "IsWisdomWarned", "bool", "False" },
-        { "IsHonestyWarned", "bool", "False" },
-        { "IskindnessWarned", "bool", "False" },
-        { "SelectedPlayerObjectIndex", "list", "1,1,0,0,0,0" },
-        { "IsCoinActivated", "bool", "False" },
-        { "IsWisdomActivated", "bool", "False" },
-        { "IsHonestyActivated", "bool", "False" },
-        { "IsKindnessActivated", "bool", "False" },
-        { "HasRated", "bool", "False" },
-        { "Coins", "int", "0" },
-        { "Keys", "int", "0" },
-        { "IsTutorialOver", "bool", "False" },
-        { "IsMusicOn", "bool", "True" },
-        { "IsSfxOn", "bool", "True" },
-        { "IsVibrationOn", "bool", "True" },
-        { "CurrentLifeStageActual", "int", "0" },
-        { "CurrentPlayerCategoryIndex", "int", "0" },
-        { "PlayerProgress", "list", "0,0,0,0,0,0" },
-        { "ActivePlayerIndexes", "list", "0,0,0,0,0,0" },
-        { "IsMaleDogOpened", "bool", "False" },
-        { "IsFemaleDogOpened", "bool", "False" },
-        { "IsMaleCorvyDogOpened", "bool", "False" },
-        { "IsFemaleCorvyDogOpened", "bool", "False" },
-        { "CurrentGenderSelectionStatus", "int", "0" },
-        { "MaleCorgiDogFindGap", "int", "0" },
-        { "FemaleCorgiDogFindGap", "int", "0" },
-        { "HasShownNoMoreText_M", "bool", "False" },
-        { "HasShownNoMoreText_F", "bool", "False" },
-        { "IsGenderSelected", "bool", "False" },
-        { "IsGoingToHeavenFirstTime", "bool", "False" },
-        { "heavenItemIndex", "int", "0" },
-        { "heavenIslandIndex", "int", "0" },
-        { "hasComeByCompletingLife", "bool", "False" },
-        { "isOldDataMapped", "bool", "False" },
-        // keys of single features
-        { "CurrentScene", "int", "0" },
-        { "IsRated", "bool", "False" },
-        { "currentLanguageID", "int", "-1" },
-        { "RewardedWatched", "int", "0" },
-        { "RewardedClicked", "int", "0" },
-        { "QuestionAnsweredCount", "int", "0" },
-        { "InstallDate", "string", "" },
-        { "IsD3Sent", "bool", "False" },
-        { "IsD7Sent", "bool", "False" },
-        { "HasUserConsented", "bool", "False" },
-        { "analyticsDataOn", "bool", "True" },
-        { "advertsDataOn", "bool", "True" },
-        // the desktop window
-        { "PauseOnFocusLoss", "bool", "True" },
-        { "IsFullscreen", "bool", "False" },
-        { "WindowWidth", "int", "0" },
-        { "WindowHeight", "int", "0" },
-    };
+        var keys = new TheoryData<string>();
+        foreach (var key in StoredKeys.All) keys.Add(key.Name);
+        return keys;
+    }
+
+    private static StoredKey Key(string name) => StoredKeys.All.Single(k => k.Name == name);
 
     private static PropertyInfo Property(string key) =>
         typeof(VariablesManager).GetProperty(key, BindingFlags.Public | BindingFlags.Static)
         ?? throw new InvalidOperationException($"no property {key}");
 
-    private static string Text(object? value) =>
-        value is List<int> list ? VariablesManager.EncodeList(list) : Convert.ToString(value)!;
+    private static string Text(object? value) => value switch
+    {
+        List<int> list => VariablesManager.EncodeList(list),
+        IReadOnlyList<int> list => VariablesManager.EncodeList(list),
+        _ => Convert.ToString(value)!,
+    };
+
+    // A number other than the default that the key's range accepts.
+    private static int OtherNumber(StoredKey key, int defaultValue) =>
+        !key.HasRange ? defaultValue + 7 : key.Min != defaultValue ? key.Min : key.Min + 1;
+
+    // Six entries the key's range accepts, not all default: 1,2,3,... wrapped into the range.
+    private static string OtherList(StoredKey key) => VariablesManager.EncodeList(Enumerable.Range(1, VariablesManager.ListLength)
+        .Select(i => key.Max == int.MaxValue ? i + 1 : key.Min + i % (key.Max - key.Min + 1)).ToList());
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void Every_key_reads_its_default_on_a_fresh_store_and_maps_to_its_own_key(string key, string kind, string defaultText)
+    public void Every_key_reads_its_default_on_a_fresh_store_and_maps_to_its_own_key(string name)
     {
-        var property = Property(key);
+        var key = Key(name);
+        var property = Property(name);
+        string defaultText = Text(key.DefaultValue);
         Assert.Equal(defaultText, Text(property.GetValue(null)));
 
         // Reading what the store holds under the key.
-        switch (kind)
+        string stored;
+        switch (key.DefaultValue)
         {
-            case "int": _game.Store.SetInt(key, 7); break;
-            case "bool": _game.Store.SetInt(key, defaultText == "True" ? 0 : 1); break;
-            case "string": _game.Store.SetString(key, "x"); break;
-            case "list": _game.Store.SetString(key, "2,3,4,5,6,7"); break;
+            case int d:
+                int other = OtherNumber(key, d);
+                _game.Store.SetInt(name, other);
+                stored = other.ToString();
+                break;
+            case bool b:
+                _game.Store.SetInt(name, b ? 0 : 1);
+                stored = (!b).ToString();
+                break;
+            case string:
+                _game.Store.SetString(name, "x");
+                stored = "x";
+                break;
+            default:
+                stored = OtherList(key);
+                _game.Store.SetString(name, stored);
+                break;
         }
-        string stored = kind switch
-        {
-            "int" => "7",
-            "bool" => defaultText == "True" ? "False" : "True",
-            "string" => "x",
-            _ => "2,3,4,5,6,7",
-        };
         Assert.Equal(stored, Text(property.GetValue(null)));
 
         // Writing goes to the same key at once.
         _game.Store.DeleteAll();
         property.SetValue(null, property.GetValue(null));
-        Assert.True(_game.Store.HasKey(key));
+        Assert.True(_game.Store.HasKey(name));
         Assert.Equal(defaultText, Text(property.GetValue(null)));
+        Assert.Empty(_game.Log.Lines);
+    }
+
+    [Fact]
+    public void The_table_holds_every_key_once_and_every_property_reads_one()
+    {
+        var fields = typeof(StoredKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => typeof(StoredKey).IsAssignableFrom(f.FieldType)).Select(f => (StoredKey)f.GetValue(null)!).ToList();
+        Assert.Equal(fields.Select(k => k.Name).Order(), StoredKeys.All.Select(k => k.Name).Order());
+        Assert.Equal(StoredKeys.All.Count, StoredKeys.All.Select(k => k.Name).Distinct().Count());
+
+        var properties = typeof(VariablesManager).GetProperties(BindingFlags.Public | BindingFlags.Static);
+        Assert.Equal(properties.Select(p => p.Name).Order(), StoredKeys.All.Select(k => k.Name).Order());
+        foreach (var key in StoredKeys.All)
+        {
+            var type = Property(key.Name).PropertyType;
+            Assert.True(key.ValueType == type || (key.ValueType == typeof(IReadOnlyList<int>) && type == typeof(List<int>)),
+                $"{key.Name}: the key holds {key.ValueType.Name}, the property is {type.Name}");
+        }
+    }
+
+    [Fact]
+    public void A_fresh_installation_starts_with_the_scores_at_20_the_switches_on_and_two_categories_open()
+    {
+        Assert.Equal((20, 20, 20), (VariablesManager.CurrentHonestyScore, VariablesManager.CurrentHappinessScore, VariablesManager.CurrentWisdomScore));
+        Assert.True(VariablesManager.IsMusicOn && VariablesManager.IsSfxOn && VariablesManager.IsVibrationOn);
+        Assert.True(VariablesManager.analyticsDataOn && VariablesManager.advertsDataOn);
+        Assert.Equal(new[] { 1, 1, 0, 0, 0, 0 }, VariablesManager.SelectedPlayerObjectIndex);
+        Assert.Equal(-1, VariablesManager.currentLanguageID);
+        Assert.Equal("0.0.0", VariablesManager.Version);
     }
 
     [Theory]
@@ -169,8 +162,8 @@ public sealed class VariablesManagerTests
         Assert.Equal(new[] { 0, 0, 0, 412, 0, 0 }, VariablesManager.PlayerProgress);
         Assert.Equal("0,0,0,412,0,0", _game.Store.GetString("PlayerProgress", ""));
 
-        VariablesManager.ActivePlayerIndexes = new List<int> { -1, 7, 0, 0, 0, 2 };
-        Assert.Equal(new[] { -1, 7, 0, 0, 0, 2 }, VariablesManager.ActivePlayerIndexes);
+        VariablesManager.ActivePlayerIndexes = new List<int> { 3, 7, 0, 0, 0, 2 };
+        Assert.Equal(new[] { 3, 7, 0, 0, 0, 2 }, VariablesManager.ActivePlayerIndexes);
     }
 
     [Theory]

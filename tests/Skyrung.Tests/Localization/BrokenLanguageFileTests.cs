@@ -41,11 +41,7 @@ public sealed class BrokenLanguageFileTests : IDisposable
     [Fact]
     public void A_line_that_is_not_utf8_is_left_out_and_named_and_the_rest_of_the_file_still_shows()
     {
-        string german = LanguageIds.Files[LanguageIds.German];
-        // The byte lands in the line before "Selection_T6" (the one that ends in "Mann").
-        int brokenLine = Array.FindIndex(File.ReadAllLines(Path.Combine(_content.Path, german)),
-            l => l.StartsWith("Selection_T6\t", StringComparison.Ordinal));
-        ContentCopy.InsertBefore(_content.Path, german, "nn\nSelection_T6", [0xFF]);
+        ContentCopy.InsertBefore(_content.Path, LanguageIds.Files[LanguageIds.German], "nn\nSelection_T6", [0xFF]);
         var game = new HeadlessEngine(contentRoot: _content.Path, systemLanguage: "de-DE");
 
         var texts = FirstScreenTexts(game);
@@ -53,7 +49,10 @@ public sealed class BrokenLanguageFileTests : IDisposable
         Assert.All(texts, t => Assert.DoesNotContain('\uFFFD', t.Text));
         Assert.Equal("Man", Label(game, "MaleSelectionButton")); // the broken line's key: language 0's text
         Assert.Equal("Frau", Label(game, "FemaleSelectionButton"));
-        Assert.Single(game.Log.Lines, l => l.Contains($"lang/4_de.tsv is not valid UTF-8 at line {brokenLine};", StringComparison.Ordinal));
+        // The broken line is the one before "Selection_T6", wherever texts added above it have moved it.
+        int line = Array.FindIndex(File.ReadAllLines(Path.Combine(HeadlessEngine.ContentRoot, LanguageIds.Files[LanguageIds.German])),
+            l => l.StartsWith("Selection_T6\t", StringComparison.Ordinal));
+        Assert.Single(game.Log.Lines, l => l.Contains($"lang/4_de.tsv is not valid UTF-8 at line {line};", StringComparison.Ordinal));
     }
 
     public static TheoryData<byte[]> InvalidBytes => new()

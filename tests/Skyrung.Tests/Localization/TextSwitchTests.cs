@@ -45,12 +45,12 @@ public sealed class TextSwitchTests
     }
 
     [Fact]
-    public void An_unknown_language_id_changes_nothing()
+    public void A_stored_unknown_language_id_reads_as_not_chosen_and_shows_the_default_text()
     {
         var (parentText, childText) = Build<TextParentComponent>(7);
 
         Assert.True(parentText.Enabled);
-        Assert.True(childText.Enabled);
+        Assert.False(childText.Enabled);
         Assert.Equal("", childText.Text);
     }
 

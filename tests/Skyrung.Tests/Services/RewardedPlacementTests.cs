@@ -156,4 +156,39 @@ public sealed class RewardedPlacementTests : IDisposable
         Assert.Equal(frequency, AdBreakRemoteValues.remoteConfig_freq);
         Assert.Equal(start == "soon", _rig.Game.Log.Contains("remote value \"ad_start_time\" is \"soon\""));
     }
+
+    [Theory]
+    [InlineData("-5", "-5", false)]
+    [InlineData("0", "0", false)]
+    [InlineData("3601", "3601", false)]
+    [InlineData("1e400", "1e400", false)]       // beyond a float: it would read as infinity
+    [InlineData("\"NaN\"", "NaN", false)]
+    [InlineData("\"-Infinity\"", "-Infinity", false)]
+    [InlineData("1", "1", true)]
+    [InlineData("3600", "3600", true)]
+    [InlineData("\"12.5\"", "12.5", true)]
+    public void A_remote_timing_is_taken_only_as_a_finite_number_of_seconds_up_to_an_hour(string json, string text, bool taken)
+    {
+        // The shipped local ad service, reading the remote values from the data folder as the desktop game does.
+        using var rig = new ServicesRig(o =>
+        {
+            File.WriteAllText(Path.Combine(o.DataDirectory!, "remote-config.json"),
+                $"{{\"ad_start_time\": {json}, \"ad_delay\": {json}}}");
+            return o;
+        });
+
+        rig.Game.Step(3);
+
+        float seconds = taken ? float.Parse(text, System.Globalization.CultureInfo.InvariantCulture) : float.NaN;
+        Assert.Equal(taken ? (seconds, seconds) : (50f, 40f),
+            (AdBreakRemoteValues.interstitialStartTimer, AdBreakRemoteValues.remoteConfig_freq));
+        var warnings = rig.Game.Log.Lines.Where(l => l.Contains("remote value")).ToList();
+        if (taken) Assert.Empty(warnings);
+        else
+        {
+            Assert.Equal(2, warnings.Count);
+            Assert.Contains($"remote value \"ad_start_time\" is \"{text}\"", warnings[0]);
+            Assert.Contains($"remote value \"ad_delay\" is \"{text}\"", warnings[1]);
+        }
+    }
 }

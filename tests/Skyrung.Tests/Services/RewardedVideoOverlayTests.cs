@@ -31,6 +31,29 @@ public sealed class RewardedVideoOverlayTests
     }
 
     [Fact]
+    public async Task Keyboard_players_move_the_ring_over_the_video_and_close_it_with_escape()
+    {
+        using var rig = new ServicesRig();
+        await rig.StartAsync();
+        rig.RunUntilVideoReady();
+
+        Show(rig);
+        var keys = rig.Game.Engine.Keyboard;
+        foreach (var key in new[] { "Space", "Escape" })
+        {
+            Assert.True(rig.Game.Engine.Focus.HasOpenScope);
+            keys.SetDown(key, true);
+            rig.Game.Step();
+            keys.SetDown(key, false);
+            rig.Game.Step();
+        }
+
+        Assert.Equal(new[] { "close" }, _journal); // Space put the ring on the first button; Esc closed
+        Assert.False(rig.Overlay.IsVisible);
+        Assert.False(rig.Game.Engine.Focus.HasOpenScope);
+    }
+
+    [Fact]
     public async Task Watching_to_the_end_rewards_then_hides_and_loads_the_next_video()
     {
         using var rig = new ServicesRig();
@@ -136,10 +159,10 @@ public sealed class RewardedVideoOverlayTests
     }
 
     [Fact]
-    public void In_the_climb_F8_opens_a_test_video_drawn_over_everything()
+    public void With_developer_keys_F8_in_the_climb_opens_a_test_video_drawn_over_everything()
     {
         using var folder = new Platform.Storage.TempDirectory();
-        var game = new HeadlessEngine(services: new ServicesOptions(folder.Path));
+        var game = new HeadlessEngine(services: new ServicesOptions(folder.Path) { DeveloperKeys = true });
         game.Load(SkyrungGame.FirstScene);
         game.RunUntil(() => game.Scene!.Name == SceneNames.Climb, maxFrames: 30);
 
@@ -162,6 +185,25 @@ public sealed class RewardedVideoOverlayTests
         Assert.False(overlay.IsVisible);
         ServicesRig.EndBackgroundWork(game.Engine);
         Assert.True(File.Exists(Path.Combine(folder.Path, "analytics", "kit.jsonl")));
+    }
+
+    [Fact]
+    public void Without_developer_keys_F8_does_nothing()
+    {
+        using var folder = new Platform.Storage.TempDirectory();
+        var game = new HeadlessEngine(services: new ServicesOptions(folder.Path));
+        game.Load(SkyrungGame.FirstScene);
+        game.RunUntil(() => game.Scene!.Name == SceneNames.Climb, maxFrames: 30);
+        var ads = ServicesSetup.RuntimeOf(game.Engine)!;
+        game.RunUntil(() => ads.Mediation.IsRewardedAdReady(AdSettings.RewardedKey), maxFrames: 120);
+
+        PressF8(game);
+        game.StepSeconds(6f);
+
+        Assert.False(game.Engine.FindComponent<RewardedVideoOverlay>()!.IsVisible);
+        Assert.Equal(0, VariablesManager.RewardedWatched);
+        Assert.False(game.Log.Contains("test video rewarded"));
+        ServicesRig.EndBackgroundWork(game.Engine);
     }
 
     private static (string Title, string CallToAction) Words(HeadlessEngine game) =>

@@ -1,9 +1,18 @@
 namespace Skyrung.Tests.Support;
 
-/// <summary>Writes down every custom analytics event as "name:key=value".</summary>
-internal sealed class RecordingAnalytics : IGameAnalytics
+/// <summary>A publisher kit that writes down every event it is given as "name:key=value".</summary>
+internal sealed class RecordingAnalytics : IPublisherKit
 {
     public List<string> Events { get; } = new();
 
-    public void LogCustomEvent(string eventName, string key, string value) => Events.Add($"{eventName}:{key}={value}");
+    public event Action<string, IReadOnlyDictionary<string, ParameterValue>?>? EventLogged { add { } remove { } }
+
+    public void LogEvent(string name, IReadOnlyDictionary<string, ParameterValue>? parameters, bool isAcquisition,
+        string? extraData, IReadOnlyList<string>? onlyServices)
+    {
+        string text = name;
+        foreach (var pair in parameters ?? new Dictionary<string, ParameterValue>())
+            text += $":{pair.Key}={pair.Value.TextForm}";
+        Events.Add(text);
+    }
 }

@@ -28,21 +28,16 @@ internal sealed class SvgPictureSet : IDisposable
             log.Warn($"pictures: no folder {Folder} in the content; pictures draw as placeholders");
             return set;
         }
-        string[] files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
-        Array.Sort(files, StringComparer.Ordinal);
         var bare = new HashSet<string>(StringComparer.Ordinal);
-        foreach (string file in files)
+        foreach (string file in SvgPicture.FilesUnder(folder))
         {
-            SvgPicture svg;
-            try
+            string shown = Path.GetRelativePath(contentRoot, file).Replace('\\', '/');
+            if (!SvgPicture.TryLoad(file, out SvgPicture? svg, out string error))
             {
-                svg = SvgPicture.Parse(File.ReadAllText(file));
-            }
-            catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
-            {
-                log.Warn($"pictures: skipped {Path.GetRelativePath(contentRoot, file)}: {e.Message}");
+                log.Warn($"pictures: skipped {shown}: {error}");
                 continue;
             }
+            foreach (PictureNote note in svg.Ignored) log.Warn($"pictures: {shown}: {note}");
             var picture = new SvgTexturePicture(svg);
             set._pictures.Add(picture);
             string relative = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');

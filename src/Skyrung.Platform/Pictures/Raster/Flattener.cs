@@ -4,7 +4,8 @@ namespace Skyrung.Platform.Pictures;
 
 /// <summary>
 /// Turns a path into polylines: lines stay, each cubic is cut into even steps, as many as keep the chord within
-/// the tolerance (from the bound on the second derivative of the curve).
+/// the tolerance (from the bound on the second derivative of the curve). The true directions at each contour's
+/// ends go along with it.
 /// </summary>
 internal static class Flattener
 {
@@ -28,14 +29,25 @@ internal static class Flattener
                     open = true;
                     break;
                 case PathVerb.LineTo:
-                    current = pts[p++];
+                {
+                    Vector2 to = pts[p++];
+                    output.NoteDirections(to - current, to - current);
+                    current = to;
                     output.Add(current);
                     break;
+                }
                 case PathVerb.CubicTo:
-                    Cubic(current, pts[p], pts[p + 1], pts[p + 2], tolerance, output);
-                    current = pts[p + 2];
+                {
+                    Vector2 c1 = pts[p], c2 = pts[p + 1], to = pts[p + 2];
+                    // A control point on its end point leaves the tangent to the next point along.
+                    Vector2 start = c1 != current ? c1 - current : c2 != current ? c2 - current : to - current;
+                    Vector2 end = to != c2 ? to - c2 : to != c1 ? to - c1 : to - current;
+                    output.NoteDirections(start, end);
+                    Cubic(current, c1, c2, to, tolerance, output);
+                    current = to;
                     p += 3;
                     break;
+                }
                 case PathVerb.Close:
                     if (open) output.CloseContour();
                     open = false;

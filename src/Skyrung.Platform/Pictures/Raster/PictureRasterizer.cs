@@ -1,9 +1,11 @@
 namespace Skyrung.Platform.Pictures;
 
 /// <summary>
-/// Draws a picture's shapes in order onto a canvas: each outline is flattened in its own user units (at a
+/// Draws a picture's steps in order onto a canvas: each outline is flattened in its own user units (at a
 /// tolerance that comes out as <see cref="Tolerance"/> device pixels), filled, then its stroke is built in user
-/// units as well (so a squashed group squashes the stroke too), mapped to pixels and filled on top.
+/// units as well (so a squashed group squashes the stroke too), mapped to pixels and filled on top. A layer is
+/// drawn on a scratch canvas of its own and laid over the one below once, at its opacity. The work buffers and
+/// layers are kept for the next picture.
 /// </summary>
 internal sealed class PictureRasterizer
 {
@@ -15,29 +17,76 @@ internal sealed class PictureRasterizer
     private readonly PolylineSet _device = new();
     private readonly Stroker _stroker = new();
     private readonly ScanlineFiller _filler = new();
+    private readonly List<PixelCanvas> _layers = new();
+    private readonly Stack<(PixelCanvas Target, float Opacity)> _open = new();
 
-    public void Draw(IReadOnlyList<PictureShape> shapes, Affine viewport, PixelCanvas canvas)
+    /// <summary>Storage held by the scratch layers, in bytes.</summary>
+    public long LayerBytes
     {
-        for (int i = 0; i < shapes.Count; i++)
+        get
         {
-            PictureShape shape = shapes[i];
-            Affine toDevice = viewport * shape.Transform;
-            float scale = toDevice.MaxScale;
-            if (!(scale > 1e-6f) || !float.IsFinite(scale)) continue;
-            float tolerance = Tolerance / scale;
+            long bytes = 0;
+            foreach (PixelCanvas layer in _layers) bytes += layer.CapacityBytes;
+            return bytes;
+        }
+    }
 
-            Flattener.Flatten(shape.Path, tolerance, _flat);
-            if (shape.Fill is { } fill)
+    public void Draw(ReadOnlySpan<PictureStep> steps, Affine viewport, PixelCanvas canvas)
+    {
+        _open.Clear();
+        PixelCanvas target = canvas;
+        foreach (PictureStep step in steps)
+        {
+            switch (step.Kind)
             {
-                _flat.TransformInto(_device, toDevice);
-                _filler.Fill(_device, shape.FillRule, fill, canvas);
+                case PictureStepKind.Shape:
+                    DrawShape(step.Shape!, viewport, target);
+                    break;
+                case PictureStepKind.BeginLayer:
+                {
+                    if (_layers.Count == _open.Count) _layers.Add(new PixelCanvas());
+                    PixelCanvas layer = _layers[_open.Count];
+                    layer.Reset(canvas.Width, canvas.Height);
+                    _open.Push((target, step.Opacity));
+                    target = layer;
+                    break;
+                }
+                case PictureStepKind.EndLayer:
+                {
+                    var (below, opacity) = _open.Pop();
+                    target.CompositeOnto(below, opacity);
+                    target = below;
+                    break;
+                }
             }
-            if (shape.Stroke is { } stroke)
-            {
-                _stroker.Stroke(_flat, shape.StrokeOptions, tolerance, _outline);
-                _outline.TransformInto(_device, toDevice);
-                _filler.Fill(_device, FillRule.NonZero, stroke, canvas);
-            }
+        }
+        // The reader closes every layer it opens; should one stay open, what it holds still shows.
+        while (_open.Count > 0)
+        {
+            var (below, opacity) = _open.Pop();
+            target.CompositeOnto(below, opacity);
+            target = below;
+        }
+    }
+
+    private void DrawShape(PictureShape shape, Affine viewport, PixelCanvas canvas)
+    {
+        Affine toDevice = viewport * shape.Transform;
+        float scale = toDevice.MaxScale;
+        if (!(scale > 1e-6f) || !float.IsFinite(scale)) return;
+        float tolerance = Tolerance / scale;
+
+        Flattener.Flatten(shape.Path, tolerance, _flat);
+        if (shape.Fill is { } fill)
+        {
+            _flat.TransformInto(_device, toDevice);
+            _filler.Fill(_device, shape.FillRule, fill, canvas);
+        }
+        if (shape.Stroke is { } stroke)
+        {
+            _stroker.Stroke(_flat, shape.StrokeOptions, tolerance, _outline);
+            _outline.TransformInto(_device, toDevice);
+            _filler.Fill(_device, FillRule.NonZero, stroke, canvas);
         }
     }
 

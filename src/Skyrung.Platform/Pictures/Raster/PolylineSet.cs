@@ -4,13 +4,16 @@ namespace Skyrung.Platform.Pictures;
 
 /// <summary>
 /// Contours made of straight segments, stored back to back in one point list; reused between shapes so a picture
-/// allocates its work buffers once.
+/// allocates its work buffers once. Each contour also keeps the direction the true outline leaves its first point
+/// and reaches its last point in (a curve's end tangent, not its first or last chord), for squaring stroke ends.
 /// </summary>
 internal sealed class PolylineSet
 {
     private readonly List<Vector2> _points = new();
     private readonly List<int> _starts = new();
     private readonly List<bool> _closed = new();
+    private readonly List<Vector2> _startDirection = new();
+    private readonly List<Vector2> _endDirection = new();
 
     public int ContourCount => _starts.Count;
     public int PointCount => _points.Count;
@@ -20,12 +23,26 @@ internal sealed class PolylineSet
         _points.Clear();
         _starts.Clear();
         _closed.Clear();
+        _startDirection.Clear();
+        _endDirection.Clear();
     }
 
     public void BeginContour()
     {
         _starts.Add(_points.Count);
         _closed.Add(false);
+        _startDirection.Add(Vector2.Zero);
+        _endDirection.Add(Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Notes the directions of a piece of the last contour where it starts and ends (zero when unknown): the
+    /// contour's start direction is its first piece's, its end direction its last piece's.
+    /// </summary>
+    public void NoteDirections(Vector2 start, Vector2 end)
+    {
+        if (_startDirection[^1] == Vector2.Zero && start != Vector2.Zero) _startDirection[^1] = start;
+        if (end != Vector2.Zero) _endDirection[^1] = end;
     }
 
     /// <summary>Adds a point to the last contour, dropping repeats of the point before.</summary>
@@ -44,6 +61,12 @@ internal sealed class PolylineSet
 
     public bool IsClosed(int contour) => _closed[contour];
 
+    /// <summary>The way the outline leaves the contour's first point (not normalized; zero when it has no length).</summary>
+    public Vector2 StartDirection(int contour) => _startDirection[contour];
+
+    /// <summary>The way the outline reaches the contour's last point (not normalized; zero when it has no length).</summary>
+    public Vector2 EndDirection(int contour) => _endDirection[contour];
+
     public Vector2 this[int index] => _points[index];
 
     /// <summary>Maps every point through <paramref name="transform"/> into <paramref name="target"/>.</summary>
@@ -53,6 +76,12 @@ internal sealed class PolylineSet
         target._starts.AddRange(_starts);
         target._closed.AddRange(_closed);
         for (int i = 0; i < _points.Count; i++) target._points.Add(transform.Apply(_points[i]));
+        var linear = transform with { E = 0, F = 0 };
+        for (int c = 0; c < _starts.Count; c++)
+        {
+            target._startDirection.Add(linear.Apply(_startDirection[c]));
+            target._endDirection.Add(linear.Apply(_endDirection[c]));
+        }
     }
 
     /// <summary>Turns the last contour around when it winds the negative way, so pieces of a stroke all add up.</summary>

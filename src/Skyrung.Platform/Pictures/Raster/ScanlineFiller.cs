@@ -32,6 +32,7 @@ internal sealed class ScanlineFiller
         int nextEdge = 0;
         int firstRow = Math.Max(0, (int)MathF.Floor(top));
         int lastRow = Math.Min(canvas.Height - 1, (int)MathF.Ceiling(bottom));
+        int drawnLeft = int.MaxValue, drawnRight = -1;
         for (int row = firstRow; row <= lastRow; row++)
         {
             int minX = int.MaxValue, maxX = int.MinValue;
@@ -44,6 +45,8 @@ internal sealed class ScanlineFiller
                 AddSpans(crossings, rule, weight, canvas.Width, ref minX, ref maxX);
             }
             if (minX > maxX) continue;
+            drawnLeft = Math.Min(drawnLeft, minX);
+            drawnRight = Math.Max(drawnRight, maxX + 1);
 
             float sum = 0;
             for (int x = minX; x <= maxX + 1 && x < canvas.Width; x++)
@@ -55,6 +58,7 @@ internal sealed class ScanlineFiller
             }
             for (int x = Math.Max(minX, canvas.Width); x < _delta.Length; x++) _delta[x] = 0;
         }
+        if (drawnRight >= 0) canvas.Touch(firstRow, lastRow, drawnLeft, drawnRight);
     }
 
     private bool BuildEdges(PolylineSet polygons, int height, out float top, out float bottom)

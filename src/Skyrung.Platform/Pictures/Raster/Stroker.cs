@@ -5,7 +5,9 @@ namespace Skyrung.Platform.Pictures;
 /// <summary>
 /// Widens polylines into closed pieces that, filled together with the non-zero rule, cover the stroke: a quad
 /// for each segment, a wedge at each corner (a pie slice for round joins, a miter or bevel otherwise) and caps at
-/// the ends of open contours. Every piece winds the same way, so overlaps add up instead of cancelling.
+/// the ends of open contours. Every piece winds the same way, so overlaps add up instead of cancelling. The ends of
+/// an open contour are squared to the outline's true direction there, not to its first or last chord, so a butt
+/// or square end of a curve sits where the curve ends.
 /// </summary>
 internal sealed class Stroker
 {
@@ -36,7 +38,16 @@ internal sealed class Stroker
             }
 
             int segments = closed ? n : n - 1;
-            for (int i = 0; i < segments; i++) Segment(_contour[i], _contour[(i + 1) % n]);
+            Vector2 startDirection = EndDirection(input.StartDirection(c), _contour[0], _contour[1]);
+            Vector2 endDirection = -EndDirection(-input.EndDirection(c), _contour[n - 1], _contour[n - 2]);
+            for (int i = 0; i < segments; i++)
+            {
+                Vector2 a = _contour[i], b = _contour[(i + 1) % n];
+                Vector2 along = Normal(b - a);
+                Vector2 normalA = !closed && i == 0 ? Normal(startDirection) : along;
+                Vector2 normalB = !closed && i == segments - 1 ? Normal(endDirection) : along;
+                Segment(a, b, normalA, normalB);
+            }
 
             int firstJoin = closed ? 0 : 1, lastJoin = closed ? n - 1 : n - 2;
             for (int i = firstJoin; i <= lastJoin; i++)
@@ -44,8 +55,8 @@ internal sealed class Stroker
 
             if (!closed)
             {
-                Cap(_contour[0], _contour[1], options.Cap);
-                Cap(_contour[n - 1], _contour[n - 2], options.Cap);
+                Cap(_contour[0], -startDirection, options.Cap);
+                Cap(_contour[n - 1], endDirection, options.Cap);
             }
         }
     }
@@ -55,19 +66,37 @@ internal sealed class Stroker
         _contour.Clear();
         int start = input.Start(contour), count = input.Count(contour);
         for (int i = 0; i < count; i++) _contour.Add(input[start + i]);
-        // A closed contour that returns to its first point does not need that point twice.
+        // A closed contour that returns to its first point does not need that point twice; an open one draws the
+        // way back.
+        if (!input.IsClosed(contour)) return;
         while (_contour.Count > 1 && Vector2.DistanceSquared(_contour[^1], _contour[0]) < 1e-10f)
             _contour.RemoveAt(_contour.Count - 1);
     }
 
-    private void Segment(Vector2 a, Vector2 b)
+    /// <summary>
+    /// The direction to square the end at <paramref name="end"/> to (pointing into the stroke, towards
+    /// <paramref name="next"/>): the outline's own, unless turning the end segment's edge that far would fold
+    /// its quad over (a curve tighter than the stroke is wide); then the chord's.
+    /// </summary>
+    private Vector2 EndDirection(Vector2 outline, Vector2 end, Vector2 next)
     {
-        Vector2 n = Normal(b - a) * _half;
+        Vector2 chord = next - end;
+        if (outline == Vector2.Zero) return chord;
+        Vector2 turned = Normal(outline) * _half, straight = Normal(chord) * _half;
+        bool folds = Vector2.Dot(next + straight - (end + turned), chord) <= 0
+            || Vector2.Dot(next - straight - (end - turned), chord) <= 0;
+        return folds ? chord : outline;
+    }
+
+    /// <summary>The quad of one segment, its ends square to the given unit normals (the chord's, or an end's).</summary>
+    private void Segment(Vector2 a, Vector2 b, Vector2 normalA, Vector2 normalB)
+    {
+        Vector2 na = normalA * _half, nb = normalB * _half;
         _output.BeginContour();
-        _output.Add(a + n);
-        _output.Add(b + n);
-        _output.Add(b - n);
-        _output.Add(a - n);
+        _output.Add(a + na);
+        _output.Add(b + nb);
+        _output.Add(b - nb);
+        _output.Add(a - na);
         _output.CloseContour();
         _output.OrientLastContourPositive();
     }
@@ -108,7 +137,8 @@ internal sealed class Stroker
         }
     }
 
-    private void Cap(Vector2 end, Vector2 neighbour, LineCap cap)
+    /// <param name="outward">The direction the stroke would go on past <paramref name="end"/>.</param>
+    private void Cap(Vector2 end, Vector2 outward, LineCap cap)
     {
         switch (cap)
         {
@@ -117,7 +147,7 @@ internal sealed class Stroker
                 return;
             case LineCap.Square:
             {
-                Vector2 d = Vector2.Normalize(end - neighbour) * _half, n = Normal(d) * _half;
+                Vector2 d = Vector2.Normalize(outward) * _half, n = Normal(d) * _half;
                 Polygon(end + n, end + n + d, end - n + d, end - n);
                 return;
             }

@@ -27,7 +27,8 @@ internal sealed partial class SvgReader
             }
         }
 
-        style.Opacity = parent.Opacity * ownOpacity;
+        // Opacity is the element's own: it fades the element as a whole, after its content is put together.
+        style.Opacity = ownOpacity;
         return style;
     }
 
@@ -39,8 +40,8 @@ internal sealed partial class SvgReader
         {
             switch (property)
             {
-                case "fill": style.Fill = Paint(value); break;
-                case "stroke": style.Stroke = Paint(value); break;
+                case "fill": style.Fill = Paint(element, property, value); break;
+                case "stroke": style.Stroke = Paint(element, property, value); break;
                 case "fill-opacity": style.FillOpacity = Fraction(value); break;
                 case "stroke-opacity": style.StrokeOpacity = Fraction(value); break;
                 case "opacity": ownOpacity = Fraction(value); break;
@@ -81,6 +82,9 @@ internal sealed partial class SvgReader
                 case "display":
                     if (value == "none") style.Hidden = true;
                     break;
+                default:
+                    if (IgnoredEffect(property, value) is { } effect) Note(element, $"{property} '{value}' is ignored: {effect}");
+                    break;
             }
         }
         catch (FormatException e)
@@ -90,13 +94,30 @@ internal sealed partial class SvgReader
     }
 
     // "url(#id) fallback" paints come from gradients or patterns we do not draw: the fallback, else nothing.
-    private static Color? Paint(string value)
+    private Color? Paint(XElement element, string property, string value)
     {
         if (!value.StartsWith("url(", StringComparison.Ordinal)) return SvgColors.Parse(value);
         int close = value.IndexOf(')');
         string fallback = close < 0 ? "" : value[(close + 1)..].Trim();
+        Note(element, fallback.Length == 0
+            ? $"{property} '{value}' names a gradient or pattern, which is not drawn: no {property}"
+            : $"{property} '{value}' names a gradient or pattern, which is not drawn: {fallback} instead");
         return fallback.Length == 0 ? null : SvgColors.Parse(fallback);
     }
+
+    // What a property we do not apply would have changed, or null when its value changes nothing anyway.
+    private static string? IgnoredEffect(string property, string value) => property switch
+    {
+        "clip-path" or "mask" when value != "none" => "drawn unclipped",
+        "filter" when value != "none" => "drawn without the filter",
+        "stroke-dasharray" when value != "none" => "the stroke is drawn solid",
+        "marker" or "marker-start" or "marker-mid" or "marker-end" when value != "none" => "no markers are drawn",
+        "visibility" when value != "visible" => "drawn as visible",
+        "paint-order" when value != "normal" => "the fill is painted first, then the stroke",
+        "mix-blend-mode" when value != "normal" => "blended as normal",
+        "vector-effect" when value != "none" => "the stroke scales with its shape",
+        _ => null,
+    };
 
     // An opacity: a number or a percentage, clamped to 0..1.
     private static float Fraction(string value)

@@ -5,9 +5,9 @@ namespace Skyrung.Platform.Pictures;
 
 /// <summary>
 /// Walks an SVG document into a flat, ordered list of <see cref="PictureShape"/>s: groups pass their transform and
-/// paint down, shapes become outlines, and elements we do not draw (text, gradients, images...) are noted once per
-/// kind and left out with everything inside them. A value we cannot read throws a <see cref="FormatException"/>
-/// that names the element and its line.
+/// paint down, shapes become outlines. Whatever we do not draw as written (text, gradients, clipping, dashes...) is
+/// left out and noted with its element and line, once per element kind and reason. A value we cannot read throws a
+/// <see cref="FormatException"/> that names the element and its line.
 /// </summary>
 internal sealed partial class SvgReader
 {
@@ -21,8 +21,9 @@ internal sealed partial class SvgReader
         IgnoreProcessingInstructions = true,
     };
 
-    private readonly List<PictureShape> _shapes = new();
-    private readonly List<string> _skipped = new();
+    private readonly List<PictureStep> _steps = new();
+    private readonly List<PictureNote> _notes = new();
+    private readonly HashSet<(string, string)> _noted = new();
 
     public static SvgPicture Read(string svgText)
     {
@@ -30,12 +31,14 @@ internal sealed partial class SvgReader
         XElement root = LoadRoot(svgText);
         var reader = new SvgReader();
         var (viewBox, width, height) = ReadViewport(root);
+        reader.CheckRoot(root);
         SvgStyle style = reader.Resolve(root, SvgStyle.Initial);
-        if (!style.Hidden)
+        if (!style.Hidden && style.Opacity > 0)
         {
             foreach (XElement child in root.Elements()) reader.Walk(child, Affine.Identity, style);
+            reader.Fade(0, style.Opacity);
         }
-        return new SvgPicture(viewBox, width, height, reader._shapes.ToArray(), reader._skipped.ToArray());
+        return new SvgPicture(viewBox, width, height, reader._steps.ToArray(), reader._notes.ToArray());
     }
 
     private static XElement LoadRoot(string svgText)
@@ -104,18 +107,20 @@ internal sealed partial class SvgReader
             case "title" or "desc" or "metadata":
                 return;
             case "defs":
-                // Definitions are only drawn through <use>, which we do not support; note what they hold.
+                // Definitions are only drawn through <use> or paint references, which we do not follow.
                 foreach (XElement child in element.Elements())
                 {
-                    if (child.Name.LocalName is not ("title" or "desc" or "metadata")) Skip(child.Name.LocalName);
+                    if (child.Name.LocalName is not ("title" or "desc" or "metadata")) Skip(child);
                 }
                 return;
             case "g":
             {
                 SvgStyle style = Resolve(element, parentStyle);
-                if (style.Hidden) return;
                 Affine transform = parentTransform * LocalTransform(element);
+                if (style.Hidden || style.Opacity <= 0) return;
+                int first = _steps.Count;
                 foreach (XElement child in element.Elements()) Walk(child, transform, style);
+                Fade(first, style.Opacity);
                 return;
             }
             case "rect" or "circle" or "ellipse" or "line" or "polyline" or "polygon" or "path":
@@ -123,21 +128,93 @@ internal sealed partial class SvgReader
                 SvgStyle style = Resolve(element, parentStyle);
                 Affine transform = parentTransform * LocalTransform(element);
                 PathData? path = BuildGeometry(element, kind);
-                if (style.Hidden || path == null || path.IsEmpty) return;
+                if (style.Hidden || style.Opacity <= 0 || path == null || path.IsEmpty) return;
                 Color? fill = style.EffectiveFill, stroke = style.EffectiveStroke;
                 if (fill == null && stroke == null) return;
-                _shapes.Add(new PictureShape(path, transform, fill, style.FillRule, stroke, style.StrokeOptions));
+                int first = _steps.Count;
+                _steps.Add(PictureStep.Draw(new PictureShape(path, transform, fill, style.FillRule, stroke, style.StrokeOptions)));
+                Fade(first, style.Opacity);
                 return;
             }
             default:
-                Skip(kind);
+                Skip(element);
                 return;
         }
     }
 
-    private void Skip(string kind)
+    /// <summary>
+    /// Fades what an element drew (the steps from <paramref name="first"/> on) as one: a single shape with a
+    /// single paint takes the opacity into its colour (the same thing, cheaper), a single layer takes it into its
+    /// own, anything else becomes a layer of its own.
+    /// </summary>
+    private void Fade(int first, float opacity)
     {
-        if (!_skipped.Contains(kind)) _skipped.Add(kind);
+        int count = _steps.Count - first;
+        if (opacity >= 1f || count == 0) return;
+        PictureStep step = _steps[first];
+        if (count == 1 && step.Shape is { } shape && (shape.Fill == null || shape.Stroke == null))
+        {
+            _steps[first] = PictureStep.Draw(shape with
+            {
+                Fill = shape.Fill is { } f ? f.WithAlpha(f.A * opacity) : null,
+                Stroke = shape.Stroke is { } s ? s.WithAlpha(s.A * opacity) : null,
+            });
+            return;
+        }
+        if (step.Kind == PictureStepKind.BeginLayer && LayerEnd(first) == _steps.Count - 1)
+        {
+            _steps[first] = PictureStep.BeginLayer(step.Opacity * opacity);
+            return;
+        }
+        _steps.Insert(first, PictureStep.BeginLayer(opacity));
+        _steps.Add(PictureStep.EndLayer);
+    }
+
+    // The index of the step that ends the layer begun at <paramref name="begin"/>.
+    private int LayerEnd(int begin)
+    {
+        int depth = 0;
+        for (int i = begin; i < _steps.Count; i++)
+        {
+            if (_steps[i].Kind == PictureStepKind.BeginLayer) depth++;
+            else if (_steps[i].Kind == PictureStepKind.EndLayer && --depth == 0) return i;
+        }
+        return -1;
+    }
+
+    // An element we do not draw, with everything inside it.
+    private void Skip(XElement element)
+    {
+        if (element.Name.Namespace != SvgNamespace && element.Name.Namespace != XNamespace.None) return;
+        Note(element, element.Name.LocalName switch
+        {
+            "linearGradient" or "radialGradient" or "pattern" or "meshgradient" =>
+                "gradients and patterns are not drawn; a paint that names one uses its fallback colour, else none",
+            "text" or "tspan" or "textPath" => "text is not drawn",
+            "use" => "references are not followed: nothing is drawn in its place",
+            "clipPath" or "mask" => "clipping and masks are not applied",
+            "filter" => "filters are not applied",
+            "image" => "embedded images are not drawn",
+            "style" => "style sheets are not read (only style attributes are)",
+            _ => "not drawn, nor anything inside it",
+        });
+    }
+
+    private void Note(XElement element, string what)
+    {
+        string kind = element.Name.LocalName;
+        if (!_noted.Add((kind, what))) return;
+        _notes.Add(new PictureNote(kind, LineOf(element), what));
+    }
+
+    // The picture is always fitted into its image keeping its shape, centred, and the root is not moved.
+    private void CheckRoot(XElement root)
+    {
+        string? rule = Attribute(root, "preserveAspectRatio")?.Trim();
+        if (rule is not (null or "xMidYMid" or "xMidYMid meet"))
+            Note(root, $"preserveAspectRatio '{rule}' is ignored: the picture is fitted whole and centred");
+        if (Attribute(root, "transform") is { } transform)
+            Note(root, $"transform '{transform}' is ignored on the root: put it on a group inside");
     }
 
     private static Affine LocalTransform(XElement element)
@@ -156,9 +233,12 @@ internal sealed partial class SvgReader
 
     private static string? Attribute(XElement element, string name) => element.Attribute(name)?.Value;
 
+    private static int LineOf(XElement element) =>
+        ((IXmlLineInfo)element).HasLineInfo() ? ((IXmlLineInfo)element).LineNumber : 0;
+
     internal static FormatException Fail(XElement element, string detail, Exception? inner = null)
     {
-        int line = ((IXmlLineInfo)element).HasLineInfo() ? ((IXmlLineInfo)element).LineNumber : 0;
+        int line = LineOf(element);
         string where = line > 0 ? $" on line {line}" : "";
         return new FormatException($"<{element.Name.LocalName}>{where}: {detail}", inner);
     }

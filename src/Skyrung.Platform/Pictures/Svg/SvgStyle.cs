@@ -2,8 +2,8 @@ namespace Skyrung.Platform.Pictures;
 
 /// <summary>
 /// The paint properties in force at an element: inherited ones come down from the parent, then the element's
-/// attributes apply, then its <c>style</c> declarations. <see cref="Opacity"/> is the product of the element's
-/// and its groups' opacity (applied to fill and stroke separately, not as a flattened layer).
+/// attributes apply, then its <c>style</c> declarations. <see cref="Opacity"/> is the element's own and is not
+/// inherited: it fades the element as a whole (its fill and stroke together, or a group's content together).
 /// </summary>
 internal struct SvgStyle
 {
@@ -33,11 +33,10 @@ internal struct SvgStyle
         Opacity = 1,
     };
 
-    public readonly Color? EffectiveFill => Fill is { } c && FillOpacity * Opacity * c.A > 0
-        ? c.WithAlpha(c.A * FillOpacity * Opacity) : null;
+    public readonly Color? EffectiveFill => Fill is { } c && FillOpacity * c.A > 0 ? c.WithAlpha(c.A * FillOpacity) : null;
 
-    public readonly Color? EffectiveStroke => Stroke is { } c && StrokeWidth > 0 && StrokeOpacity * Opacity * c.A > 0
-        ? c.WithAlpha(c.A * StrokeOpacity * Opacity) : null;
+    public readonly Color? EffectiveStroke => Stroke is { } c && StrokeWidth > 0 && StrokeOpacity * c.A > 0
+        ? c.WithAlpha(c.A * StrokeOpacity) : null;
 
     public readonly StrokeOptions StrokeOptions => new(StrokeWidth, LineCap, LineJoin, MiterLimit);
 }

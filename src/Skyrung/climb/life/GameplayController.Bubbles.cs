@@ -16,12 +16,20 @@ public sealed partial class GameplayController
     private static readonly WaitInstruction[] WouldYouRatherWaits = RealSecondsFrom(100, 119);
 
     private readonly List<RoutineHandle> _wouldYouRatherTimers = new();
+    private RoutineHandle? _offerTimer;
 
     private static WaitInstruction[] RealSecondsFrom(int first, int last)
     {
         var waits = new WaitInstruction[last - first + 1];
         for (int i = 0; i < waits.Length; i++) waits[i] = Wait.RealSeconds(first + i);
         return waits;
+    }
+
+    /// <summary>Starts the rewarded-offer timer once per scene: at the start of play, or when a new life begins.</summary>
+    private void StartRewardedOfferTimer()
+    {
+        if (_offerTimer is { IsRunning: true }) return;
+        _offerTimer = StartRoutine(RewardedOfferTimer());
     }
 
     /// <summary>Launches the rewarded-offer bubble every 60 to 64 s of real time while no life has just ended.</summary>

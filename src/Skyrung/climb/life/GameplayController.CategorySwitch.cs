@@ -54,7 +54,9 @@ public sealed partial class GameplayController
         FadeThroughWhite(_afterCategoryFade);
 
         if (!VariablesManager.HasReachedToHeaven) return;
-        // This choice starts the new life.
+        // This choice starts the new life: the one before it is counted now, once.
+        VariablesManager.CurrentLifeStageActual += 1;
+        Show(ui.openHeavenButtonObject, true);
         Input.isHeavenSceneOpened = false;
         VariablesManager.CurrentScore = VariablesManager.PlayerProgress[Category];
         WriteStepsLeft(ui, level);
@@ -66,6 +68,9 @@ public sealed partial class GameplayController
         }
         if (ui.settingButtonObject is { } settings) settings.Transform.LocalScale = System.Numerics.Vector3.One;
         VariablesManager.HasReachedToHeaven = false;
+        // A start right after a life left the floating offers off while the category was chosen.
+        StartRewardedOfferTimer();
+        Post(Notification.ActiveWYRpart);
     }
 
     private void AfterCategoryFade()
@@ -74,13 +79,8 @@ public sealed partial class GameplayController
         var input = Input;
         Show(ui.initialAnimatedImage?.SceneObject, false);
         Show(ui.gamePlayScreen, true);
-        HideSelectionPanel(ui);
         // The screen's way back to the climb goes with it; the next opening from the HUD brings it again.
-        if (ui.returnButtonObject is { } back)
-        {
-            back.Transform.LocalScale = System.Numerics.Vector3.Zero;
-            back.SetActive(false);
-        }
+        Selection?.PutAway();
         Show(input.SceneObject, true);
         ShowStepsCounter(ui);
         input.isWalkingStopped = false;
@@ -98,7 +98,7 @@ public sealed partial class GameplayController
         var ui = Ui;
         if (ui.initialAnimatedImage is not { } image)
         {
-            HideSelectionPanel(ui);
+            Selection?.PutAway();
             then();
             return;
         }
@@ -114,7 +114,7 @@ public sealed partial class GameplayController
             .AppendCallback(then);
     }
 
-    private void HideSelectionUnderFade() => HideSelectionPanel(Ui);
+    private void HideSelectionUnderFade() => Selection?.PutAway();
 
     private static void WriteStepsLeft(UIData ui, LevelCommonData level)
     {

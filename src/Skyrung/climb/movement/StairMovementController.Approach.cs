@@ -22,7 +22,7 @@ public sealed partial class StairMovementController
         int h = level.totalStepsToReachHeaven - score;
         if (h <= 11 && !level.onceGenerated)
         {
-            GenerateHeaven(Stairs[20], 21);
+            RaiseHeavenGate(h);
             return;
         }
         if (h > 10) return;

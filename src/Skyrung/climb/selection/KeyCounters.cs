@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Skyrung;
 
 /// <summary>The two golden-key counters, on the climb HUD and on the selection screen.</summary>
@@ -7,7 +5,7 @@ public static class KeyCounters
 {
     public static void Show(UIData ui)
     {
-        string text = VariablesManager.Keys.ToString(CultureInfo.InvariantCulture);
+        string text = CounterText.Format(VariablesManager.Keys);
         if (ui.keyText != null) ui.keyText.Text = text;
         if (ui.keyUIText != null) ui.keyUIText.Text = text;
     }

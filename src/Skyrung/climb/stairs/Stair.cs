@@ -28,4 +28,7 @@ public sealed class Stair : Component
     public int answerIndex;
     public bool isKeyStair;
     public bool isDogStair;
+
+    /// <summary>The blink of this lava stair while it runs.</summary>
+    internal RoutineHandle? lavaBlink;
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Skyrung.Platform;
 using Skyrung.Platform.Tweening;
 using Skyrung.Platform.UI;
@@ -19,7 +18,7 @@ public sealed partial class StairMovementController
         if (c == (float)StairCategory.Lava)
         {
             Post(Notification.OpenLavaPanel);
-            analytics.LogCustomEvent("VOLCANO_STEP", "value", "devil_came");
+            GameAnalytics.VolcanoStep();
         }
         else if (c == (float)StairCategory.Question) ArriveOnQuestion(stair);
         else if (c == (float)StairCategory.Trivia)
@@ -37,8 +36,7 @@ public sealed partial class StairMovementController
         else if (c == (float)StairCategory.God)
         {
             Post(Notification.OpenGodPanel);
-            string coins = level.godGiftedCoinAmount.ToString(CultureInfo.InvariantCulture);
-            analytics.LogCustomEvent("GOLDEN_STEP", "Gained_Coins", coins);
+            GameAnalytics.GoldenStep(level.godGiftedCoinAmount);
         }
         else if (c == (float)StairCategory.GoldenKey) Post(Notification.OpenGoldenKeyPanel);
         else if (c == (float)StairCategory.PersonalityTest)

@@ -10,12 +10,16 @@ public sealed partial class StairMovementController
     /// <summary>The trivia stair's yellow.</summary>
     public static readonly Color TriviaYellow = new(1f, 0.92156863f, 0.015686275f, 1f);
 
-    /// <summary>Dresses a stair for a category. Nothing is dressed while a landing or the gate stands on the track.</summary>
+    /// <summary>
+    /// Dresses a stair for a category; a blink it had as lava ends. Nothing is dressed while a landing or the gate
+    /// stands on the track.
+    /// </summary>
     public void SetStairData(Stair _currentStair, int currentStairType)
     {
         if (Level.onceGenerated) return;
         var stair = _currentStair;
         var level = Level;
+        StopLava(stair);
         switch ((StairCategory)currentStairType)
         {
             case StairCategory.Plain:
@@ -24,7 +28,7 @@ public sealed partial class StairMovementController
             case StairCategory.Lava:
                 stair.stairCategoryIndex = (float)StairCategory.Lava;
                 stair.isLava = true;
-                StartRoutine(SetLavaMechanism(stair));
+                stair.lavaBlink = StartRoutine(SetLavaMechanism(stair));
                 break;
             case StairCategory.Question:
                 var questionColor = dummyStairColor.Count > 0 ? dummyStairColor[0].WithAlpha(1f) : Color.White;
@@ -78,8 +82,22 @@ public sealed partial class StairMovementController
     /// <summary>Back to a plain white stair with no lava or heaven flag, key or dog.</summary>
     private void ClearStair(Stair stair)
     {
+        StopLava(stair);
         Paint(stair, StairCategory.Plain, Color.White, Level.normalMat);
-        stair.isLava = stair.isHeavenStair = stair.isKeyStair = stair.isDogStair = false;
+        stair.isHeavenStair = stair.isKeyStair = stair.isDogStair = false;
+    }
+
+    /// <summary>
+    /// The stair is no longer lava: its blink ends at once, in whichever half it is, so it never repaints a stair
+    /// that has been cleared, recycled or dressed for something else since; a stair left glowing goes plain.
+    /// </summary>
+    private void StopLava(Stair stair)
+    {
+        stair.isLava = false;
+        stair.lavaBlink?.Stop();
+        stair.lavaBlink = null;
+        if (stair.stairCategoryIndex == (float)StairCategory.Lava)
+            Paint(stair, StairCategory.Plain, Color.White, Level.normalMat);
     }
 
     /// <summary>A lava stair glows and goes dark in turns, on game time, until it stops being lava.</summary>

@@ -4,8 +4,9 @@ public sealed partial class StairMovementController
 {
     /// <summary>
     /// One step forward: the lowest stair goes to the top, one higher than the stair below it, and is dressed from
-    /// the schedule. The walk also collects it behind a raised landing; the fast run passes stairs without arriving
-    /// on them, so it takes a key or dog off the stair it leaves behind.
+    /// the schedule. Behind a raised landing it sinks with the others (it is placed on the sunk stair below it) and
+    /// joins them in <see cref="dummyStairs"/>. The fast run passes stairs without arriving on them, so it takes a
+    /// key or dog off the stair it leaves behind.
     /// </summary>
     public void MoveStairForward(bool isWalk)
     {
@@ -13,7 +14,8 @@ public sealed partial class StairMovementController
         Stairs.RemoveAt(0);
         Stairs.Add(top);
         top.Transform.Position = Stairs[StairCount - 2].Transform.Position - Level.direction;
-        if (isWalk && canBeAdded) dummyStairs.Add(top);
+        dummyStairs.Remove(top);
+        if (canBeAdded) dummyStairs.Add(top);
         top.index = Stairs[StairCount - 2].index + 1;
 
         int age = Age;
@@ -52,6 +54,7 @@ public sealed partial class StairMovementController
         Stairs.RemoveAt(StairCount - 1);
         Stairs.Insert(0, bottom);
         bottom.Transform.Position = Stairs[1].Transform.Position + Level.direction;
+        dummyStairs.Remove(bottom);
         Stairs[StairCount - 1].index = Stairs[StairCount - 2].index + 1;
 
         bool hadKey = bottom.isKeyStair, hadDog = bottom.isDogStair;

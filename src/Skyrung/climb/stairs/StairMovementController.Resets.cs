@@ -4,12 +4,13 @@ namespace Skyrung;
 
 public sealed partial class StairMovementController
 {
-    /// <summary>After a life or a hell fall: numbers from the bottom, plain stairs, no landings, and no dogs.</summary>
+    /// <summary>After a life or a hell fall: numbers from the bottom, plain stairs, no lava, no landings, and no dogs.</summary>
     private void ResetStairsOnGameOver()
     {
         HideHolder(keyParent);
         HideHolder(dogParent);
         HideHolder(corgiParent);
+        for (int i = 0; i < Stairs.Count; i++) StopLava(Stairs[i]);
         var plain = Level.normalMat;
         for (int p = 10; p < StairCount; p++)
         {

@@ -83,10 +83,28 @@ public sealed partial class StairMovementController
         Post(Notification.StopGhostMovement);
     }
 
+    /// <summary>
+    /// The landing goes, and the stairs that sank behind it with it: the track is one even flight again, however
+    /// far the stairs have moved round since it rose (runs and walks carry sunk stairs to the top, falls to the
+    /// bottom).
+    /// </summary>
     private void DestroyForwardStation()
     {
         _stationaryStairForward?.Destroy();
         _stationaryStairForward = null;
+        for (int i = 0; i < Stairs.Count; i++) Stairs[i].isStationaryStair = false;
+        LevelTrack();
+    }
+
+    /// <summary>Places every stair one step above the one below it, from the stair the character rests on.</summary>
+    private void LevelTrack()
+    {
+        dummyStairs.Clear();
+        canBeAdded = false;
+        if (Stairs.Count < StairCount) return;
+        var rest = Stairs[9].Transform.Position;
+        var down = Level.direction;
+        for (int p = 0; p < StairCount; p++) Stairs[p].Transform.Position = rest + down * (9 - p);
     }
 
     private void DestroyBackwardStation()
@@ -99,7 +117,6 @@ public sealed partial class StairMovementController
     private IEnumerator ResetStair()
     {
         yield return ClearingDelay;
-        for (int p = 11; p < StairCount; p++) Stairs[p].Transform.Position += Lowered;
         DestroyForwardStation();
         Level.onceGenerated = false;
         Input.isWalkingStopped = false;
@@ -110,7 +127,8 @@ public sealed partial class StairMovementController
             stair.stairColor = Color.White;
             if (plain != null) stair.stairMesh.Material = plain;
             stair.stairCategoryIndex = (float)StairCategory.Plain;
-            stair.isLava = stair.isKeyStair = stair.isDogStair = stair.isStationaryStair = false;
+            StopLava(stair);
+            stair.isKeyStair = stair.isDogStair = stair.isStationaryStair = false;
         }
         HideHolder(keyParent);
         HideHolder(dogParent);

@@ -45,14 +45,8 @@ public sealed partial class StairMovementController
         SetPreviousAgeTargetScore(age);
         ShowCompanionsForFreshLayout();
         ShowAllStairs();
-        if (Level.onceGenerated)
-        {
-            for (int i = 0; i < dummyStairs.Count; i++) dummyStairs[i].Transform.Position += Lowered;
-            DestroyForwardStation();
-            Level.onceGenerated = false;
-            dummyStairs.Clear();
-            canBeAdded = false;
-        }
+        DestroyForwardStation();
+        Level.onceGenerated = false;
         DestroyBackwardStation();
         stairMovementSpeed = Level.players[age].speed;
         for (int i = 0; i < Stairs.Count; i++)
@@ -61,7 +55,8 @@ public sealed partial class StairMovementController
             stair.index = 0;
             stair.answerIndex = 0;
             stair.stairCategoryIndex = (float)StairCategory.Plain;
-            stair.isKeyStair = stair.isLava = stair.isStationaryStair = stair.isHeavenStair = stair.isDogStair = false;
+            StopLava(stair);
+            stair.isKeyStair = stair.isStationaryStair = stair.isHeavenStair = stair.isDogStair = false;
             stair.stairColor = Color.White;
         }
         HideHolder(keyParent);
@@ -134,8 +129,18 @@ public sealed partial class StairMovementController
         if (score - previous <= 5 && age != 0 && !VariablesManager.HasReachedToHeaven)
             GenerateBackwardObject(Stairs[TrackPosition(previous - score + 10, "backward landing")]);
         int h = Level.totalStepsToReachHeaven - score;
-        if (h <= 10)
-            GenerateHeaven(Stairs[TrackPosition(h + 10, "heaven gate")], TrackPosition(h + 11, "first hidden stair"));
+        if (h <= 10) RaiseHeavenGate(h);
+    }
+
+    /// <summary>
+    /// The heaven gate, with <paramref name="stepsLeft"/> steps to go: on the stair the soul will rest on when the
+    /// life ends, so it stands in the same place whether the soul walked all the way, came by a long run or started
+    /// near it. Eleven steps out (where a walk raises it) that is ten stairs ahead.
+    /// </summary>
+    private void RaiseHeavenGate(int stepsLeft)
+    {
+        int at = TrackPosition(stepsLeft + 9, "heaven gate");
+        GenerateHeaven(Stairs[at], at + 1);
     }
 
     /// <summary>

@@ -47,8 +47,6 @@ public sealed partial class StairMovementController : Controller
     public bool canBeAdded;
     /// <summary>Parent of the hell-fall copy of the track.</summary>
     public SceneObject? par;
-    /// <summary>Where the custom analytics events go.</summary>
-    public IGameAnalytics analytics = NoGameAnalytics.Instance;
 
     private static readonly Vector3 Lowered = new(0f, LoweredHeight, 0f);
 
@@ -79,6 +77,8 @@ public sealed partial class StairMovementController : Controller
             case Notification.ResetStairsOnGameOver: ResetStairsOnGameOver(); break;
             case Notification.ResetDogStair: ResetDogStair(); break;
             case Notification.DoStairMovement:
+                // Before the track is laid out (a touch on the first screens) there is nothing to walk on.
+                if (Stairs.Count < StairCount) break;
                 doMove = true;
                 StartRoutine(CharacterMove());
                 break;

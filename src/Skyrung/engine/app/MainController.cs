@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Skyrung.Platform;
 
 namespace Skyrung;
@@ -35,7 +34,7 @@ public sealed class MainController : Controller
     {
         Post(Notification.LoadGame);
         if (Ui.currentCoinText is { } coins)
-            coins.Text = VariablesManager.Coins.ToString(CultureInfo.InvariantCulture);
+            coins.Text = CounterText.Format(VariablesManager.Coins);
     }
 
     public void StartGamePlay()

@@ -68,6 +68,8 @@ public static class TextKeys
         public const string T9 = "Gameplay_T9";
         /// <summary>"Settings" (Gameplay_T10)</summary>
         public const string T10 = "Gameplay_T10";
+        /// <summary>"Progress can't be saved" (Gameplay_SaveFailed)</summary>
+        public const string SaveFailed = "Gameplay_SaveFailed";
     }
 
     /// <summary>Moral question panel</summary>
@@ -533,6 +535,7 @@ public static class TextKeys
         ClimbScreen.T8 => "You are here!",
         ClimbScreen.T9 => "Heaven",
         ClimbScreen.T10 => "Settings",
+        ClimbScreen.SaveFailed => "Progress can't be saved",
         MoralQuestionPanel.Gameplay_Question_Screen_T1 => "<x>K people voted",
         MoralQuestionPanel.Gameplay_Question_Screen_T2 => "What would you do?",
         MoralQuestionPanel.Good_Choice_T1 => "Good choice!",

@@ -28,21 +28,7 @@ public sealed class GameLoader : GameElement
         LoadFirstScene();
     }
 
-    public void LoadFirstScene()
-    {
-        switch (VariablesManager.CurrentScene)
-        {
-            case 0:
-                Engine.Scenes.Load(SceneNames.Climb);
-                break;
-            case 1:
-                Engine.Scenes.Load(SceneNames.Heaven);
-                break;
-            default:
-                // A stray value would leave the player on the loading screen for good; the climb is the safe start.
-                Engine.Log.Warn($"\"CurrentScene\" is {VariablesManager.CurrentScene}, not a scene; opening the climb");
-                Engine.Scenes.Load(SceneNames.Climb);
-                break;
-        }
-    }
+    /// <summary>1 opens heaven; 0, or a stray value (read as 0, see <see cref="StoredKeys.CurrentScene"/>), the climb.</summary>
+    public void LoadFirstScene() =>
+        Engine.Scenes.Load(VariablesManager.CurrentScene == 1 ? SceneNames.Heaven : SceneNames.Climb);
 }

@@ -6,100 +6,97 @@ public sealed partial class VariablesManager
 
     public static int CurrentScene
     {
-        get => GetInt("CurrentScene", 0);
-        set => SetInt("CurrentScene", value);
+        get => Get(StoredKeys.CurrentScene);
+        set => Set(StoredKeys.CurrentScene, value);
     }
 
     public static bool IsRated
     {
-        get => GetBool("IsRated", false);
-        set => SetBool("IsRated", value);
+        get => Get(StoredKeys.IsRated);
+        set => Set(StoredKeys.IsRated, value);
     }
 
-    /// <summary>The desktop pauses the game when its window loses the focus.</summary>
     public static bool PauseOnFocusLoss
     {
-        get => GetBool("PauseOnFocusLoss", true);
-        set => SetBool("PauseOnFocusLoss", value);
+        get => Get(StoredKeys.PauseOnFocusLoss);
+        set => Set(StoredKeys.PauseOnFocusLoss, value);
     }
 
-    /// <summary>The desktop window fills the screen.</summary>
     public static bool IsFullscreen
     {
-        get => GetBool("IsFullscreen", false);
-        set => SetBool("IsFullscreen", value);
+        get => Get(StoredKeys.IsFullscreen);
+        set => Set(StoredKeys.IsFullscreen, value);
     }
 
-    /// <summary>The desktop window's size when the game last quit; 0 until then.</summary>
     public static int WindowWidth
     {
-        get => GetInt("WindowWidth", 0);
-        set => SetInt("WindowWidth", value);
+        get => Get(StoredKeys.WindowWidth);
+        set => Set(StoredKeys.WindowWidth, value);
     }
 
     public static int WindowHeight
     {
-        get => GetInt("WindowHeight", 0);
-        set => SetInt("WindowHeight", value);
+        get => Get(StoredKeys.WindowHeight);
+        set => Set(StoredKeys.WindowHeight, value);
     }
 
     public static int currentLanguageID
     {
-        get => GetInt("currentLanguageID", -1);
-        set => SetInt("currentLanguageID", value);
+        get => Get(StoredKeys.currentLanguageID);
+        set => Set(StoredKeys.currentLanguageID, value);
     }
 
     public static int RewardedWatched
     {
-        get => GetInt("RewardedWatched", 0);
-        set => SetInt("RewardedWatched", value);
+        get => Get(StoredKeys.RewardedWatched);
+        set => Set(StoredKeys.RewardedWatched, value);
     }
 
     public static int RewardedClicked
     {
-        get => GetInt("RewardedClicked", 0);
-        set => SetInt("RewardedClicked", value);
+        get => Get(StoredKeys.RewardedClicked);
+        set => Set(StoredKeys.RewardedClicked, value);
     }
 
     public static int QuestionAnsweredCount
     {
-        get => GetInt("QuestionAnsweredCount", 0);
-        set => SetInt("QuestionAnsweredCount", value);
+        get => Get(StoredKeys.QuestionAnsweredCount);
+        set => Set(StoredKeys.QuestionAnsweredCount, value);
     }
 
     public static string InstallDate
     {
-        get => GetString("InstallDate", "");
-        set => SetString("InstallDate", value);
+        get => Get(StoredKeys.InstallDate);
+        set => Set(StoredKeys.InstallDate, value);
     }
 
     public static bool IsD3Sent
     {
-        get => GetBool("IsD3Sent", false);
-        set => SetBool("IsD3Sent", value);
+        get => Get(StoredKeys.IsD3Sent);
+        set => Set(StoredKeys.IsD3Sent, value);
     }
 
     public static bool IsD7Sent
     {
-        get => GetBool("IsD7Sent", false);
-        set => SetBool("IsD7Sent", value);
+        get => Get(StoredKeys.IsD7Sent);
+        set => Set(StoredKeys.IsD7Sent, value);
     }
 
     public static bool HasUserConsented
     {
-        get => GetBool("HasUserConsented", false);
-        set => SetBool("HasUserConsented", value);
+        get => Get(StoredKeys.HasUserConsented);
+        set => Set(StoredKeys.HasUserConsented, value);
     }
 
     public static bool analyticsDataOn
     {
-        get => GetBool("analyticsDataOn", true);
-        set => SetBool("analyticsDataOn", value);
+        get => Get(StoredKeys.analyticsDataOn);
+        set => Set(StoredKeys.analyticsDataOn, value);
     }
 
     public static bool advertsDataOn
     {
-        get => GetBool("advertsDataOn", true);
-        set => SetBool("advertsDataOn", value);
+        get => Get(StoredKeys.advertsDataOn);
+        set => Set(StoredKeys.advertsDataOn, value);
     }
 }

@@ -2,274 +2,274 @@ namespace Skyrung;
 
 public sealed partial class VariablesManager
 {
-    // The player's state, one property per key, named as the key.
+    // The player's state, one property per key of StoredKeys, named as the key.
 
     public static string Version
     {
-        get => GetString("Version", "0.0.0");
-        set => SetString("Version", value);
+        get => Get(StoredKeys.Version);
+        set => Set(StoredKeys.Version, value);
     }
 
     public static int CurrentScore
     {
-        get => GetInt("CurrentScore", 0);
-        set => SetInt("CurrentScore", value);
+        get => Get(StoredKeys.CurrentScore);
+        set => Set(StoredKeys.CurrentScore, value);
     }
 
     public static bool IsFirstTimeLoaded
     {
-        get => GetBool("IsFirstTimeLoaded", false);
-        set => SetBool("IsFirstTimeLoaded", value);
+        get => Get(StoredKeys.IsFirstTimeLoaded);
+        set => Set(StoredKeys.IsFirstTimeLoaded, value);
     }
 
     public static bool HasReachedToHeaven
     {
-        get => GetBool("HasReachedToHeaven", false);
-        set => SetBool("HasReachedToHeaven", value);
+        get => Get(StoredKeys.HasReachedToHeaven);
+        set => Set(StoredKeys.HasReachedToHeaven, value);
     }
 
     public static int CurrentQuestionIndex
     {
-        get => GetInt("CurrentQuestionIndex", 0);
-        set => SetInt("CurrentQuestionIndex", value);
+        get => Get(StoredKeys.CurrentQuestionIndex);
+        set => Set(StoredKeys.CurrentQuestionIndex, value);
     }
 
     public static int CurrentHonestyScore
     {
-        get => GetInt("CurrentHonestyScore", 20);
-        set => SetInt("CurrentHonestyScore", value);
+        get => Get(StoredKeys.CurrentHonestyScore);
+        set => Set(StoredKeys.CurrentHonestyScore, value);
     }
 
     public static int CurrentHappinessScore
     {
-        get => GetInt("CurrentHappinessScore", 20);
-        set => SetInt("CurrentHappinessScore", value);
+        get => Get(StoredKeys.CurrentHappinessScore);
+        set => Set(StoredKeys.CurrentHappinessScore, value);
     }
 
     public static int CurrentWisdomScore
     {
-        get => GetInt("CurrentWisdomScore", 20);
-        set => SetInt("CurrentWisdomScore", value);
+        get => Get(StoredKeys.CurrentWisdomScore);
+        set => Set(StoredKeys.CurrentWisdomScore, value);
     }
 
     public static int CurrentTriviaQuestionIndex
     {
-        get => GetInt("CurrentTriviaQuestionIndex", 0);
-        set => SetInt("CurrentTriviaQuestionIndex", value);
+        get => Get(StoredKeys.CurrentTriviaQuestionIndex);
+        set => Set(StoredKeys.CurrentTriviaQuestionIndex, value);
     }
 
     public static int CurrentMiniGameIndex
     {
-        get => GetInt("CurrentMiniGameIndex", 0);
-        set => SetInt("CurrentMiniGameIndex", value);
+        get => Get(StoredKeys.CurrentMiniGameIndex);
+        set => Set(StoredKeys.CurrentMiniGameIndex, value);
     }
 
     public static bool IsWisdomWarned
     {
-        get => GetBool("IsWisdomWarned", false);
-        set => SetBool("IsWisdomWarned", value);
+        get => Get(StoredKeys.IsWisdomWarned);
+        set => Set(StoredKeys.IsWisdomWarned, value);
     }
 
     public static bool IsHonestyWarned
     {
-        get => GetBool("IsHonestyWarned", false);
-        set => SetBool("IsHonestyWarned", value);
+        get => Get(StoredKeys.IsHonestyWarned);
+        set => Set(StoredKeys.IsHonestyWarned, value);
     }
 
     public static bool IskindnessWarned
     {
-        get => GetBool("IskindnessWarned", false);
-        set => SetBool("IskindnessWarned", value);
+        get => Get(StoredKeys.IskindnessWarned);
+        set => Set(StoredKeys.IskindnessWarned, value);
     }
 
     public static List<int> SelectedPlayerObjectIndex
     {
-        get => GetList("SelectedPlayerObjectIndex", SelectedPlayerObjectIndexDefault);
-        set => SetList("SelectedPlayerObjectIndex", value);
+        get => Get(StoredKeys.SelectedPlayerObjectIndex);
+        set => Set(StoredKeys.SelectedPlayerObjectIndex, value);
     }
 
     public static bool IsCoinActivated
     {
-        get => GetBool("IsCoinActivated", false);
-        set => SetBool("IsCoinActivated", value);
+        get => Get(StoredKeys.IsCoinActivated);
+        set => Set(StoredKeys.IsCoinActivated, value);
     }
 
     public static bool IsWisdomActivated
     {
-        get => GetBool("IsWisdomActivated", false);
-        set => SetBool("IsWisdomActivated", value);
+        get => Get(StoredKeys.IsWisdomActivated);
+        set => Set(StoredKeys.IsWisdomActivated, value);
     }
 
     public static bool IsHonestyActivated
     {
-        get => GetBool("IsHonestyActivated", false);
-        set => SetBool("IsHonestyActivated", value);
+        get => Get(StoredKeys.IsHonestyActivated);
+        set => Set(StoredKeys.IsHonestyActivated, value);
     }
 
     public static bool IsKindnessActivated
     {
-        get => GetBool("IsKindnessActivated", false);
-        set => SetBool("IsKindnessActivated", value);
+        get => Get(StoredKeys.IsKindnessActivated);
+        set => Set(StoredKeys.IsKindnessActivated, value);
     }
 
     public static bool HasRated
     {
-        get => GetBool("HasRated", false);
-        set => SetBool("HasRated", value);
+        get => Get(StoredKeys.HasRated);
+        set => Set(StoredKeys.HasRated, value);
     }
 
     public static int Coins
     {
-        get => GetInt("Coins", 0);
-        set => SetInt("Coins", value < 0 ? 0 : value); // a negative balance is stored as 0
+        get => Get(StoredKeys.Coins);
+        set => Set(StoredKeys.Coins, value); // a negative balance is stored, and read, as 0
     }
 
     public static int Keys
     {
-        get => GetInt("Keys", 0);
-        set => SetInt("Keys", value);
+        get => Get(StoredKeys.Keys);
+        set => Set(StoredKeys.Keys, value); // like coins, never below 0
     }
 
     public static bool IsTutorialOver
     {
-        get => GetBool("IsTutorialOver", false);
-        set => SetBool("IsTutorialOver", value);
+        get => Get(StoredKeys.IsTutorialOver);
+        set => Set(StoredKeys.IsTutorialOver, value);
     }
 
     public static bool IsMusicOn
     {
-        get => GetBool("IsMusicOn", true);
+        get => Get(StoredKeys.IsMusicOn);
         set
         {
             // Music off silences the sound effects too.
-            SetBool("IsSfxOn", value);
-            SetBool("IsMusicOn", value);
+            Set(StoredKeys.IsSfxOn, value);
+            Set(StoredKeys.IsMusicOn, value);
         }
     }
 
     public static bool IsSfxOn
     {
-        get => GetBool("IsSfxOn", true);
-        set => SetBool("IsSfxOn", value);
+        get => Get(StoredKeys.IsSfxOn);
+        set => Set(StoredKeys.IsSfxOn, value);
     }
 
     public static bool IsVibrationOn
     {
-        get => GetBool("IsVibrationOn", true);
-        set => SetBool("IsVibrationOn", value);
+        get => Get(StoredKeys.IsVibrationOn);
+        set => Set(StoredKeys.IsVibrationOn, value);
     }
 
     public static int CurrentLifeStageActual
     {
-        get => GetInt("CurrentLifeStageActual", 0);
-        set => SetInt("CurrentLifeStageActual", value);
+        get => Get(StoredKeys.CurrentLifeStageActual);
+        set => Set(StoredKeys.CurrentLifeStageActual, value);
     }
 
     public static int CurrentPlayerCategoryIndex
     {
-        get => GetInt("CurrentPlayerCategoryIndex", 0);
-        set => SetInt("CurrentPlayerCategoryIndex", value);
+        get => Get(StoredKeys.CurrentPlayerCategoryIndex);
+        set => Set(StoredKeys.CurrentPlayerCategoryIndex, value);
     }
 
     public static List<int> PlayerProgress
     {
-        get => GetList("PlayerProgress", PlayerProgressDefault);
-        set => SetList("PlayerProgress", value);
+        get => Get(StoredKeys.PlayerProgress);
+        set => Set(StoredKeys.PlayerProgress, value);
     }
 
     public static List<int> ActivePlayerIndexes
     {
-        get => GetList("ActivePlayerIndexes", ActivePlayerIndexesDefault);
-        set => SetList("ActivePlayerIndexes", value);
+        get => Get(StoredKeys.ActivePlayerIndexes);
+        set => Set(StoredKeys.ActivePlayerIndexes, value);
     }
 
     public static bool IsMaleDogOpened
     {
-        get => GetBool("IsMaleDogOpened", false);
-        set => SetBool("IsMaleDogOpened", value);
+        get => Get(StoredKeys.IsMaleDogOpened);
+        set => Set(StoredKeys.IsMaleDogOpened, value);
     }
 
     public static bool IsFemaleDogOpened
     {
-        get => GetBool("IsFemaleDogOpened", false);
-        set => SetBool("IsFemaleDogOpened", value);
+        get => Get(StoredKeys.IsFemaleDogOpened);
+        set => Set(StoredKeys.IsFemaleDogOpened, value);
     }
 
     public static bool IsMaleCorvyDogOpened
     {
-        get => GetBool("IsMaleCorvyDogOpened", false);
-        set => SetBool("IsMaleCorvyDogOpened", value);
+        get => Get(StoredKeys.IsMaleCorvyDogOpened);
+        set => Set(StoredKeys.IsMaleCorvyDogOpened, value);
     }
 
     public static bool IsFemaleCorvyDogOpened
     {
-        get => GetBool("IsFemaleCorvyDogOpened", false);
-        set => SetBool("IsFemaleCorvyDogOpened", value);
+        get => Get(StoredKeys.IsFemaleCorvyDogOpened);
+        set => Set(StoredKeys.IsFemaleCorvyDogOpened, value);
     }
 
     public static int CurrentGenderSelectionStatus
     {
-        get => GetInt("CurrentGenderSelectionStatus", 0);
-        set => SetInt("CurrentGenderSelectionStatus", value);
+        get => Get(StoredKeys.CurrentGenderSelectionStatus);
+        set => Set(StoredKeys.CurrentGenderSelectionStatus, value);
     }
 
     public static int MaleCorgiDogFindGap
     {
-        get => GetInt("MaleCorgiDogFindGap", 0);
-        set => SetInt("MaleCorgiDogFindGap", value);
+        get => Get(StoredKeys.MaleCorgiDogFindGap);
+        set => Set(StoredKeys.MaleCorgiDogFindGap, value);
     }
 
     public static int FemaleCorgiDogFindGap
     {
-        get => GetInt("FemaleCorgiDogFindGap", 0);
-        set => SetInt("FemaleCorgiDogFindGap", value);
+        get => Get(StoredKeys.FemaleCorgiDogFindGap);
+        set => Set(StoredKeys.FemaleCorgiDogFindGap, value);
     }
 
     public static bool HasShownNoMoreText_M
     {
-        get => GetBool("HasShownNoMoreText_M", false);
-        set => SetBool("HasShownNoMoreText_M", value);
+        get => Get(StoredKeys.HasShownNoMoreText_M);
+        set => Set(StoredKeys.HasShownNoMoreText_M, value);
     }
 
     public static bool HasShownNoMoreText_F
     {
-        get => GetBool("HasShownNoMoreText_F", false);
-        set => SetBool("HasShownNoMoreText_F", value);
+        get => Get(StoredKeys.HasShownNoMoreText_F);
+        set => Set(StoredKeys.HasShownNoMoreText_F, value);
     }
 
     public static bool IsGenderSelected
     {
-        get => GetBool("IsGenderSelected", false);
-        set => SetBool("IsGenderSelected", value);
+        get => Get(StoredKeys.IsGenderSelected);
+        set => Set(StoredKeys.IsGenderSelected, value);
     }
 
     public static bool IsGoingToHeavenFirstTime
     {
-        get => GetBool("IsGoingToHeavenFirstTime", false);
-        set => SetBool("IsGoingToHeavenFirstTime", value);
+        get => Get(StoredKeys.IsGoingToHeavenFirstTime);
+        set => Set(StoredKeys.IsGoingToHeavenFirstTime, value);
     }
 
     public static int heavenItemIndex
     {
-        get => GetInt("heavenItemIndex", 0);
-        set => SetInt("heavenItemIndex", value);
+        get => Get(StoredKeys.heavenItemIndex);
+        set => Set(StoredKeys.heavenItemIndex, value);
     }
 
     public static int heavenIslandIndex
     {
-        get => GetInt("heavenIslandIndex", 0);
-        set => SetInt("heavenIslandIndex", value);
+        get => Get(StoredKeys.heavenIslandIndex);
+        set => Set(StoredKeys.heavenIslandIndex, value);
     }
 
     public static bool hasComeByCompletingLife
     {
-        get => GetBool("hasComeByCompletingLife", false);
-        set => SetBool("hasComeByCompletingLife", value);
+        get => Get(StoredKeys.hasComeByCompletingLife);
+        set => Set(StoredKeys.hasComeByCompletingLife, value);
     }
 
     public static bool isOldDataMapped
     {
-        get => GetBool("isOldDataMapped", false);
-        set => SetBool("isOldDataMapped", value);
+        get => Get(StoredKeys.isOldDataMapped);
+        set => Set(StoredKeys.isOldDataMapped, value);
     }
 }

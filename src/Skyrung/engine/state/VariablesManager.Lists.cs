@@ -7,11 +7,7 @@ namespace Skyrung;
 public sealed partial class VariablesManager
 {
     /// <summary>Every list key holds one entry per character category.</summary>
-    public const int ListLength = 6;
-
-    private static readonly int[] SelectedPlayerObjectIndexDefault = { 1, 1, 0, 0, 0, 0 };
-    private static readonly int[] PlayerProgressDefault = { 0, 0, 0, 0, 0, 0 };
-    private static readonly int[] ActivePlayerIndexesDefault = { 0, 0, 0, 0, 0, 0 };
+    public const int ListLength = StoredKeys.CategoryCount;
 
     /// <summary>"1,1,0,0,0,0": decimal values joined by "," without spaces.</summary>
     public static string EncodeList(IReadOnlyList<int> values)
@@ -40,15 +36,34 @@ public sealed partial class VariablesManager
         return true;
     }
 
-    /// <summary>A fresh list; text that is not a list of six integers (an empty list an old save carried) reads as the default.</summary>
-    private static List<int> GetList(string key, int[] defaults)
+    /// <summary>
+    /// A fresh list. Text that is not a list of six integers (an empty list an old save carried) reads as the
+    /// default; an entry outside the key's range reads as the default's entry, the others are kept.
+    /// </summary>
+    private static List<int> Get(StoredKey<IReadOnlyList<int>> key)
     {
-        string defaultText = EncodeList(defaults);
-        string text = GetString(key, defaultText);
-        if (TryDecodeList(text, out var values)) return values;
-        Log.Warn($"\"{key}\" holds \"{text}\", not {ListLength} integers; reading the default {defaultText}");
-        return new List<int>(defaults);
+        string defaultText = EncodeList(key.Default);
+        string text = Store.GetString(key.Name, defaultText);
+        if (!TryDecodeList(text, out var values))
+        {
+            if (FirstReport(key))
+                Log.Warn($"\"{key.Name}\" holds \"{text}\", not {ListLength} integers; reading the default {defaultText}");
+            return new List<int>(key.Default);
+        }
+        for (int i = 0; i < values.Count; i++)
+        {
+            if (key.InRange(values[i])) continue;
+            if (FirstReport(key))
+                Log.Warn($"\"{key.Name}\" holds \"{text}\": entry {Number(i)} is {Number(values[i])}, outside " +
+                    $"{RangeText(key)}; reading the default {Number(key.Default[i])} for it");
+            values[i] = key.Default[i];
+        }
+        return values;
     }
 
-    private static void SetList(string key, List<int> values) => SetString(key, EncodeList(values));
+    private static void Set(StoredKey<IReadOnlyList<int>> key, List<int> values)
+    {
+        Store.SetString(key.Name, EncodeList(values));
+        Reported.Remove(key.Name);
+    }
 }

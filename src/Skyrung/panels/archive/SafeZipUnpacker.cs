@@ -4,35 +4,35 @@ using Skyrung.Platform;
 namespace Skyrung;
 
 /// <summary>
-/// Unpacks a zip into a folder all or nothing. Entries go into a sibling "&lt;folder&gt;.incoming" first; only when
-/// every entry is written does that folder replace the old one (two renames, the old one kept aside until the new one
-/// is in place). Entries that would land outside the folder, and symbolic links, are skipped and logged. An archive
-/// with more entries or more unpacked bytes than the settings allow is refused.
+/// Unpacks a zip into a folder all or nothing, adding to what the folder holds. Entries go into a sibling
+/// "&lt;folder&gt;.incoming" first; only when every entry is written are they moved into the folder, replacing files of
+/// the same name and keeping the others. Entries that would land outside the folder, and symbolic links, are skipped
+/// and logged. An archive with more entries or more unpacked bytes than the settings allow is refused, and so is one
+/// that would put a file where the folder has a subfolder of that name, or the other way round.
 /// </summary>
 public static class SafeZipUnpacker
 {
     private const int UnixFileTypeMask = 0xF000;
     private const int UnixSymbolicLink = 0xA000;
 
-    /// <returns>True when the folder now holds the archive's contents; false leaves the old folder as it was.</returns>
+    /// <returns>True when the folder now holds the archive's contents; false leaves the folder as it was.</returns>
     public static bool Unpack(string zipPath, string folder, ImageArchiveSettings limits, ILog log)
     {
         string target = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         string incoming = target + ".incoming";
-        string aside = target + ".old";
         try
         {
-            RecoverInterruptedSwap(target, aside);
             DeleteFolder(incoming);
             bool written;
             using (var zip = ZipFile.OpenRead(zipPath))
                 written = WriteEntries(zip, incoming, limits, log);
-            if (!written)
+            if (!written || !FitsInto(incoming, target, log))
             {
                 DeleteFolder(incoming);
                 return false;
             }
-            Swap(incoming, target, aside, log);
+            MoveInto(incoming, target);
+            DeleteFolder(incoming);
             return true;
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException or NotSupportedException)
@@ -100,29 +100,33 @@ public static class SafeZipUnpacker
         return true;
     }
 
-    private static void Swap(string incoming, string target, string aside, ILog log)
+    /// <summary>False, with a log line, when an unpacked file meets a subfolder of the same name or the other way round.</summary>
+    private static bool FitsInto(string incoming, string target, ILog log)
     {
-        if (Directory.Exists(target))
+        if (!Directory.Exists(target)) return true;
+        foreach (string dir in Directory.EnumerateDirectories(incoming, "*", SearchOption.AllDirectories))
         {
-            DeleteFolder(aside);
-            Directory.Move(target, aside);
+            if (!File.Exists(Path.Combine(target, Path.GetRelativePath(incoming, dir)))) continue;
+            log.Warn($"image archive refused: '{Path.GetRelativePath(incoming, dir)}' is a file in the image folder, a folder in the archive");
+            return false;
         }
-        try
+        foreach (string file in Directory.EnumerateFiles(incoming, "*", SearchOption.AllDirectories))
         {
-            Directory.Move(incoming, target);
+            if (!Directory.Exists(Path.Combine(target, Path.GetRelativePath(incoming, file)))) continue;
+            log.Warn($"image archive refused: '{Path.GetRelativePath(incoming, file)}' is a folder in the image folder, a file in the archive");
+            return false;
         }
-        catch
-        {
-            if (!Directory.Exists(target) && Directory.Exists(aside)) Directory.Move(aside, target);
-            throw;
-        }
-        TryDeleteFolder(aside, log);
+        return true;
     }
 
-    /// <summary>A run stopped between the two renames leaves only the old folder, set aside; put it back.</summary>
-    private static void RecoverInterruptedSwap(string target, string aside)
+    /// <summary>Moves every unpacked file into the folder (a rename: both sit side by side), replacing same names.</summary>
+    private static void MoveInto(string incoming, string target)
     {
-        if (!Directory.Exists(target) && Directory.Exists(aside)) Directory.Move(aside, target);
+        Directory.CreateDirectory(target);
+        foreach (string dir in Directory.GetDirectories(incoming, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(target, Path.GetRelativePath(incoming, dir)));
+        foreach (string file in Directory.GetFiles(incoming, "*", SearchOption.AllDirectories))
+            File.Move(file, Path.Combine(target, Path.GetRelativePath(incoming, file)), overwrite: true);
     }
 
     private static void DeleteFolder(string path)

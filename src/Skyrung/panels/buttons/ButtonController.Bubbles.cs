@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Skyrung.Platform;
 
 namespace Skyrung;
@@ -54,7 +53,7 @@ public sealed partial class ButtonController
     {
         VariablesManager.Coins += Level.bubbleCoinAmount;
         RestBubbles();
-        if (Ui.currentCoinText is { } coins) coins.Text = VariablesManager.Coins.ToString(CultureInfo.InvariantCulture);
+        if (Ui.currentCoinText is { } coins) coins.Text = CounterText.Format(VariablesManager.Coins);
     }
 
     // Both bubbles leave the screen; the offer bubble is whole again and waits at an entry point.

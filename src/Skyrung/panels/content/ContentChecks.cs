@@ -6,13 +6,11 @@ namespace Skyrung;
 /// Every check of the content folder, as authors run it before shipping (--check-content) and a test runs it on
 /// the committed files: the question files load without a complaint and keep the invariants the panels rely on,
 /// the language files are well formed with every key in all five languages and the placeholders of language 0,
-/// every content key has its texts, every picture theme has its picture, and the life schedule passes its own check.
+/// every content key has its texts, every picture theme has its picture and every picture draws as written, and the
+/// life schedule passes its own check.
 /// </summary>
 public static partial class ContentChecks
 {
-    /// <summary>Where the question pictures are, relative to the content folder: "pictures/questions/family.svg".</summary>
-    public const string PictureFolder = "pictures/questions";
-
     public static ContentCheckReport Run(string contentRoot)
     {
         var report = new ContentCheckReport();
@@ -117,18 +115,6 @@ public static partial class ContentChecks
         for (int i = 0; i < tests.Count; i++)
             if (tests[i].personalityData.Count != PersonalityTestData.RecordCount)
                 report.Problem($"personality test {i}: {tests[i].personalityData.Count} records instead of 4");
-    }
-
-    private static void CheckPictures(string contentRoot, QuestionContent content, ContentCheckReport report)
-    {
-        var themes = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var q in content.questions) if (q.questionSpriteName.Length > 0) themes.Add(q.questionSpriteName);
-        foreach (var t in content.trivias) if (t.triviaSpriteName.Length > 0) themes.Add(t.triviaSpriteName);
-        var missing = new List<string>();
-        foreach (string theme in themes)
-            if (!File.Exists(Path.Combine(contentRoot, PictureFolder, theme + ".svg"))) missing.Add(theme);
-        report.Count($"pictures: {themes.Count} themes, {themes.Count - missing.Count} found under {PictureFolder}");
-        report.ProblemList($"no picture {PictureFolder}/<theme>.svg for", missing);
     }
 
     private static bool HasPicture(QuestionContent content, int index) =>

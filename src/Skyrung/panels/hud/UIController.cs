@@ -2,7 +2,7 @@ namespace Skyrung;
 
 /// <summary>
 /// Opens, fills and closes the gameplay panels and keeps the HUD counters current. The selection screen's
-/// refreshes live in UIController.Selection.cs.
+/// refreshes live in panels/selection/UIController.Selection.cs, the HUD's in UIController.Hud.cs.
 /// </summary>
 public sealed partial class UIController : Controller
 {
@@ -10,15 +10,24 @@ public sealed partial class UIController : Controller
     {
         switch (notification)
         {
-            // The panels complete this: after an event they reset themselves and the cameras and restart the idle hint.
-            case Notification.ResetGamePlay when Level?.input is { } input:
-                input.isUiOpened = false;
-                input.isWalkingStopped = false;
-                break;
+            case Notification.ResetGamePlay: ResetGamePlay(); break;
             case Notification.StartGame: StartOfPlay(); break;
             case Notification.SelectionScreenActivatedObjectsChecker: SelectionScreenActivatedObjectsChecker(); break;
             case Notification.SetSelectionPanelData: SetSelectionPanelData(); break;
             case Notification.NotifyUnlockedCharacter: NotifyUnlockedCharacter(); break;
         }
+    }
+
+    /// <summary>
+    /// An event, run or fall is over and the climb goes on: the climb camera films again, walking is free and the
+    /// idle hint counts as after a release. The panels add their own resets here.
+    /// </summary>
+    private void ResetGamePlay()
+    {
+        if (App.GetCameraCommonData() is { } cameras) CameraSwitch.ShowMain(cameras);
+        if (Level?.input is not { } input) return;
+        input.isUiOpened = false;
+        input.isWalkingStopped = false;
+        input.Holder(true);
     }
 }

@@ -53,13 +53,23 @@ public sealed partial class AdPlacementController : Singleton<AdPlacementControl
         ApplyRemoteValue(AdDelayKey, ref AdBreakRemoteValues.remoteConfig_freq);
     }
 
+    // A value that is not a number of seconds the counters can count out (negative, zero, NaN, beyond an hour,
+    // or too large for a float) keeps the timing as it is, with one line in the log.
     private void ApplyRemoteValue(string key, ref float target)
     {
         string text = mediation?.GetRemoteValue(key) ?? "";
         if (string.IsNullOrEmpty(text)) return;
-        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)) target = value;
-        else Engine.Log.Warn($"remote value \"{key}\" is \"{text}\", not a number; keeping {target.ToString(CultureInfo.InvariantCulture)}");
+        bool number = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value);
+        if (number && value >= AdBreakRemoteValues.MinSeconds && value <= AdBreakRemoteValues.MaxSeconds)
+        {
+            target = value;
+            return;
+        }
+        string why = number && float.IsFinite(value) ? $"outside {Seconds(AdBreakRemoteValues.MinSeconds)}..{Seconds(AdBreakRemoteValues.MaxSeconds)} seconds" : "not a finite number";
+        Engine.Log.Warn($"remote value \"{key}\" is \"{text}\", {why}; keeping {Seconds(target)}");
     }
+
+    private static string Seconds(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Asks the ad service to load the next rewarded video.</summary>
     public void RewardRequest()

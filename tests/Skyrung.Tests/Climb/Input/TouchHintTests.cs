@@ -1,3 +1,5 @@
+using Skyrung.Platform.Input;
+
 namespace Skyrung.Tests.Climb;
 
 public sealed class TouchHintTests
@@ -42,6 +44,26 @@ public sealed class TouchHintTests
         climb.Game.StepSeconds(5f);
 
         Assert.False(Shown(climb));
+    }
+
+    [Fact]
+    public void When_a_stairs_event_lets_the_climb_go_on_the_hint_follows_three_seconds_later()
+    {
+        // A question on the second step: the finger is lifted while its event holds the walk.
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (2, 0, 12, false) }, 40));
+        var pointer = f.Game.Engine.Pointer;
+        f.Game.StepSeconds(InputScreen.StartBlockSeconds);
+        pointer.Enqueue(new PointerEvent(PointerEventKind.Down, ClimbRig.OpenScreen));
+        f.RunUntilSeen(Notification.OpenQuestionPanel);
+        pointer.Enqueue(new PointerEvent(PointerEventKind.Up, ClimbRig.OpenScreen));
+        f.Game.Step();
+        Assert.True(f.Input.isUiOpened);
+
+        f.RunUntilSeen(Notification.ResetGamePlay);
+        f.Game.StepSeconds(2.9f);
+        Assert.False(f.Input.goPart!.ActiveSelf);
+        f.Game.StepSeconds(0.2f);
+        Assert.True(f.Input.goPart.ActiveSelf);
     }
 
     [Fact]

@@ -2,14 +2,14 @@ namespace Skyrung.Tests.Climb.Life;
 
 public sealed class NewLifeTests
 {
-    private static ClimbRig BackFromHeaven() => ClimbRig.ForLifeFlow(() =>
+    private static ClimbRig BackFromHeaven(int livesBefore = 1) => ClimbRig.ForLifeFlow(() =>
     {
         VariablesManager.HasReachedToHeaven = true;
         VariablesManager.CurrentPlayerCategoryIndex = 2;
         VariablesManager.SelectedPlayerObjectIndex = new List<int> { 1, 1, 2, 0, 1, 0 };
         VariablesManager.ActivePlayerIndexes = new List<int> { 3, 4, 7, 6, 2, 1 };
         VariablesManager.PlayerProgress = new List<int> { 300, 420, 0, 0, 90, 0 };
-        VariablesManager.CurrentLifeStageActual = 1;
+        VariablesManager.CurrentLifeStageActual = livesBefore;
         VariablesManager.CurrentHappinessScore = 5;
         VariablesManager.CurrentHonestyScore = 31;
         VariablesManager.CurrentWisdomScore = 44;
@@ -26,7 +26,8 @@ public sealed class NewLifeTests
         Assert.Equal((20, 20, 20), (VariablesManager.CurrentHappinessScore, VariablesManager.CurrentHonestyScore,
             VariablesManager.CurrentWisdomScore));
         Assert.Equal(("20", "20", "20"), (f.Ui.happinessScoreText!.Text, f.Ui.honestyScoreText!.Text, f.Ui.wisdomPointScore!.Text));
-        Assert.Equal(2, VariablesManager.CurrentLifeStageActual);
+        // The new life is counted when its category is chosen.
+        Assert.Equal(1, VariablesManager.CurrentLifeStageActual);
         Assert.Equal(1, f.Count(Notification.ResetNewLife));
         // The player chooses the new life's category first; the bars show each category's steps.
         Assert.True(f.Shown("SelectionPanel"));
@@ -41,6 +42,7 @@ public sealed class NewLifeTests
     {
         var f = BackFromHeaven();
 
+        f.LetItComeIn();
         f.Tap("AgeSelection4");
         Assert.False(VariablesManager.HasReachedToHeaven);
         Assert.False(f.Input.isHeavenSceneOpened);
@@ -52,6 +54,35 @@ public sealed class NewLifeTests
         Assert.True(f.Shown("GameplayScreen"));
         Assert.True(f.Level.players[2].activeObject.ActiveSelf);
         Assert.Same(f.Level.celebrityMaterial, f.Level.normalMat);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_life_is_counted_once_however_often_the_game_starts_on_the_choice_of_the_new_one(int livesBefore)
+    {
+        var f = BackFromHeaven(livesBefore);
+        f.Game.StepSeconds(1f);
+
+        // The player quits on the selection screen and starts again, twice.
+        for (int start = 0; start < 2; start++)
+        {
+            f.Game.Load(SceneNames.Climb);
+            f.Game.StepSeconds(1f);
+        }
+        Assert.Equal(livesBefore, VariablesManager.CurrentLifeStageActual);
+        Assert.True(f.Shown("SelectionPanel"));
+
+        f.Tap("AgeSelection4");
+        f.PassTheFade();
+        Assert.Equal(livesBefore + 1, VariablesManager.CurrentLifeStageActual);
+        // A life has been lived: heaven can be visited from the climb.
+        Assert.True(f.Shown("OpenHeavenButton"));
+
+        f.Game.Load(SceneNames.Climb);
+        f.Game.StepSeconds(1f);
+        Assert.Equal(livesBefore + 1, VariablesManager.CurrentLifeStageActual);
+        Assert.True(f.Shown("OpenHeavenButton"));
     }
 
     [Fact]

@@ -18,14 +18,21 @@ public sealed class OfferBubbleTests
     }
 
     [Fact]
-    public void A_start_right_after_a_life_never_starts_the_offer_timer()
+    public void After_a_completed_life_both_bubbles_start_when_the_new_life_begins()
     {
         var f = ClimbRig.ForLifeFlow(() => VariablesManager.HasReachedToHeaven = true);
 
-        VariablesManager.HasReachedToHeaven = false;
+        // Nothing floats over the choice of the new life's category.
         f.Game.StepSeconds(130f);
+        Assert.Equal(0, f.Count(Notification.AppearLongStepRandomRv) + f.Count(Notification.AppearWyrRv));
 
-        Assert.Equal(0, f.Count(Notification.AppearLongStepRandomRv));
+        f.Tap("AgeSelection0");
+        f.PassTheFade();
+        f.Game.StepSeconds(64.1f);
+        Assert.Equal(1, f.Count(Notification.AppearLongStepRandomRv));
+        f.Game.StepSeconds(56f);
+        Assert.Equal(1, f.Count(Notification.AppearWyrRv));
+        Assert.Equal(1, f.Count(Notification.ActiveWYRpart));
     }
 
     [Fact]

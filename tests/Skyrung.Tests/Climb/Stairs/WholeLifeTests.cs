@@ -43,6 +43,28 @@ public sealed class WholeLifeTests
         Assert.DoesNotContain(f.Log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));
     }
 
+    // Start score at the last age, then a rewarded long walk (which stops two short of the end) or none.
+    [Theory]
+    [InlineData(730, false)]
+    [InlineData(700, true)]
+    [InlineData(745, false)]
+    public void The_gate_stands_where_the_life_ends_whatever_brought_the_soul_there(int score, bool longWalk)
+    {
+        var f = ClimbRig.ForStairs(score: score, age: 7, schedule: ClimbRig.Plain(40, 90, 150, 240, 340, 460, 600, 750));
+        if (longWalk)
+        {
+            f.Post(Notification.LongStairMovement);
+            f.RunUntilSeen(Notification.ResetGamePlay, 60 * 60);
+            Assert.Equal(748, f.Score);
+        }
+
+        f.Walk(750 - f.Score);
+
+        Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);
+        // The soul rests on the stair that carries the gate.
+        Assert.Same(f.Stairs[9].SceneObject, f.Level.heaven!.Parent);
+    }
+
     [Fact]
     public void Passing_the_gate_whitens_the_screen_and_opens_heaven()
     {

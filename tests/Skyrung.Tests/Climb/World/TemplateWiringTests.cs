@@ -55,7 +55,8 @@ public sealed class TemplateWiringTests
     {
         var f = ClimbRig.ForStairs(score: 742, age: 7, schedule: ClimbRig.Plain(Targets));
         var gate = f.Level.heaven!;
-        Assert.Same(f.Stairs[18].SceneObject, gate.Parent);
+        // On the stair the soul will rest on after the last eight steps.
+        Assert.Same(f.Stairs[17].SceneObject, gate.Parent);
         var heaven = gate.GetComponent<Heaven>()!;
         Assert.Same(gate.Find("LeftDoor"), heaven.leftDoor);
         Assert.Same(gate.Find("RightDoor"), heaven.rightDoor);

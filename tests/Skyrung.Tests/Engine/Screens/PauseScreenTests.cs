@@ -55,21 +55,36 @@ public sealed class PauseScreenTests
     [Fact]
     public void With_the_setting_off_the_focus_changes_nothing_and_esc_or_p_pause_and_resume()
     {
-        var f = new ClimbRig(() => VariablesManager.PauseOnFocusLoss = false);
-        f.Game.Step();
+        var f = ClimbRig.ForLifeFlow(() => VariablesManager.PauseOnFocusLoss = false);
+        f.WaitForWalking();
 
         f.Engine.Window.SetFocus(false);
         f.Game.Step();
-        Assert.False(f.Shown(PauseScreenBuilder.RootName));
-        Assert.False(f.Engine.IsPaused);
+        Assert.False(Paused(f));
 
         foreach (string key in new[] { "Escape", "P" })
         {
-            Press(f, key);
-            Assert.True(f.Shown(PauseScreenBuilder.RootName) && f.Engine.IsPaused && f.App.IsGamePaused());
-            Press(f, key);
-            Assert.False(f.Shown(PauseScreenBuilder.RootName) || f.Engine.IsPaused || f.App.IsGamePaused());
+            f.Press(key);
+            Assert.True(Paused(f) && f.App.IsGamePaused());
+            f.Press(key);
+            Assert.False(Paused(f) || f.App.IsGamePaused());
         }
+    }
+
+    [Fact]
+    public void Over_a_screen_esc_is_the_screen_s_way_back_and_p_still_pauses()
+    {
+        var f = ClimbRig.ForLifeFlow();
+        f.WaitForWalking();
+        f.Tap("AvatarSelectionButton");
+        f.LetItComeIn();
+
+        f.Press("Escape");
+        Assert.False(Paused(f));
+        Assert.Equal(PanelState.Hiding, f.Ui.SelectionScreen!.State);
+
+        f.Press("P");
+        Assert.True(Paused(f));
     }
 
     [Fact]
@@ -103,11 +118,5 @@ public sealed class PauseScreenTests
 
     private static int Activations(List<LoggedEvent> events) => events.Count(e => e.Name == "activate_app");
 
-    private static void Press(ClimbRig f, string key)
-    {
-        f.Engine.Keyboard.SetDown(key, true);
-        f.Game.Step(2);
-        f.Engine.Keyboard.SetDown(key, false);
-        f.Game.Step();
-    }
+    private static bool Paused(ClimbRig f) => f.Shown(PauseScreenBuilder.RootName) && f.Engine.IsPaused;
 }

@@ -49,16 +49,23 @@ public sealed class QuestionImageArchiveTests
     }
 
     [Fact]
-    public async Task NewArchive_ReplacesTheOldFolderWhole_AndLeavesNoWorkFolders()
+    public async Task NewArchive_AddsToTheFolder_ReplacingPicturesOfTheSameName_AndLeavesNoWorkFolders()
     {
-        using var f = new ArchiveFixture(StubHttpHandler.Serving(TestZip.Build(("cat.png", Cat))));
+        var newer = "newer picture"u8.ToArray();
+        using var f = new ArchiveFixture(StubHttpHandler.Serving(TestZip.Build(("cat.png", Cat), ("sub/old.png", newer))));
         f.PlaceOldPicture();
+        Directory.CreateDirectory(Path.Combine(f.ImageFolder, "sub"));
+        File.WriteAllText(Path.Combine(f.ImageFolder, "sub", "old.png"), "earlier archive");
 
         await f.DownloadAsync();
         f.Game.Step();
 
         Assert.Equal(1, f.CallBacks);
-        Assert.Equal(["cat.png"], Directory.GetFiles(f.ImageFolder).Select(Path.GetFileName));
+        // A picture the newer archive lacks stays; one it has again is replaced.
+        Assert.Equal(["cat.png", "old.png"], Directory.GetFiles(f.ImageFolder).Select(Path.GetFileName).Order());
+        Assert.Equal("earlier archive", File.ReadAllText(Path.Combine(f.ImageFolder, "old.png")));
+        Assert.Equal(Cat, File.ReadAllBytes(Path.Combine(f.ImageFolder, "cat.png")));
+        Assert.Equal(newer, File.ReadAllBytes(Path.Combine(f.ImageFolder, "sub", "old.png")));
         Assert.Equal([QuestionImageArchive.FolderName], Directory.GetDirectories(f.DataDir).Select(Path.GetFileName));
     }
 
@@ -73,6 +80,7 @@ public sealed class QuestionImageArchiveTests
         { "entry fails after others were written", "could not be unpacked" },
         { "too many entries", "entries, at most 2 allowed" },
         { "declared size too large", "would unpack to" },
+        { "a folder where the image folder has a file", "'old.png' is a file in the image folder, a folder in the archive" },
     };
 
     [Theory]
@@ -110,6 +118,7 @@ public sealed class QuestionImageArchiveTests
             "not a zip" => new(StubHttpHandler.Serving("<html>maintenance</html>"u8.ToArray())),
             "too many entries" => new(StubHttpHandler.Serving(good), settings with { MaxEntries = 2 }),
             "declared size too large" => new(StubHttpHandler.Serving(good), settings with { MaxUnpackedBytes = Cat.Length * 2 }),
+            "a folder where the image folder has a file" => new(StubHttpHandler.Serving(TestZip.Build(("old.png/x.png", Cat)))),
             _ => throw new ArgumentOutOfRangeException(nameof(failure)),
         };
     }

@@ -62,7 +62,7 @@ public sealed class CommittedPicturesTests
         string text = File.ReadAllText(Path.Combine(PicturesFolder, relativePath));
         SvgPicture picture = SvgPicture.Parse(text);
 
-        Assert.Empty(picture.SkippedElements);
+        Assert.Empty(picture.Ignored);
         Assert.DoesNotContain("<text", text, StringComparison.Ordinal);
         Assert.Equal(new ViewBox(0, 0, 256, 256), picture.ViewBox);
         bool question = relativePath.StartsWith("questions/", StringComparison.Ordinal);

@@ -60,9 +60,46 @@ public sealed class SvgParseTests
             "<rect width='10' height='10' fill='url(#g)'/>" +
             "<rect width='10' height='10' fill='url(#g) #ff0000'/>"));
 
-        Assert.Equal(["linearGradient", "filter", "text", "image", "foreignObject"], picture.SkippedElements);
+        Assert.Equal(["linearGradient", "filter", "text", "image", "foreignObject", "rect", "rect"],
+            picture.Ignored.Select(n => n.Element));
         Assert.Equal(1, picture.ShapeCount);   // the gradient without a fallback paints nothing
         Assert.Equal(0xFF0000u, picture.Rasterize(100, 100).Rgb(5, 5));
+    }
+
+    [Theory]
+    // the body on line 2 of the document, the note it must give (empty: none)
+    [InlineData("<rect width='9' height='9' clip-path='url(#c)'/>", "<rect> on line 2: clip-path 'url(#c)' is ignored: drawn unclipped")]
+    [InlineData("<g mask='url(#m)'><rect width='9' height='9'/></g>", "<g> on line 2: mask 'url(#m)' is ignored")]
+    [InlineData("<rect width='9' height='9' filter='url(#blur)'/>", "<rect> on line 2: filter 'url(#blur)' is ignored")]
+    [InlineData("<path d='M0 0H9' stroke='red' style='stroke-dasharray: 3 1'/>", "<path> on line 2: stroke-dasharray '3 1' is ignored: the stroke is drawn solid")]
+    [InlineData("<rect width='9' height='9' visibility='hidden'/>", "<rect> on line 2: visibility 'hidden' is ignored")]
+    [InlineData("<use href='#a'/>", "<use> on line 2: references are not followed")]
+    [InlineData("<radialGradient id='g'/>", "<radialGradient> on line 2: gradients and patterns are not drawn")]
+    [InlineData("<rect width='9' height='9' stroke='url(#g)'/>", "<rect> on line 2: stroke 'url(#g)' names a gradient or pattern, which is not drawn: no stroke")]
+    [InlineData("<style>rect { fill: red }</style>", "<style> on line 2: style sheets are not read")]
+    // what changes nothing is not a note
+    [InlineData("<rect width='9' height='9' stroke-dasharray='none' clip-path='none' visibility='visible' opacity='0.5'/>", "")]
+    [InlineData("<rect width='9' height='9' class='big' id='r' data-x='1'/>", "")]
+    public void What_the_renderer_leaves_out_is_noted_with_its_element_and_line(string body, string note)
+    {
+        var picture = SvgPicture.Parse($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'>\n{body}\n</svg>");
+
+        if (note.Length == 0) Assert.Empty(picture.Ignored);
+        else Assert.StartsWith(note, Assert.Single(picture.Ignored).ToString());
+    }
+
+    [Fact]
+    public void A_note_is_given_once_per_element_kind_and_reason_at_its_first_line()
+    {
+        var picture = SvgPicture.Parse("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10' preserveAspectRatio='none'>\n" +
+            "<text>a</text>\n<text>b</text>\n<circle r='2' stroke-dasharray='1'/>\n<rect width='1' height='1' stroke-dasharray='1'/>\n</svg>");
+
+        Assert.Equal([
+            "<svg> on line 1: preserveAspectRatio 'none' is ignored: the picture is fitted whole and centred",
+            "<text> on line 2: text is not drawn",
+            "<circle> on line 4: stroke-dasharray '1' is ignored: the stroke is drawn solid",
+            "<rect> on line 5: stroke-dasharray '1' is ignored: the stroke is drawn solid",
+        ], picture.Ignored.Select(n => n.ToString()));
     }
 
     [Fact]

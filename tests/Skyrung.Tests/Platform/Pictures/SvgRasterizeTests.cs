@@ -217,6 +217,74 @@ public sealed class SvgRasterizeTests
     }
 
     [Theory]
+    // body on a clear image; two pixels that must come out the same (the element fades as a whole); their alpha
+    [InlineData("<rect x='20' y='20' width='60' height='60' fill='red' stroke='blue' stroke-width='10' opacity='0.5'/>", 16, 50, 23, 50, 128)]
+    [InlineData("<rect x='20' y='20' width='60' height='60' fill='red' stroke='blue' stroke-width='10' style='opacity: 50%'/>", 16, 50, 23, 50, 128)]
+    [InlineData("<g opacity='0.5'><rect width='60' height='60' fill='red'/><rect x='30' width='60' height='60' fill='blue'/></g>", 40, 30, 80, 30, 128)]
+    [InlineData("<g opacity='0.5'><g opacity='0.5'><rect width='60' height='60' fill='red'/><rect x='30' width='60' height='60' fill='blue'/></g></g>", 40, 30, 80, 30, 64)]
+    [InlineData("<g opacity='0.5'><rect width='60' height='60' fill='red'/><rect x='30' width='60' height='60' fill='blue' opacity='0.5'/></g>", 10, 30, 10, 30, 128)]
+    [InlineData("<g opacity='0.5'><rect x='30' width='60' height='60' fill='blue' opacity='0.5'/></g>", 40, 30, 80, 30, 64)]
+    public void Opacity_fades_an_element_as_a_whole_so_its_own_overlaps_do_not_show_through(
+        string body, int x1, int y1, int x2, int y2, int alpha)
+    {
+        RgbaImage image = Draw(body);
+
+        Assert.Equal(image.GetPixel(x1, y1), image.GetPixel(x2, y2));
+        Assert.InRange(image.Alpha(x1, y1), alpha - 1, alpha + 1);
+    }
+
+    [Fact]
+    public void Opacity_on_the_root_fades_the_whole_picture_as_one()
+    {
+        RgbaImage image = SvgPicture.Parse("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100' opacity='0.5'>" +
+            "<rect width='60' height='60' fill='red'/><rect x='30' width='60' height='60' fill='blue'/></svg>").Rasterize(100, 100);
+
+        Assert.Equal(image.GetPixel(80, 30), image.GetPixel(40, 30));
+        Assert.InRange(image.Alpha(40, 30), 127, 129);
+        Assert.Equal(0xFF0000u, image.Rgb(10, 30));
+    }
+
+    [Fact]
+    public void The_history_pictures_faded_sun_has_a_ring_of_one_tone()
+    {
+        string file = Path.Combine(AppContext.BaseDirectory, "content", "pictures", "questions", "history.svg");
+        RgbaImage image = SvgPicture.Parse(File.ReadAllText(file)).Rasterize(256, 256);
+
+        // The sun (centre 206,52, radius 22, outline 7 wide): the outline's inner half lies over the sun's own
+        // fill, its outer half over the background; faded as one, both halves are the same colour.
+        Assert.Equal(image.Rgb(206, 27), image.Rgb(206, 32));
+        Assert.Equal(image.Rgb(181, 52), image.Rgb(186, 52));
+    }
+
+    [Theory]
+    // a quarter circle about (80,80) from (20,80) up to (80,20): it leaves going straight up and arrives going
+    // right, so its butt ends are the lines y=80 and x=80, and square ends lie half the width past them
+    [InlineData("butt", 80)]
+    [InlineData("square", 90)]
+    public void Butt_and_square_ends_are_square_to_the_curve_where_it_ends(string cap, int endColumn)
+    {
+        RgbaImage image = Draw($"<path d='M 20 80 A 60 60 0 0 1 80 20' fill='none' stroke='black' stroke-width='20' stroke-linecap='{cap}'/>");
+
+        int endRow = 80 + (endColumn - 80);
+        for (int across = 12; across <= 28; across++)
+        {
+            Assert.True(image.Alpha(endColumn - 1, across) >= 250, $"column {endColumn - 1}, row {across}: {image.Alpha(endColumn - 1, across)}");
+            Assert.True(image.Alpha(endColumn, across) <= 5, $"column {endColumn}, row {across}: {image.Alpha(endColumn, across)}");
+            Assert.True(image.Alpha(across, endRow - 1) >= 250, $"row {endRow - 1}, column {across}: {image.Alpha(across, endRow - 1)}");
+            Assert.True(image.Alpha(across, endRow) <= 5, $"row {endRow}, column {across}: {image.Alpha(across, endRow)}");
+        }
+    }
+
+    [Fact]
+    public void An_open_outline_that_comes_back_to_its_start_draws_the_way_back()
+    {
+        RgbaImage image = Draw("<polyline points='20,20 80,20 80,80 20,20' fill='none' stroke='black' stroke-width='4'/>");
+
+        Assert.Equal(255, image.Alpha(50, 50));
+        Assert.Equal(255, image.Alpha(50, 20));
+    }
+
+    [Theory]
     [InlineData("#abc", 0xAABBCCu)]
     [InlineData("#A1B2C3", 0xA1B2C3u)]
     [InlineData("rgb(10, 20, 30)", 0x0A141Eu)]

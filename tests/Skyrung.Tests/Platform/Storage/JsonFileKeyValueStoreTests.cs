@@ -224,6 +224,7 @@ public sealed class JsonFileKeyValueStoreTests : IDisposable
         var store = Open();
         store.SetInt("Coins", 1);
         store.Flush();
+        Assert.False(store.SavesFailing);
 
         // The data folder is replaced by a file: no save can succeed.
         Directory.Delete(_dir.Path, recursive: true);
@@ -233,6 +234,7 @@ public sealed class JsonFileKeyValueStoreTests : IDisposable
         for (int i = 1; i <= 300; i++) store.Tick(i / 60.0);
 
         Assert.True(store.HasUnsavedChanges);
+        Assert.True(store.SavesFailing);
         Assert.Equal(2, store.GetInt("Coins"));
         Assert.Single(_log.Lines, l => l.StartsWith("Error:"));
 
@@ -240,7 +242,37 @@ public sealed class JsonFileKeyValueStoreTests : IDisposable
         for (int i = 301; i <= 500; i++) store.Tick(i / 60.0);
 
         Assert.False(store.HasUnsavedChanges);
+        Assert.False(store.SavesFailing);
         Assert.Equal(2, Open().GetInt("Coins"));
         Assert.True(_log.Contains("saved prefs.json again"));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]   // the folder turns up while the game runs
+    [InlineData(true, true)]
+    public void A_folder_in_the_temporary_files_place_is_cleared_so_saves_succeed(bool withContent, bool later)
+    {
+        string temp = PrefsPath + ".tmp";
+        void MakeFolder()
+        {
+            Directory.CreateDirectory(temp);
+            if (withContent) File.WriteAllText(Path.Combine(temp, "note.txt"), "kept");
+        }
+        if (!later) MakeFolder();
+        var store = Open();
+        if (later) MakeFolder();
+
+        store.SetInt("Coins", 3);
+        store.Flush();
+
+        Assert.False(store.SavesFailing);
+        Assert.Equal(3, Open().GetInt("Coins"));
+        Assert.False(Directory.Exists(temp));
+        string aside = temp + ".stale-20260102-030405";
+        Assert.Equal(withContent, File.Exists(Path.Combine(aside, "note.txt")));
+        Assert.DoesNotContain(_log.Lines, l => l.StartsWith("Error:"));
+        Assert.Single(_log.Lines, l => l.Contains("prefs.json.tmp") && l.Contains(withContent ? "moved" : "removed"));
     }
 }

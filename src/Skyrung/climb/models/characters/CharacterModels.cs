@@ -16,8 +16,8 @@ namespace Skyrung;
 /// </summary>
 public static class CharacterModels
 {
-    public const int CategoryCount = 6;
-    public const int AgeCount = 8;
+    public const int CategoryCount = StoredKeys.CategoryCount;
+    public const int AgeCount = StoredKeys.AgeCount;
 
     private static readonly string[] CategoryNames =
         { "General_Male", "General_Female", "Billionaire_Male", "Billionaire_Female", "Celebrity_Male", "Celebrity_Female" };
