@@ -77,7 +77,8 @@ public static class DesktopHost
             LocalizationManager.CanShowLanguage = fonts.CanShow;
             var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);
-            engine.Audio.Backend = audio;
+            // Without a sound device the engine keeps its silent backend, which still keeps each sound's time.
+            if (audio.IsReady) engine.Audio.Backend = audio;
             var clock = new HostClock();
             var tick = SoundLibrary.For(engine.ContentRoot, log).Find(SoundLibrary.Tick)?.Clip;
             host.Device.ClickPlayer = new TickPlayer(audio, tick, clock).Click;

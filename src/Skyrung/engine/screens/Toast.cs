@@ -5,42 +5,47 @@ using Skyrung.Platform.UI;
 namespace Skyrung;
 
 /// <summary>
-/// A short note at the bottom of the screen: it fades in, stays, fades out and switches off. Showing another
-/// note while one shows replaces it and starts its time again. Timed on real seconds.
+/// A short note at the bottom of the screen, as a panel that takes no taps and no keys: it fades in in 0.2 s, stays
+/// 2 s and fades out in 0.3 s. Another note while one shows replaces it and starts its time again.
 /// </summary>
-public sealed class Toast : GameElement
+public sealed class Toast : Panel
 {
     public const float InSeconds = 0.2f;
     public const float HoldSeconds = 2f;
     public const float OutSeconds = 0.3f;
 
     public UiText? label;
-    public OpacityGroup? group;
 
-    private Action? _hidden;
+    private Tween? _hold;
+    private Action? _hide;
 
-    /// <summary>The key of the note that shows now; empty when none.</summary>
-    public string ShownKey { get; private set; } = "";
-
-    public void Show(string key)
+    public Toast()
     {
-        ShownKey = key;
-        if (label != null) label.Text = UiTexts.Get(key);
-        SceneObject.SetActive(true);
-        if (group == null) return;
-        _hidden ??= Hidden;
-        Engine.Tweens.KillTarget(SceneObject);
-        group.Alpha = 0f;
-        var fades = Engine.Tweens.Sequence().SetTarget(SceneObject).SetUpdate(true);
-        fades.Append(group.FadeTo(1f, InSeconds).SetEase(Ease.OutSine));
-        fades.AppendInterval(HoldSeconds);
-        fades.Append(group.FadeTo(0f, OutSeconds).SetEase(Ease.InSine));
-        fades.OnComplete(_hidden);
+        motion = PanelMotion.Fade;
+        showSeconds = InSeconds;
+        hideSeconds = OutSeconds;
+        showEase = Ease.OutSine;
+        hideEase = Ease.InSine;
+        Keyboard = false;
     }
 
-    private void Hidden()
+    /// <summary>The key of the note last said.</summary>
+    public string SaidKey { get; private set; } = "";
+
+    /// <summary>Shows the text of <paramref name="key"/> for its while.</summary>
+    public void Say(string key)
     {
-        ShownKey = "";
-        SceneObject.SetActive(false);
+        SaidKey = key;
+        if (label != null) label.Text = UiTexts.Get(key);
+        _hold?.Kill();
+        Show();
+        _hide ??= HideNote;
+        _hold = Engine.Tweens.DelayedCall(InSeconds + HoldSeconds, _hide).SetTarget(SceneObject).SetUpdate(true);
+    }
+
+    private void HideNote()
+    {
+        _hold = null;
+        Hide();
     }
 }

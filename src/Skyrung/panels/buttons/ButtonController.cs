@@ -35,6 +35,9 @@ public sealed partial class ButtonController : Controller
 
         switch (button)
         {
+            case ButtonType.Settings: Post(Notification.ShowSettings); break;
+            case ButtonType.RateUsButton:
+            case ButtonType.NoThanksButton: CloseRateUs(); break;
             case ButtonType.MaleSelectionButton: GenderChoice(male: true); break;
             case ButtonType.FemaleSelectionButton: GenderChoice(male: false); break;
             case ButtonType.AvatarSelectionButton: OpenCharacterSelection(); break;

@@ -18,8 +18,6 @@ public sealed class SettingManager : GameElement
     public SettingsView? view;
     public GameLinks links = GameLinks.None;
     public IPrivacyConsent privacy = NoPrivacyConsent.Instance;
-    /// <summary>Tells the player a share was copied.</summary>
-    public Toast? toast;
 
     private Action? _closed;
 
@@ -38,13 +36,27 @@ public sealed class SettingManager : GameElement
         CloseSettingsScreen();
     }
 
+    /// <summary>Scales the panel to nothing in 0.4 s (in-back) and hides it.</summary>
     public void CloseSettingsScreen()
     {
         Post(Notification.ButtonPressed);
-        if (Ui.settingsScreen is not { } screen) return;
+        var ui = Ui;
+        if (ui.SettingsScreen is { } panel)
+        {
+            panel.Hide();
+            return;
+        }
+        if (ui.settingsScreen is not { } screen) return;
         _closed ??= Closed;
         Engine.Tweens.KillTarget(screen);
         screen.ScaleTo(0f, CloseSeconds).SetEase(Ease.InBack).SetUpdate(true).OnComplete(_closed);
+    }
+
+    /// <summary>A switch of the panel: the click, then the switch flips and posts its change.</summary>
+    public void Switch(ToggleSwitch toggle)
+    {
+        Post(Notification.ButtonPressed);
+        toggle.Toggle();
     }
 
     public void Rate()
@@ -58,7 +70,7 @@ public sealed class SettingManager : GameElement
     public void Share()
     {
         Post(Notification.ButtonPressed);
-        if (Engine.Device.Share(UiTexts.Get(TextKeys.Settings.T10) + "\n" + links.ShareLink)) toast?.Show(TextKeys.Sharing.Copied);
+        if (Engine.Device.Share(UiTexts.Get(TextKeys.Settings.T10) + "\n" + links.ShareLink)) Ui.toast?.Say(TextKeys.Sharing.Copied);
     }
 
     public void OpenLink(string link)

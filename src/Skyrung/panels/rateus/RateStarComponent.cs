@@ -30,7 +30,7 @@ public sealed class RateStarComponent : GameElement
     public SceneObject? rateButtonObj;
 
     private readonly List<string?> _emptyLooks = new();
-    private Action? _faded;
+    private Action? _fadeOut;
 
     /// <summary>A star has been pressed since the panel opened.</summary>
     public bool HasAnswered { get; private set; }
@@ -67,9 +67,8 @@ public sealed class RateStarComponent : GameElement
         Show(rateButtonObj, false);
         VariablesManager.HasRated = true;
         VariablesManager.IsRated = true;
-        if (Ui.rateUsCanVas is not { } panel) return;
-        _faded ??= Faded;
-        panel.FadeTo(0f, FadeSeconds).SetDelay(FadeDelay).SetEase(Ease.OutSine).SetUpdate(true).OnComplete(_faded);
+        _fadeOut ??= FadeOut;
+        Engine.Tweens.DelayedCall(FadeDelay, _fadeOut).SetTarget(SceneObject).SetUpdate(true);
     }
 
     /// <summary>The panel's close: nothing of its own (its buttons fade the panel).</summary>
@@ -87,10 +86,6 @@ public sealed class RateStarComponent : GameElement
         pop.Append(obj.ScaleTo(1f, PopSeconds / 2f).SetEase(Ease.InSine));
     }
 
-    private void Faded()
-    {
-        if (Ui.rateUsCanVas is not { } panel) return;
-        panel.SceneObject.SetActive(false);
-        panel.Alpha = 1f;
-    }
+    // The panel fades out in 0.4 s (out-sine) and goes.
+    private void FadeOut() => Ui.RateUsScreen?.Hide();
 }
