@@ -32,13 +32,13 @@ public static class PauseScreenBuilder
 
         var view = UiKit.Panel(canvas, RootName, Color.Black.WithAlpha(0.6f));
         var root = view.SceneObject;
-        UiTexts.Localize(UiKit.Label(root, "PauseTitle", "", TextSize.Heading, UiKit.Middle, new Vector2(0f, -190f),
+        UiTexts.Localize(UiKit.Label(root, "PauseTitle", "", TextSize.Heading, UiKit.Middle, new Vector2(0f, -230f),
             new Vector2(960f, 150f)), TextKeys.PauseScreen.T1);
         var resume = UiKit.ToolButton(root, ResumeName, "", UiKit.Middle, Vector2.Zero, ResumeSize);
         UiTexts.Localize(resume.SceneObject.GetComponentInChildren<UiText>(includeInactive: true)!, TextKeys.PauseScreen.T2);
         resume.Clicked += pause.Resume;
         view.CloseButton = resume;
-        UiTexts.Localize(UiKit.Label(root, "PauseHint", "", TextSize.Hint, UiKit.Middle, new Vector2(0f, 150f),
+        UiTexts.Localize(UiKit.Label(root, "PauseHint", "", TextSize.Hint, UiKit.Middle, new Vector2(0f, 170f),
             new Vector2(960f, 70f)), TextKeys.PauseScreen.T3);
         pause.view = view;
 
