@@ -24,6 +24,7 @@ public static class SkyrungGame
         engine.Scenes.Register(SceneNames.Climb, ClimbScene.Build);
         engine.Scenes.Register(SceneNames.Heaven, HeavenPlaceholderScene.Build);
         ContentBrowserScene.Register(engine);
+        SoundBrowserScene.Register(engine);
         ModelGallery.Register(engine);
     }
 }
