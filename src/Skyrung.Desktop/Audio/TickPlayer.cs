@@ -12,22 +12,24 @@ internal sealed class TickPlayer
     public const double MinGapSeconds = 0.08;
 
     private readonly RaylibAudio _audio;
-    private readonly AudioClip? _tick;
+    private readonly Func<AudioClip?> _findTick;
     private readonly HostClock _clock;
+    private AudioClip? _tick;
     private double _last = double.NegativeInfinity;
 
-    public TickPlayer(RaylibAudio audio, AudioClip? tick, HostClock clock)
+    /// <param name="findTick">The tick's clip, asked for at the first click (the sounds are made in the background).</param>
+    public TickPlayer(RaylibAudio audio, Func<AudioClip?> findTick, HostClock clock)
     {
         _audio = audio;
-        _tick = tick;
+        _findTick = findTick;
         _clock = clock;
     }
 
     public bool Click(string kind)
     {
-        if (!_audio.IsReady || _tick == null) return false;
+        if (!_audio.IsReady || (_tick ??= _findTick()) is not { } tick) return false;
         if (_clock.Seconds - _last < MinGapSeconds) return true;
         _last = _clock.Seconds;
-        return _audio.PlayOnce(_tick);
+        return _audio.PlayOnce(tick);
     }
 }

@@ -80,8 +80,8 @@ public static class DesktopHost
             // Without a sound device the engine keeps its silent backend, which still keeps each sound's time.
             if (audio.IsReady) engine.Audio.Backend = audio;
             var clock = new HostClock();
-            var tick = SoundLibrary.For(engine.ContentRoot, log).Find(SoundLibrary.Tick)?.Clip;
-            host.Device.ClickPlayer = new TickPlayer(audio, tick, clock).Click;
+            var tick = new TickPlayer(audio, () => SoundLibrary.For(engine.ContentRoot, log).Find(SoundLibrary.Tick)?.Clip, clock);
+            host.Device.ClickPlayer = tick.Click;
             host.Device.Clipboard = CopyToClipboard;
             var placement = new WindowPlacement(engine, log);
             placement.Restore();

@@ -15,23 +15,30 @@ public static class RecipeSynth
     public static AudioClip Render(SoundRecipe recipe, int sampleRate = SampleRate)
     {
         float unit = recipe.SecondsPerUnit;
-        int length = (int)MathF.Round(ClipSeconds(recipe) * sampleRate);
-        var mix = new float[Math.Max(length, 1)];
-        var layer = new float[mix.Length];
-        var random = new Random(recipe.Seed);
-
-        foreach (var voice in recipe.Layers)
+        int length = Math.Max(1, (int)MathF.Round(ClipSeconds(recipe) * sampleRate));
+        // The layers are made side by side (a music loop has thousands of notes), each with its own noise.
+        var layers = new float[recipe.Layers.Count][];
+        Parallel.For(0, layers.Length, l =>
         {
-            Array.Clear(layer);
+            var voice = recipe.Layers[l];
+            var buffer = new float[length];
+            var random = new Random(unchecked(recipe.Seed + l * 7919));
             foreach (var note in voice.Notes)
                 foreach (float pitch in note.Pitches)
                 {
-                    Note(layer, voice, note, pitch, unit, sampleRate, recipe.Loop, random);
+                    Note(buffer, voice, note, pitch, unit, sampleRate, recipe.Loop, random);
                     if (voice.DetuneCents > 0f && voice.Wave != SoundWave.Noise)
-                        Note(layer, voice, note, pitch * MathF.Pow(2f, voice.DetuneCents / 1200f), unit, sampleRate, recipe.Loop, random);
+                        Note(buffer, voice, note, pitch * MathF.Pow(2f, voice.DetuneCents / 1200f), unit, sampleRate, recipe.Loop, random);
                 }
-            if (voice.Filter is { } filter) Filter(layer, filter, sampleRate, recipe.Loop);
-            for (int i = 0; i < mix.Length; i++) mix[i] += layer[i] * voice.Gain;
+            if (voice.Filter is { } filter) Filter(buffer, filter, sampleRate, recipe.Loop);
+            layers[l] = buffer;
+        });
+        var mix = new float[length];
+        for (int l = 0; l < layers.Length; l++)
+        {
+            float gain = recipe.Layers[l].Gain;
+            var buffer = layers[l];
+            for (int i = 0; i < length; i++) mix[i] += buffer[i] * gain;
         }
 
         if (recipe.Echo is { } echo) Echo(mix, echo, sampleRate, recipe.Loop);
@@ -64,6 +71,8 @@ public static class RecipeSynth
         double phase = 0;
         float[]? ring = voice.Wave == SoundWave.Pluck ? PluckString(hz, rate, random) : null;
         int ringAt = 0;
+        bool bends = note.GlideTo != 1f || voice.VibratoHz > 0f;
+        float step = hz / rate; // cycles a sample; a glide or vibrato moves it every few samples (inaudibly coarse)
 
         for (int i = 0; i < count; i++)
         {
@@ -86,9 +95,13 @@ public static class RecipeSynth
             else
             {
                 value = Wave(voice.Wave, (float)(phase - Math.Floor(phase)), random);
-                float f = note.GlideTo == 1f ? hz : hz * MathF.Pow(note.GlideTo, t / seconds);
-                if (voice.VibratoHz > 0f) f *= MathF.Pow(2f, voice.VibratoCents / 1200f * MathF.Sin(MathF.Tau * voice.VibratoHz * t));
-                phase += f / rate;
+                if (bends && (i & 15) == 0)
+                {
+                    float f = note.GlideTo == 1f ? hz : hz * MathF.Pow(note.GlideTo, t / seconds);
+                    if (voice.VibratoHz > 0f) f *= MathF.Pow(2f, voice.VibratoCents / 1200f * MathF.Sin(MathF.Tau * voice.VibratoHz * t));
+                    step = f / rate;
+                }
+                phase += step;
             }
             into[at] += value * envelope.LevelAt(t, seconds) * gain;
         }

@@ -62,6 +62,22 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
+    public void A_switch_s_knob_slides_across_in_a_sixth_of_a_second()
+    {
+        var f = Open();
+        var knob = f.Game.Find("VibrationToggle").Find("Knob")!
+            .GetComponent<Skyrung.Platform.UI.RectTransform>()!;
+        float right = knob.AnchoredPosition.X;
+        Assert.True(right > 0f); // on: the knob on the right
+
+        f.Tap("VibrationToggle"); // off
+        f.Game.Step(4);
+        Assert.InRange(knob.AnchoredPosition.X, -right + 1f, right - 1f); // on its way
+        f.Game.StepSeconds(SwitchKnob.SlideSeconds);
+        Assert.Equal(-right, knob.AnchoredPosition.X, 2);
+    }
+
+    [Fact]
     public void At_the_start_every_switch_is_set_from_the_store_which_is_written_back()
     {
         var f = Open(() =>
