@@ -20,6 +20,8 @@ public sealed class SoundLibrary
     private static readonly object Gate = new();
 
     private readonly Dictionary<string, SoundEntry> _entries;
+    // The logs already told of the problems: each hears them once.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<ILog, object> _told = new();
 
     private SoundLibrary(Dictionary<string, SoundEntry> entries, IReadOnlyList<string> problems)
     {
@@ -39,11 +41,12 @@ public sealed class SoundLibrary
     /// <summary>Starts making the sounds of a content folder in the background, so they are ready when a scene asks.</summary>
     public static void Preload(string contentRoot) => Loading(contentRoot);
 
-    /// <summary>The sounds of a content folder (waiting for them if they are still being made); problems go to the log.</summary>
+    /// <summary>The sounds of a content folder (waiting for them if they are still being made); problems go to the log once.</summary>
     public static SoundLibrary For(string contentRoot, ILog log)
     {
         var library = Loading(contentRoot).GetAwaiter().GetResult();
-        foreach (string problem in library.Problems) log.Warn($"sound {problem}");
+        if (library._told.TryAdd(log, library))
+            foreach (string problem in library.Problems) log.Warn($"sound {problem}");
         return library;
     }
 
