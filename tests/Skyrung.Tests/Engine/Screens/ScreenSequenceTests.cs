@@ -1,3 +1,5 @@
+using Skyrung.Platform.Tweening;
+
 namespace Skyrung.Tests.Framework;
 
 public sealed class ScreenSequenceTests
@@ -146,6 +148,31 @@ public sealed class ScreenSequenceTests
         f.Post(Notification.ClosePopUp);
         Assert.False(f.Shown("Backdrop"));
         Assert.True(f.Shown("Card"));
+    }
+
+    [Fact]
+    public void A_step_with_an_effect_word_switches_its_object_on_and_plays_that_object_s_tweens_of_the_word_again()
+    {
+        var f = new ScreenFixture();
+        var badge = f.Game.Find("Play.b");
+        var other = f.Game.Find("Play.c");
+        var step = new UiElement { hasEffectWord = true, effectWord = "pulse" };
+        step.elements.Add(badge);
+        var show = new UiScreenElements();
+        show.elements.Add(step);
+        var screen = f.Screens.GetScreenAsPerScreenType(ScreenType.GamePlay)!;
+        screen.showOrderElements.Clear();
+        screen.showOrderElements.Add(show);
+        var pulse = badge.LocalMoveTo(new System.Numerics.Vector3(100f, 0f, 0f), 1f).SetId("pulse").SetAutoKill(false);
+        var kept = other.LocalMoveTo(new System.Numerics.Vector3(100f, 0f, 0f), 1f).SetId("pulse").SetAutoKill(false);
+        f.Game.StepSeconds(1.1f); // both have played out
+
+        screen.OpenScreen();
+        f.Game.StepSeconds(0.5f);
+
+        Assert.True(f.Shown("Play.b"));
+        Assert.True(pulse.IsPlaying); // from the beginning again
+        Assert.False(kept.IsPlaying); // the same word on another object is left alone
     }
 
     private static List<Notification> Brackets(ScreenFixture f) =>
