@@ -49,6 +49,7 @@ public static class DesktopHost
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
         ServicesSetup.Configure(engine, ServicesFor(options, dataDir) with { Links = host.Links });
+        if (options.Panel is { } panel) PanelReview.Configure(engine, panel);
         AudioLogFile? audioLog = null;
         if (options.AudioLogPath is { } audioLogPath)
         {

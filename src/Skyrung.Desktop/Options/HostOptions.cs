@@ -27,6 +27,8 @@ public sealed record HostOptions
     public OpenLinksMode OpenLinks { get; init; } = OpenLinksMode.System;
     /// <summary>The developer keys (F8: a test rewarded video); players never have them.</summary>
     public bool Dev { get; init; }
+    /// <summary>A panel to bring up two seconds after play starts, for looking at it; null for none.</summary>
+    public PanelReviewRequest? Panel { get; init; }
 }
 
 public enum OpenLinksMode { System, Log }

@@ -38,6 +38,9 @@ public static class OptionsParser
             v => v is "system" or "log" ? null : $"'{v}' is not one of system, log",
             (o, v) => o with { OpenLinks = v == "log" ? OpenLinksMode.Log : OpenLinksMode.System }),
         new("--dev", null, "developer keys on (F8 in the climb: a test rewarded video)", null, (o, _) => o with { Dev = true }),
+        new("--panel", "NAME[:INDEX]", $"2 s after play starts, meet a panel through the climb's own code, as a returning player: {PanelReview.Usage}",
+            v => PanelReview.TryParse(v, out _, out var problem) ? null : problem,
+            (o, v) => o with { Panel = PanelReview.TryParse(v, out var request, out _) ? request : null }),
     };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args)
@@ -94,6 +97,14 @@ public static class OptionsParser
                 string left = info.ValueName == null ? info.Name : $"{info.Name} {info.ValueName}";
                 sb.Append("  ").Append(left.PadRight(20)).Append(' ').AppendLine(info.Help);
             }
+            sb.AppendLine("Scenes for authors (--scene NAME):");
+            sb.AppendLine("  content                          the content browser: every question with its picture and answers");
+            sb.AppendLine("  models, models-world, ...        the 3D model gallery");
+            sb.Append("  minigame:NAME[:LEVEL]            the climb, playing that minigame (level 0 unless given) once play starts; NAME: ");
+            for (int i = 0; i < Skyrung.MiniGameCatalog.Built.Count; i++)
+                sb.Append(i == 0 ? "" : ", ").Append(Skyrung.MiniGameCatalog.Built[i].Name);
+            sb.AppendLine();
+            sb.AppendLine("  sounds                           the sound browser: every sound, the music loops and the haptic tick");
             sb.AppendLine("Keys:");
             sb.AppendLine("  mouse button, Space or Up held   climb; release to stop on the next stair");
             sb.AppendLine("  Esc or P                         pause and resume (where no screen takes Esc as its way back)");

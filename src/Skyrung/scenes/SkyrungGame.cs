@@ -26,5 +26,6 @@ public static class SkyrungGame
         ContentBrowserScene.Register(engine);
         SoundBrowserScene.Register(engine);
         ModelGallery.Register(engine);
+        MiniGameScenes.Register(engine);
     }
 }

@@ -27,7 +27,7 @@ public sealed class ContentChecksTests
         // file, text to replace, replacement, a fragment of the problem reported
         { "lang/2_ko.tsv", "Common_Yes\t예\n", "", "2_ko.tsv lacks the keys: Common_Yes" },
         { "lang/4_de.tsv", "Du steigst <x> Stufen hinauf!", "Du steigst Stufen hinauf!", "4_de.tsv has other placeholders than language 0 in: Good_Choice_T2" },
-        { "lang/3_ja.tsv", "Common_Yes\t", "Common_Yes ", "3_ja.tsv: malformed: line 19" },
+        { "lang/3_ja.tsv", "Common_Yes\t", "Common_Yes ", $"3_ja.tsv: malformed: line {LineOf("lang/3_ja.tsv", "Common_Yes\t")}" },
         { "lang/1_zh.tsv", "key\ttext\n", "key\ttext\nCommon_Yes\t对\n", "1_zh.tsv: given twice (the first wins): Common_Yes" },
         { "questions/trivia.json", "\"correct\": 0", "\"correct\": 5", "trivia_000" },
         { "questions/moral_general.json", "\"score\": 4,", "\"score\": 0,", "general_000: the answer Q_general_000_Yes has a step value of 0" },
@@ -46,6 +46,11 @@ public sealed class ContentChecksTests
         // a sound whose recipe does not read is left out, so the game would be silent there
         { "sounds/Button.json", "\"wave\": \"sine\"", "\"wave\": \"sinus\"", "sound recipe Button.json left out: Button: layers[0].wave: 'sinus' is not one of" },
     };
+
+    /// <summary>The line of the committed file that starts so, counted from 1, wherever texts added above have moved it.</summary>
+    internal static int LineOf(string file, string start) =>
+        Array.FindIndex(File.ReadAllLines(Path.Combine(HeadlessEngine.ContentRoot, file)),
+            l => l.StartsWith(start, StringComparison.Ordinal)) + 1;
 
     [Theory]
     [MemberData(nameof(Faults))]

@@ -74,6 +74,8 @@ public class OptionsParserTests
                                           "--render-sounds DIR", "--audio-log FILE", "--open-links MODE" })
             Assert.Single(lines, l => l.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.TrimStart().StartsWith("--dev ", StringComparison.Ordinal) && l.Contains("developer keys on"));
+        Assert.Contains(lines, l => l.TrimStart().StartsWith("minigame:NAME[:LEVEL] ", StringComparison.Ordinal)
+            && l.Contains("number-order, picture-question, equation, memorize-color, two-pic, four-pic"));
     }
 
     [Theory]

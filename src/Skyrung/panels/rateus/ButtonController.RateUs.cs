@@ -1,8 +1,7 @@
 namespace Skyrung;
 
-// The rate-us panel's own buttons.
+// The rate-us panel's view hook: "Rate" and "No thanks" fade it out.
 public sealed partial class ButtonController
 {
-    /// <summary>"Rate" and "No thanks" both fade the panel out.</summary>
-    private void CloseRateUs() => Ui.RateUsScreen?.Hide();
+    partial void HideRateUs() => Ui.RateUsScreen?.Hide();
 }
