@@ -120,6 +120,29 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
+    public void The_screen_presets_know_the_hud_and_the_settings_and_a_pop_up_screen_opens_them_over_the_backdrop()
+    {
+        var f = new ClimbRig(() => VariablesManager.IsTutorialOver = VariablesManager.IsGenderSelected = true);
+        f.Game.StepSeconds(1f);
+        var screens = f.Engine.FindComponent<UiScreenHandler>()!;
+        Assert.Same(f.Ui.gamePlayScreen, screens.GetScreenAsPerScreenType(ScreenType.GamePlay)!.SceneObject);
+        Assert.Same(f.Ui.settingsScreen, screens.GetScreenAsPerScreenType(ScreenType.Settings)!.SceneObject);
+        Assert.Same(f.Ui.settingsScreen, f.Engine.FindComponent<PopUpController>()!.GetCorrectPopUp(PopUpType.Settings)!.popUp);
+
+        var param = new NotificationParam(NotificationParam.Mode.intData);
+        param.intData.Add((int)ScreenType.Settings);
+        f.App.GetNotificationCenter().Notify(Notification.ShowScreen, param);
+        f.Game.Step();
+
+        Assert.True(f.Shown("PopUpBackdrop") && f.Shown(SettingsPanelBuilder.RootName));
+        Assert.False(f.App.IsGamePaused()); // the bracket closed when the screen reported
+        f.App.GetNotificationCenter().Notify(Notification.HidePopUpScreen);
+        f.Game.Step();
+        Assert.False(f.Shown("PopUpBackdrop") || f.Shown(SettingsPanelBuilder.RootName));
+        Assert.Equal(2, f.Count(Notification.ResumeGame));
+    }
+
+    [Fact]
     public void Rating_from_the_settings_counts_for_the_rate_us_offer_too()
     {
         var f = Open();
