@@ -107,7 +107,7 @@ public static class OptionsParser
             sb.AppendLine("  sounds                           the sound browser: every sound, the music loops and the haptic tick");
             sb.AppendLine("Keys:");
             sb.AppendLine("  mouse button, Space or Up held   climb; release to stop on the next stair");
-            sb.AppendLine("  Esc or P                         pause and resume (where no screen takes Esc as its way back)");
+            sb.AppendLine("  P, or Esc where no screen is up  pause; P, Esc or Resume ends it");
             sb.AppendLine("  F11                              fullscreen on and off");
             sb.AppendLine("  F8 (with --dev)                  open a rewarded video for the test placement \"Test_Video\" (watch it for the reward, or close it)");
             sb.AppendLine("On a screen or pop-up:");
