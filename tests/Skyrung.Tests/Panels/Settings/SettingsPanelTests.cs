@@ -62,6 +62,21 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
+    public void The_hidden_effect_switch_stores_the_effects_alone_and_leaves_the_music_playing()
+    {
+        var f = Open();
+        var sfx = f.Game.Get<ToggleSwitch>("SfxToggle");
+
+        sfx.Toggle();
+
+        Assert.False(VariablesManager.IsSfxOn);
+        Assert.True(VariablesManager.IsMusicOn);
+        Assert.True(Music(f).IsPlaying);
+        Assert.Equal(1f, f.Engine.Audio.MasterVolume);
+        Assert.True(f.Game.Find("SfxToggleOff").ActiveSelf);
+    }
+
+    [Fact]
     public void A_switch_s_knob_slides_across_in_a_sixth_of_a_second()
     {
         var f = Open();
