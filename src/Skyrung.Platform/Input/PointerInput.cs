@@ -83,6 +83,22 @@ public sealed class PointerInput
         return true;
     }
 
+    /// <summary>
+    /// Lets go of every held press now: whoever took it gets its up (and a drag its end), with no click. A release
+    /// that follows later for such a press is ignored.
+    /// </summary>
+    public void ReleaseAll(Engine engine)
+    {
+        for (int i = 0; i < _presses.Count; i++)
+        {
+            var press = _presses[i];
+            if (!press.IsDown) continue;
+            press.ClickEligible = false;
+            Up(engine, press);
+        }
+        IsDown = false;
+    }
+
     internal void AddSurface(TouchSurface surface)
     {
         _surfaces.Remove(surface);

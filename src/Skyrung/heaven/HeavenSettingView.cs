@@ -12,7 +12,7 @@ public sealed class HeavenSettingView : Singleton<HeavenSettingView>
     /// <summary>Reopens the consent dialog; shown only where consent applies.</summary>
     public SceneObject? privacyButton;
     /// <summary>The addresses the buttons open.</summary>
-    public LinkSettings links = LinkSettings.None;
+    public GameLinks links = GameLinks.None;
 
     protected override void Awake() => Instance = this;
 
@@ -34,11 +34,8 @@ public sealed class HeavenSettingView : Singleton<HeavenSettingView>
         VariablesManager.HasRated = true;
     }
 
-    public void Share() =>
-        Engine.Device.Share(ShareText(links.ShareLink.Length > 0 ? links.ShareLink : StorePage.LinkOf(Engine.Device.PackageId)));
-
-    /// <summary>The share sheet's text under the title "Skyrung": the invitation and a line with the link.</summary>
-    public static string ShareText(string link) => "Skyrung: " + UiTexts.Get(TextKeys.Settings.T10) + "\n" + link;
+    /// <summary>The same invitation as the climb's settings share.</summary>
+    public void Share() => Engine.Device.Share(links.ShareMessage());
 
     /// <summary>Opens an address (http or https only; the device refuses anything else).</summary>
     public void OpenLink(string url)

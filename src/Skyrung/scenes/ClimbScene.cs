@@ -25,6 +25,8 @@ internal static partial class ClimbScene
         AddDataBlocks(app, data);
         app.questionData.Fill(QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log));
 
+        var sounds = SoundLibrary.For(scene.Engine.ContentRoot, scene.Engine.Log);
+        WireSounds(scene, app, sounds);
         BuildWorld(scene, app);
         BuildHud(scene, app);
         BuildStairHud(app);
@@ -88,6 +90,17 @@ internal static partial class ClimbScene
         level.rewardedHonestyAmount = 10;
         level.rewardedKindnessAmount = 10;
         level.totalStepsToReachHeaven = 750;
+    }
+
+    // One source per sound under "Audio"; the music belongs to the switches, the rest to the sound notifications.
+    private static void WireSounds(Scene scene, ApplicationGame app, SoundLibrary sounds)
+    {
+        var audios = SoundBank.Build(scene, sounds);
+        ControllerOf<AudioController>(app).audios = audios;
+        var toggles = ControllerOf<ToggleHandler>(app);
+        for (int i = 0; i < audios.Count; i++)
+            if (audios[i].type == AudioType.BackgroundMusic) toggles.bgAudio = audios[i].source;
+        if (toggles.bgAudio != null) toggles.restingVolume = toggles.bgAudio.Volume;
     }
 
     private static T Block<T>(SceneObject data, DataType type) where T : CommonData, new()

@@ -20,7 +20,7 @@ internal static partial class HeavenScene
         var audio = controllers.AddComponent<HeavenAudioData>();
         var settings = controllers.AddComponent<HeavenSettingView>();
         rooms.roomData = buttons.roomData = audio.roomData = settings.roomData = data;
-        settings.links = LinkSettings.Load(scene.Engine.ContentRoot, scene.Engine.Log);
+        settings.links = ServicesSetup.LinksOf(scene.Engine);
         rooms.audioData = buttons.audioData = audio;
         buttons.roomController = rooms;
 

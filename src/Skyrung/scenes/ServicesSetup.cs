@@ -29,13 +29,25 @@ public static class ServicesSetup
     public static bool Shutdown(Engine engine, TimeSpan wait) =>
         !Runtimes.TryGetValue(engine, out var runtime) || runtime.CloseAsync().Wait(wait);
 
+    /// <summary>How this engine's services run: as configured, else the defaults.</summary>
+    public static ServicesOptions OptionsOf(Engine engine) =>
+        Configured.TryGetValue(engine, out var options) ? options : ServicesOptions.Default;
+
+    /// <summary>The links the game opens and shares: as configured, else read from the content and data folders.</summary>
+    public static GameLinks LinksOf(Engine engine)
+    {
+        var options = OptionsOf(engine);
+        return options.Links ?? GameLinks.Load(engine.ContentRoot, options.DataDirectory, engine.Log);
+    }
+
     internal static ServicesRuntime? RuntimeOf(Engine engine) => Runtimes.TryGetValue(engine, out var r) ? r : null;
 
     /// <summary>The privacy settings buttons: the consent service of this run shows its dialog again, at its switches.</summary>
     public static void ShowPrivacySettings(Engine engine) => RuntimeOf(engine)?.Privacy.ShowDialogAgain();
 
-    /// <summary>The consent service of this run; without the services, none (everything granted).</summary>
-    internal static IPrivacyConsent PrivacyOf(Engine engine) => RuntimeOf(engine)?.Privacy ?? NoPrivacyConsent.Instance;
+    /// <summary>The consent service of this run; without the services, the configured one, else none (everything granted).</summary>
+    internal static IPrivacyConsent PrivacyOf(Engine engine) =>
+        RuntimeOf(engine)?.Privacy ?? OptionsOf(engine).Privacy ?? NoPrivacyConsent.Instance;
 
     /// <summary>The first scene's services, kept across scene loads from the start.</summary>
     internal static void AddTo(Scene scene)
@@ -47,7 +59,7 @@ public static class ServicesSetup
         EventAnalyticsInitialize.ResetForNewRun();
         AdBreakRemoteValues.ResetForNewRun();
         AdPlacementController.ConsentCollected = ConsentDialogState.Unknown;
-        var options = Configured.TryGetValue(engine, out var configured) ? configured : ServicesOptions.Default;
+        var options = OptionsOf(engine);
         var runtime = new ServicesRuntime(options, engine.Clock, engine.Log, engine.Device.RegionCode);
         Runtimes.AddOrUpdate(engine, runtime);
 

@@ -14,7 +14,11 @@ public static class SkyrungGame
     public static void Install(Engine engine)
     {
         VariablesManager.Bind(engine.Store, engine.Log);
+        // The sounds are made while the first scene loads; the climb waits for them only if they are not ready.
+        SoundLibrary.Preload(engine.ContentRoot);
         Singletons.Bind(engine);
+        // Every scene can be paused: the pause screen is made with the first scene and kept.
+        engine.Scenes.SceneLoaded += scene => PauseScreenBuilder.KeepOne(scene);
         // The keyboard's focus ring: ink with a white edge, so it reads on the light cards and over the sky alike and
         // is not taken for the gold mark of the category being played.
         engine.Focus.RingColor = Palette.Ink;
@@ -24,6 +28,7 @@ public static class SkyrungGame
         engine.Scenes.Register(SceneNames.Heaven, HeavenScene.Build);
         engine.Scenes.Register(ConsentScene.Name, ConsentScene.Build);
         ContentBrowserScene.Register(engine);
+        SoundBrowserScene.Register(engine);
         ModelGallery.Register(engine);
         MiniGameScenes.Register(engine);
     }

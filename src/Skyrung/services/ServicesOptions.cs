@@ -15,6 +15,8 @@ public sealed record ServicesOptions(string? DataDirectory = null)
     public bool FailEventAnalyticsCheck { get; init; }
     /// <summary>The consent service; none given uses the game's own dialog.</summary>
     public IPrivacyConsent? Privacy { get; init; }
+    /// <summary>The store page, share and legal links; read from the content and data folders when not given.</summary>
+    public GameLinks? Links { get; init; }
     /// <summary>Puts the long-press ad debugger button in the climb's bottom left corner.</summary>
     public bool ShowAdDebugger { get; init; }
     /// <summary>The developer keys of the climb (F8: a rewarded video for the test placement); off for players.</summary>

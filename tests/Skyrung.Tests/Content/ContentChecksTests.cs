@@ -19,6 +19,7 @@ public sealed class ContentChecksTests
         Assert.Contains(report.Counts, l => l.StartsWith("personality tests: ", StringComparison.Ordinal));
         Assert.Contains(report.Counts, l => l.StartsWith("language keys: 0_en.tsv ", StringComparison.Ordinal));
         Assert.Contains(report.Counts, l => l.StartsWith("pictures: ", StringComparison.Ordinal));
+        Assert.Contains("sounds: 34", report.Counts);
     }
 
     public static TheoryData<string, string, string, string> Faults => new()
@@ -42,6 +43,8 @@ public sealed class ContentChecksTests
         { "pictures/questions/family.svg", "<ellipse", "<use href=\"#leaf\"/><ellipse", "family.svg: <use> on line 8: references are not followed" },
         { "pictures/questions/family.svg", "<ellipse", "<defs><linearGradient id=\"sky\"/></defs><text>Hi</text><ellipse", "family.svg: <text> on line 8: text is not drawn" },
         { "pictures/questions/family.svg", "<ellipse", "<defs><linearGradient id=\"sky\"/></defs><ellipse", "family.svg: <linearGradient> on line 8: gradients and patterns are not drawn" },
+        // a sound whose recipe does not read is left out, so the game would be silent there
+        { "sounds/Button.json", "\"wave\": \"sine\"", "\"wave\": \"sinus\"", "sound recipe Button.json left out: Button: layers[0].wave: 'sinus' is not one of" },
     };
 
     /// <summary>The line of the committed file that starts so, counted from 1, wherever texts added above have moved it.</summary>

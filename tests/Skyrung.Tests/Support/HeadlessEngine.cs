@@ -28,7 +28,8 @@ public sealed class HeadlessEngine
         string regionCode = TestDevice.DefaultRegion)
     {
         Store = store ?? new MemoryKeyValueStore();
-        Engine = new Engine(new EngineServices(Log, Store, new TestDevice(systemLanguage, regionCode), Clock, new Random(seed),
+        Device = new TestDevice(systemLanguage, regionCode);
+        Engine = new Engine(new EngineServices(Log, Store, Device, Clock, new Random(seed),
             contentRoot ?? ContentRoot));
         if (services != null) ServicesSetup.Configure(Engine, services);
         if (installGame) SkyrungGame.Install(Engine);
@@ -44,6 +45,8 @@ public sealed class HeadlessEngine
 
     public Engine Engine { get; }
     public IKeyValueStore Store { get; }
+    /// <summary>Writes down the clicks, shares and links the game asks for.</summary>
+    public TestDevice Device { get; }
     public MemoryLog Log { get; } = new();
     public ManualWallClock Clock { get; } = new(StartDate);
 

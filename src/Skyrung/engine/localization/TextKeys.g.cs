@@ -281,6 +281,54 @@ public static class TextKeys
         public const string T12 = "Settings_T12";
     }
 
+    /// <summary>Settings extras</summary>
+    public static class SettingsExtras
+    {
+        /// <summary>"Sound &amp; music" (Settings_SoundMusic)</summary>
+        public const string SoundMusic = "Settings_SoundMusic";
+        /// <summary>"Fullscreen" (Settings_Fullscreen)</summary>
+        public const string Fullscreen = "Settings_Fullscreen";
+        /// <summary>"Pause in background" (Settings_FocusPause)</summary>
+        public const string FocusPause = "Settings_FocusPause";
+        /// <summary>"Terms of use" (Settings_Terms)</summary>
+        public const string Terms = "Settings_Terms";
+        /// <summary>"Version &lt;x&gt;" (Settings_Version)</summary>
+        public const string Version = "Settings_Version";
+    }
+
+    /// <summary>Sharing</summary>
+    public static class Sharing
+    {
+        /// <summary>"Link copied – share it with a friend!" (Share_Copied)</summary>
+        public const string Copied = "Share_Copied";
+    }
+
+    /// <summary>Pause screen</summary>
+    public static class PauseScreen
+    {
+        /// <summary>"Paused" (Pause_T1)</summary>
+        public const string T1 = "Pause_T1";
+        /// <summary>"Resume" (Pause_T2)</summary>
+        public const string T2 = "Pause_T2";
+        /// <summary>"Press Esc or P to resume" (Pause_T3)</summary>
+        public const string T3 = "Pause_T3";
+    }
+
+    /// <summary>Sound browser</summary>
+    public static class SoundBrowser
+    {
+        /// <summary>"Sounds" (Sounds_T1)</summary>
+        public const string T1 = "Sounds_T1";
+        /// <summary>"Climb music" (Sounds_T2)</summary>
+        public const string T2 = "Sounds_T2";
+        /// <summary>"Heaven music" (Sounds_T3)</summary>
+        public const string T3 = "Sounds_T3";
+        /// <summary>"Haptic tick" (Sounds_T4)</summary>
+        public const string T4 = "Sounds_T4";
+        /// <summary>"Stop" (Sounds_T5)</summary>
+        public const string T5 = "Sounds_T5";
+    }
+
     /// <summary>Language selection</summary>
     public static class LanguageSelection
     {
@@ -656,6 +704,20 @@ public static class TextKeys
         Settings.T10 => "Join the journey to heaven",
         Settings.T11 => "On",
         Settings.T12 => "Off",
+        SettingsExtras.SoundMusic => "Sound & music",
+        SettingsExtras.Fullscreen => "Fullscreen",
+        SettingsExtras.FocusPause => "Pause in background",
+        SettingsExtras.Terms => "Terms of use",
+        SettingsExtras.Version => "Version <x>",
+        Sharing.Copied => "Link copied – share it with a friend!",
+        PauseScreen.T1 => "Paused",
+        PauseScreen.T2 => "Resume",
+        PauseScreen.T3 => "Press Esc or P to resume",
+        SoundBrowser.T1 => "Sounds",
+        SoundBrowser.T2 => "Climb music",
+        SoundBrowser.T3 => "Heaven music",
+        SoundBrowser.T4 => "Haptic tick",
+        SoundBrowser.T5 => "Stop",
         LanguageSelection.Language_Title => "Choose your language",
         LanguageSelection.Language_0 => "English",
         LanguageSelection.Language_1 => "中文",

@@ -47,7 +47,7 @@ public sealed partial class GameLoader : GameElement, IKitModule
     {
         _loadWhenMapped = StartLoading;
         onGameReadyToStart += _loadWhenMapped;
-        privacyLinks = new List<string>(LinkSettings.Load(Engine.ContentRoot, Engine.Log).PrivacyLinks);
+        privacyLinks = new List<string>(ServicesSetup.LinksOf(Engine).PrivacyLinks);
         if (ServicesSetup.RuntimeOf(Engine) is not { } runtime) return;
         runtime.Privacy.SetPrivacyLinks(privacyLinks);
         runtime.Kit.RegisterModule(this);
