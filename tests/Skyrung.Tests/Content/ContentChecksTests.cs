@@ -42,6 +42,20 @@ public sealed class ContentChecksTests
         { "pictures/questions/family.svg", "<ellipse", "<use href=\"#leaf\"/><ellipse", "family.svg: <use> on line 8: references are not followed" },
         { "pictures/questions/family.svg", "<ellipse", "<defs><linearGradient id=\"sky\"/></defs><text>Hi</text><ellipse", "family.svg: <text> on line 8: text is not drawn" },
         { "pictures/questions/family.svg", "<ellipse", "<defs><linearGradient id=\"sky\"/></defs><ellipse", "family.svg: <linearGradient> on line 8: gradients and patterns are not drawn" },
+        // minigame levels that could not be played or won
+        { "minigames/findprize.json", "\"stages\"", "\"levels\"", "minigames/findprize.json: line 3 ($.levels)" },
+        { "minigames/findprize.json", "\"prizeIndex\": 0", "\"prizeIndex\": 7", "find the prize level 0: the prize is under box 7, outside its 2 boxes" },
+        { "minigames/findprize.json", "\"b\": 1,", "\"b\": 4,", "find the prize level 0: swap 0 trades slots 0 and 4, not two slots of its 2 boxes" },
+        { "minigames/findprize.json", "\"seconds\": 0.5", "\"seconds\": 6", "find the prize level 0: the boxes can be tapped 9.3 s after the start, later than 8 s" },
+        { "minigames/findprize.json", "prize_donut\"", "prize_doughnut\"", "find the prize level 0: the prize's picture minigames/findprize/prize_doughnut does not exist" },
+        { "minigames/memorycards.json", "\"row\": 2,", "\"row\": 2, \"note\": 0,", "memorycards.json: line 6 ($.stages[0].note)" },
+        { "minigames/memorycards.json", "\"row\": 2,\n      \"column\": 2,", "\"row\": 3,\n      \"column\": 3,", "memory cards level 0: a 3 x 3 grid does not hold pairs" },
+        { "minigames/memorycards.json", "\"row\": 6,", "\"row\": 7,", "memory cards level 5: 28 cards, more than the 24 the screen holds" },
+        { "minigames/memorycards.json", "\"row\": 4,\n      \"column\": 3", "\"row\": 4,\n      \"column\": 5", "memory cards level 2: 6 pictures for 10 pairs" },
+        { "minigames/sortit.json", "\"generationNo\": 3", "\"generationNo\": 2", "sort it: a play draws 2 kinds; at least 3 make a puzzle" },
+        { "minigames/sortit.json", "\"totalChance\": 3", "\"totalChance\": 4", "sort it: 4 pure shelves to win, but a play can make 1 to 3" },
+        { "minigames/finddifference.json", "\"picture\": 1", "\"picture\": 0", "find the difference level 0 (kitchen): difference 0 has 2 spots on the top picture, not one" },
+        { "minigames/finddifference.json", "\"x\": 250", "\"x\": 900", "find the difference level 0 (kitchen): the spot of difference 0 on the top picture reaches outside" },
     };
 
     [Theory]

@@ -27,6 +27,7 @@ public static partial class ContentChecks
         CheckPictures(contentRoot, content, report);
         CheckSchedule(contentRoot, report);
         CheckQuestionAges(contentRoot, content, report);
+        CheckMinigameLevels(contentRoot, report);
         return report;
     }
 

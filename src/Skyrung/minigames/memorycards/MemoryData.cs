@@ -1,0 +1,24 @@
+namespace Skyrung;
+
+/// <summary>The levels of memory cards, from content/minigames/memorycards.json, and the cover every card shows face down.</summary>
+public sealed class MemoryData
+{
+    public const string FileName = "memorycards.json";
+    /// <summary>Card views the screen holds: the largest level's cards.</summary>
+    public const int MaxCards = 24;
+
+    public string? about;
+    /// <summary>The cover picture.</summary>
+    public string frontSprite = "";
+    public List<MemoryStageData?> stages = new();
+}
+
+/// <summary>A grid of <see cref="row"/> x <see cref="column"/> cards (even); pair k shows <see cref="sprites"/>[k].</summary>
+public sealed class MemoryStageData
+{
+    public int row;
+    public int column;
+    public List<string> sprites = new();
+
+    public int Cards => row * column;
+}

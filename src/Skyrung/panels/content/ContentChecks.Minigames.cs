@@ -1,0 +1,49 @@
+namespace Skyrung;
+
+public static partial class ContentChecks
+{
+    /// <summary>
+    /// The levels of find the prize, memory cards, sort it and find the difference load, play and can be won: the
+    /// prize under one of its boxes and every swap between two of them, the boxes tappable in time; memory grids even,
+    /// within the cards the screen holds, with a picture per pair; sort it with enough kinds and colours and a
+    /// reachable number of pure shelves; every difference with one spot on each picture, inside it; every picture named
+    /// is there.
+    /// </summary>
+    private static void CheckMinigameLevels(string contentRoot, ContentCheckReport report)
+    {
+        bool PictureExists(string name) => File.Exists(Path.Combine(contentRoot, PicturesRoot, name + ".svg"));
+
+        var prize = Read<DonutGameData>(contentRoot, DonutGameData.FileName, report);
+        for (int i = 0; i < prize.stages.Count; i++)
+            Add(report, PrizeShuffle.Check(prize.stages[i], $"find the prize level {i}", PictureExists));
+        report.Count($"find the prize: {prize.stages.Count} levels");
+
+        var memory = Read<MemoryData>(contentRoot, MemoryData.FileName, report);
+        if (memory.frontSprite.Length == 0 || !PictureExists(memory.frontSprite))
+            report.Problem($"memory cards: the cover picture \"{memory.frontSprite}\" does not exist");
+        for (int i = 0; i < memory.stages.Count; i++)
+            Add(report, MemoryDeal.Check(memory.stages[i], $"memory cards level {i}", PictureExists));
+        report.Count($"memory cards: {memory.stages.Count} levels");
+
+        var sort = Read<SortItData>(contentRoot, SortItData.FileName, report);
+        Add(report, SortItBoard.Check(sort, "sort it", PictureExists));
+        report.Count($"sort it: {sort.itemKinds.Count} item kinds, {sort.diffPartColor.Count} shelf colours");
+
+        var difference = Read<FindDifferenceData>(contentRoot, FindDifferenceData.FileName, report);
+        for (int i = 0; i < difference.levels.Count; i++)
+            Add(report, DifferenceTally.Check(difference.levels[i], $"find the difference level {i}", PictureExists));
+        report.Count($"find the difference: {difference.levels.Count} levels");
+    }
+
+    private static T Read<T>(string contentRoot, string fileName, ContentCheckReport report) where T : class, new()
+    {
+        var data = MinigameLevelFile.TryLoad<T>(contentRoot, fileName, out string? problem);
+        if (problem != null) report.Problem(problem);
+        return data;
+    }
+
+    private static void Add(ContentCheckReport report, List<string> problems)
+    {
+        foreach (string problem in problems) report.Problem(problem);
+    }
+}
