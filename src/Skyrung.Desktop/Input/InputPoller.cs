@@ -3,31 +3,23 @@ using Raylib_cs;
 using Skyrung.Desktop.Rendering;
 using Skyrung.Platform;
 using Skyrung.Platform.Input;
-using Skyrung.Platform.UI;
 
 namespace Skyrung.Desktop.Input;
 
 /// <summary>
 /// Turns the window's mouse and keys into engine input once a frame, before the engine ticks.
 /// The left button is a touch (window to canvas through the letterbox; a press in the bars is ignored;
-/// moves are sent only while pressed and only when the point changed). Space or Up held is a touch as well.
-/// Every named key's state goes to the engine keyboard when it changes.
+/// moves are sent only while pressed and only when the point changed). Every named key's state goes to the
+/// engine keyboard when it changes; the engine makes a held Space or Up a touch and moves the focus ring.
 /// </summary>
 internal sealed class InputPoller
 {
     public const int MousePointerId = 0;
-    /// <summary>The held-key touch, marked as coming from a key (it goes to the touch surface, never the UI).</summary>
-    public const int KeyPointerId = 1;
-
-    private static readonly int SpaceIndex = KeyNames.IndexOf("Space");
-    private static readonly int UpIndex = KeyNames.IndexOf("Up");
 
     private readonly bool[] _sent = new bool[KeyNames.All.Length];
-    private readonly bool[] _down = new bool[KeyNames.All.Length];
     private readonly int[] _scriptHold = new int[KeyNames.All.Length];
     private bool _mouseDown;
     private Vector2 _mousePoint;
-    private bool _keyTouch;
 
     /// <summary>Holds a key down for the next frame only, as a script's key press does.</summary>
     public void PressForOneFrame(int keyIndex) => _scriptHold[keyIndex] = 1;
@@ -41,21 +33,16 @@ internal sealed class InputPoller
     private void PollKeys(Engine engine)
     {
         var keys = KeyMap.Keys;
+        var alternates = KeyMap.Alternates;
         for (int i = 0; i < keys.Length; i++)
         {
-            bool down = Raylib.IsKeyDown(keys[i]) || _scriptHold[i] > 0;
+            bool down = Raylib.IsKeyDown(keys[i]) || (alternates[i] != KeyboardKey.Null && Raylib.IsKeyDown(alternates[i]))
+                || _scriptHold[i] > 0;
             if (_scriptHold[i] > 0) _scriptHold[i]--;
-            _down[i] = down;
             if (down == _sent[i]) continue;
             _sent[i] = down;
             engine.Keyboard.SetDown(KeyNames.All[i], down);
         }
-
-        bool touch = _down[SpaceIndex] || _down[UpIndex];
-        if (touch == _keyTouch) return;
-        _keyTouch = touch;
-        var centre = new Vector2(Canvas.Width / 2, Canvas.Height / 2);
-        engine.Pointer.Enqueue(new PointerEvent(touch ? PointerEventKind.Down : PointerEventKind.Up, centre, KeyPointerId, FromKey: true));
     }
 
     private void PollMouse(Engine engine, in Letterbox box)

@@ -25,7 +25,7 @@ public static class KeyNames
 
     private static string[] Build()
     {
-        var names = new List<string> { "Space", "Up", "Down", "Left", "Right", "Enter", "Escape", "Backspace", "Tab" };
+        var names = new List<string> { "Space", "Up", "Down", "Left", "Right", "Enter", "Escape", "Backspace", "Tab", "Shift" };
         for (int f = 1; f <= 12; f++) names.Add("F" + f);
         for (char c = 'A'; c <= 'Z'; c++) names.Add(c.ToString());
         for (char c = '0'; c <= '9'; c++) names.Add(c.ToString());

@@ -90,6 +90,10 @@ public static class OptionsParser
             sb.AppendLine("Keys in the climb:");
             sb.AppendLine("  mouse button, Space or Up held   climb; release to stop on the next stair");
             sb.AppendLine("  F8 (with --dev)                  open a rewarded video for the test placement \"Test_Video\" (watch it for the reward, or close it)");
+            sb.AppendLine("On a screen or pop-up:");
+            sb.AppendLine("  Tab, Shift+Tab, arrow keys       move the focus ring over its buttons");
+            sb.AppendLine("  Enter or Space                   press the focused button");
+            sb.AppendLine("  Esc                              go back or close, where the screen has a way back");
             return sb.ToString();
         }
     }

@@ -41,7 +41,7 @@ internal sealed class FrameRenderer : IDisposable
         var sky = Snapshot.Backdrop ?? DefaultSky;
         Raylib.DrawRectangleGradientV(box.X, box.Y, box.Width, box.Height, Colors.ToRaylib(sky.Top), Colors.ToRaylib(sky.Bottom));
         _world.Draw(Snapshot, engine.Cameras, box, width, height);
-        _ui.Draw(Snapshot.Canvases, box);
+        _ui.Draw(Snapshot.Canvases, box, engine.Focus);
     }
 
     public void Dispose() => _world.Dispose();

@@ -33,16 +33,52 @@ internal sealed class UiRenderer : IUiVisitor
     public TextDrawer Texts => _texts;
 
     /// <param name="canvases">In drawing order (lowest sort order first).</param>
-    public void Draw(List<Canvas> canvases, in Letterbox box)
+    /// <param name="focus">Whose focus ring is drawn over everything.</param>
+    public void Draw(List<Canvas> canvases, in Letterbox box, FocusNavigator focus)
     {
         if (box.IsEmpty) return;
         _box = box;
         Rlgl.DisableBackfaceCulling();
         _scissor.Begin(box.X, box.Y, box.Width, box.Height);
         for (int i = 0; i < canvases.Count; i++) UiTreeWalker.Walk(canvases[i], this);
+        DrawFocusRing(focus);
         _scissor.End();
         Rlgl.EnableBackfaceCulling();
     }
+
+    /// <summary>A ring just outside the focused button, in its shape: round for a round button, else rounded.</summary>
+    private void DrawFocusRing(FocusNavigator focus)
+    {
+        const float gap = 18f, width = 10f, edge = 4f;
+        if (focus.Focused is not { } button || button.GetComponent<RectTransform>() is not { } rect) return;
+        var frame = rect.Frame;
+        var c = frame.CanvasRect;
+        float pad = gap + width;
+        var outer = ToWindow(new UiRect(c.X - pad - edge, c.Y - pad - edge, c.Width + 2 * (pad + edge), c.Height + 2 * (pad + edge)));
+        var ring = ToWindow(new UiRect(c.X - pad, c.Y - pad, c.Width + 2 * pad, c.Height + 2 * pad));
+        float ringWidth = width * _box.Scale, edgeWidth = (width + 2 * edge) * _box.Scale;
+        var image = button.GetComponent<UiImage>();
+        if (image is { Shape: ImageShape.Ellipse })
+        {
+            Shapes.EllipseRing(Centre(outer), outer.Width / 2, outer.Height / 2, edgeWidth, Colors.ToRaylib(focus.RingEdgeColor, 0.85f));
+            Shapes.EllipseRing(Centre(ring), ring.Width / 2, ring.Height / 2, ringWidth, Colors.ToRaylib(focus.RingColor));
+            return;
+        }
+        float corner = image is { Shape: ImageShape.RoundedRectangle } ? image.CornerRadius * MathF.Abs(frame.Scale.Y) : 0f;
+        RoundedRing(outer, (corner + pad + edge) * _box.Scale, edgeWidth, Colors.ToRaylib(focus.RingEdgeColor, 0.85f));
+        RoundedRing(ring, (corner + pad) * _box.Scale, ringWidth, Colors.ToRaylib(focus.RingColor));
+    }
+
+    // The window's rounded outline grows outwards from its rectangle: it is drawn inset by its width.
+    private static void RoundedRing(Rectangle r, float radius, float width, Raylib_cs.Color color)
+    {
+        var inner = new Rectangle(r.X + width, r.Y + width, MathF.Max(0, r.Width - 2 * width), MathF.Max(0, r.Height - 2 * width));
+        float min = MathF.Min(inner.Width, inner.Height);
+        float roundness = min <= 0 ? 0 : Math.Clamp(2 * MathF.Max(radius - width, 0) / min, 0f, 1f);
+        Raylib.DrawRectangleRoundedLinesEx(inner, roundness, 0, width, color);
+    }
+
+    private static Vector2 Centre(Rectangle r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);
 
     public bool Enter(SceneObject obj, in UiNode node)
     {
@@ -52,7 +88,7 @@ internal sealed class UiRenderer : IUiVisitor
         float alpha = node.Alpha, brightness = 1f;
         if (node.Button is { } button)
         {
-            if (!button.IsInteractable) alpha *= button.Tint;
+            if (!button.LooksInteractable) alpha *= button.Tint;
             else brightness = button.Tint;
         }
 

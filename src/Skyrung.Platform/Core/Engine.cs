@@ -3,6 +3,7 @@ using Skyrung.Platform.Cameras;
 using Skyrung.Platform.Input;
 using Skyrung.Platform.Physics;
 using Skyrung.Platform.Tweening;
+using Skyrung.Platform.UI;
 
 namespace Skyrung.Platform;
 
@@ -20,18 +21,23 @@ public sealed record EngineServices(
 /// then calls <see cref="EndFrame"/>. A frame runs in these phases:
 /// <list type="number">
 /// <item>clocks advance; a pending scene load is applied;</item>
-/// <item>keyboard and pointer events are routed (UI first, then full-screen touch surfaces);</item>
+/// <item>keyboard and pointer events are routed (UI first, then full-screen touch surfaces; a held Space or Up is a
+///   touch); then the keyboard moves the focus ring of an open panel (<see cref="FocusNavigator"/>);</item>
 /// <item>Update of every enabled component (Start first for new ones), in the order they awoke;</item>
 /// <item>routines waiting on frames, time or conditions resume; tweens advance;</item>
 /// <item>LateUpdate of every enabled component; trigger contacts are checked; the camera rig moves the real camera;
 ///   the audio backend updates;</item>
 /// <item>(host draws) routines waiting for the end of the frame resume; destroyed objects go; the store may flush.</item>
 /// </list>
+/// A component whose start, update, late update or pointer handler throws is reported in the log (once for each
+/// component and message) and the frame goes on: one broken part never stops the others.
 /// </summary>
 public sealed class Engine
 {
     private readonly List<Component> _components = new();
     private readonly List<SceneObject> _destroyQueue = new();
+    private readonly HashSet<(Component, string)> _reportedFaults = new();
+    private readonly KeyTouch _keyTouch = new();
     private bool _needsCompaction;
 
     public Engine(EngineServices services)
@@ -51,6 +57,7 @@ public sealed class Engine
         Pointer = new PointerInput(this);
         Physics2D = new Physics2D();
         Keyboard = new KeyboardState();
+        Focus = new FocusNavigator(this);
     }
 
     public EngineServices Services { get; }
@@ -69,6 +76,8 @@ public sealed class Engine
     public AudioSystem Audio { get; }
     public PointerInput Pointer { get; }
     public KeyboardState Keyboard { get; }
+    /// <summary>The keyboard's focus ring over the buttons of the open panel.</summary>
+    public FocusNavigator Focus { get; }
     public Physics2D Physics2D { get; }
 
     /// <summary>Set by a component that wants the host to close the window after this frame.</summary>
@@ -80,19 +89,28 @@ public sealed class Engine
         Time.Advance(realSeconds);
         Scenes.ApplyPending();
         Keyboard.BeginFrame();
+        _keyTouch.Update(Keyboard, Pointer);
         Pointer.Dispatch(this);
+        Focus.Update(Keyboard);
 
         for (int i = 0; i < _components.Count; i++)
         {
             var c = _components[i];
             if (!c.IsActiveAndEnabled) continue;
-            if (!c.Started)
+            try
             {
-                c.Started = true;
-                c.CallStart();
-                if (!c.IsActiveAndEnabled) continue;
+                if (!c.Started)
+                {
+                    c.Started = true;
+                    c.CallStart();
+                    if (!c.IsActiveAndEnabled) continue;
+                }
+                c.CallUpdate();
             }
-            c.CallUpdate();
+            catch (Exception e)
+            {
+                ReportFault(c, "update", e);
+            }
         }
 
         Routines.ResumeFrame();
@@ -101,7 +119,15 @@ public sealed class Engine
         for (int i = 0; i < _components.Count; i++)
         {
             var c = _components[i];
-            if (c.Started && c.IsActiveAndEnabled) c.CallLateUpdate();
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            try
+            {
+                c.CallLateUpdate();
+            }
+            catch (Exception e)
+            {
+                ReportFault(c, "late update", e);
+            }
         }
         Physics2D.Step();
         Cameras.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
@@ -143,6 +169,21 @@ public sealed class Engine
     }
 
     internal void Register(Component c) => _components.Add(c);
+
+    /// <summary>
+    /// Logs a failure of a component once for each component and message; the frame goes on. Past
+    /// <see cref="MaxReportedFaults"/> different failures the rest are not logged (the log says so once).
+    /// </summary>
+    internal void ReportFault(Component c, string phase, Exception e)
+    {
+        if (_reportedFaults.Count >= MaxReportedFaults) return;
+        if (!_reportedFaults.Add((c, phase + ": " + e.Message))) return;
+        string where = c.SceneObject?.Path ?? "a detached object";
+        Log.Error($"{c.GetType().Name} of '{where}' failed in {phase}: {e}");
+        if (_reportedFaults.Count == MaxReportedFaults) Log.Error("too many failures: the next ones are not logged");
+    }
+
+    private const int MaxReportedFaults = 200;
 
     internal void ScheduleDestroy(SceneObject obj)
     {

@@ -9,7 +9,9 @@ namespace Skyrung.Platform.Input;
 /// <item>A press goes to the UI when a raycast target is under it (see <see cref="UiRaycaster"/>): the nearest
 ///   object up from the hit that handles downs (else clicks, else ups) takes it. A hit with no handler up its
 ///   chain swallows the press; nothing under it, and no touch surface, gets it.</item>
-/// <item>A press over no raycast target, and every press from a held key, goes to the highest-priority touch surface.</item>
+/// <item>A press over no raycast target goes to the highest-priority touch surface. A press from a held key skips
+///   the UI elements and goes to that surface too, but only when a touch could reach it: no keyboard scope is open
+///   (<see cref="FocusNavigator"/>) and no raycast target covers the whole canvas; otherwise nothing gets it.</item>
 /// <item>The up goes to whoever took the down, wherever the pointer is. A click follows when the pointer is
 ///   released over the same handler (for a touch surface: over no raycast target).</item>
 /// <item>Once the pointer has moved more than <see cref="DragThreshold"/> from the press point, the nearest drag
@@ -105,7 +107,7 @@ public sealed class PointerInput
                     Down(engine, press, e.Position);
                     break;
                 case PointerEventKind.Move:
-                    if (press.IsDown) Move(press);
+                    if (press.IsDown) Move(engine, press);
                     break;
                 case PointerEventKind.Up:
                     if (press.IsDown) Up(engine, press);
@@ -135,6 +137,7 @@ public sealed class PointerInput
         data.PressPosition = position;
         data.Delta = Vector2.Zero;
 
+        if (!press.FromKey) engine.Focus.Clear();
         var hit = press.FromKey ? null : Raycaster.Raycast(engine, position);
         if (hit != null)
         {
@@ -145,16 +148,20 @@ public sealed class PointerInput
                 ?? HandlerObject<IBeginDragHandler>(hit)
                 ?? HandlerObject<IEndDragHandler>(hit);
         }
+        else if (press.FromKey && !KeysReachSurface(engine))
+        {
+            press.PressObject = press.DragObject = null;
+        }
         else
         {
             press.OnSurface = true;
             press.PressObject = press.DragObject = ActiveSurface?.SceneObject;
         }
         press.ClickEligible = press.PressObject != null;
-        Send(press.PressObject, Callback.Down, data);
+        Send(engine, press.PressObject, Callback.Down, data);
     }
 
-    private static void Move(PointerPress press)
+    private static void Move(Engine engine, PointerPress press)
     {
         var data = press.Data;
         if (!press.Dragging && press.DragObject != null
@@ -165,13 +172,13 @@ public sealed class PointerInput
             if (press.PressObject != null && press.PressObject != press.DragObject)
             {
                 // The drag takes the pointer over from the pressed object (a list scrolled from one of its buttons).
-                Send(press.PressObject, Callback.Up, data);
+                Send(engine, press.PressObject, Callback.Up, data);
                 press.PressObject = null;
                 press.ClickEligible = false;
             }
-            Send(press.DragObject, Callback.BeginDrag, data);
+            Send(engine, press.DragObject, Callback.BeginDrag, data);
         }
-        if (press.Dragging) Send(press.DragObject, Callback.Drag, data);
+        if (press.Dragging) Send(engine, press.DragObject, Callback.Drag, data);
     }
 
     private void Up(Engine engine, PointerPress press)
@@ -185,15 +192,18 @@ public sealed class PointerInput
             if (press.OnSurface) click = press.FromKey || Raycaster.Raycast(engine, data.Position) == null;
             else if (Raycaster.Raycast(engine, data.Position) is { } hit) click = HandlerObject<IPointerClickHandler>(hit) == pressed;
         }
-        Send(pressed, Callback.Up, data);
-        if (click) Send(pressed, Callback.Click, data);
+        Send(engine, pressed, Callback.Up, data);
+        if (click) Send(engine, pressed, Callback.Click, data);
         if (press.Dragging)
         {
             data.IsDragging = false;
-            Send(press.DragObject, Callback.EndDrag, data);
+            Send(engine, press.DragObject, Callback.EndDrag, data);
         }
         press.Release();
     }
+
+    /// <summary>A held key acts as a touch only where a touch would get through: no open keyboard scope, no full-screen cover.</summary>
+    private bool KeysReachSurface(Engine engine) => !engine.Focus.HasOpenScope && !Raycaster.CoversCanvas(engine);
 
     /// <summary>The nearest object, from <paramref name="from"/> up, with an enabled handler of type T.</summary>
     private static SceneObject? HandlerObject<T>(SceneObject from) where T : class
@@ -209,7 +219,8 @@ public sealed class PointerInput
 
     private enum Callback : byte { Down, Up, Click, BeginDrag, Drag, EndDrag }
 
-    private static void Send(SceneObject? target, Callback callback, PointerEventData data)
+    // A handler that throws is logged (once per handler and message) and the others still get the event.
+    private static void Send(Engine engine, SceneObject? target, Callback callback, PointerEventData data)
     {
         if (target == null) return;
         var components = target.Components;
@@ -217,15 +228,27 @@ public sealed class PointerInput
         {
             var c = components[i];
             if (!c.IsActiveAndEnabled) continue;
-            switch (callback)
+            try
             {
-                case Callback.Down: if (c is IPointerDownHandler down) down.OnPointerDown(data); break;
-                case Callback.Up: if (c is IPointerUpHandler up) up.OnPointerUp(data); break;
-                case Callback.Click: if (c is IPointerClickHandler click) click.OnPointerClick(data); break;
-                case Callback.BeginDrag: if (c is IBeginDragHandler begin) begin.OnBeginDrag(data); break;
-                case Callback.Drag: if (c is IDragHandler drag) drag.OnDrag(data); break;
-                case Callback.EndDrag: if (c is IEndDragHandler end) end.OnEndDrag(data); break;
+                Call(c, callback, data);
             }
+            catch (Exception e)
+            {
+                engine.ReportFault(c, "pointer", e);
+            }
+        }
+    }
+
+    private static void Call(Component c, Callback callback, PointerEventData data)
+    {
+        switch (callback)
+        {
+            case Callback.Down: if (c is IPointerDownHandler down) down.OnPointerDown(data); break;
+            case Callback.Up: if (c is IPointerUpHandler up) up.OnPointerUp(data); break;
+            case Callback.Click: if (c is IPointerClickHandler click) click.OnPointerClick(data); break;
+            case Callback.BeginDrag: if (c is IBeginDragHandler begin) begin.OnBeginDrag(data); break;
+            case Callback.Drag: if (c is IDragHandler drag) drag.OnDrag(data); break;
+            case Callback.EndDrag: if (c is IEndDragHandler end) end.OnEndDrag(data); break;
         }
     }
 }

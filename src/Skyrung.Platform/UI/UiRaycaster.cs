@@ -39,6 +39,36 @@ public sealed class UiRaycaster
         return null;
     }
 
+    /// <summary>
+    /// True when one raycast target covers the whole canvas (a backdrop, a full-screen blocker): a touch anywhere
+    /// would be taken by the UI, so none would reach a touch surface.
+    /// </summary>
+    public bool CoversCanvas(Engine engine)
+    {
+        Canvas.CollectInDrawOrder(engine, _canvases);
+        for (int i = _canvases.Count - 1; i >= 0; i--)
+            if (Covers(_canvases[i].SceneObject, UiFrame.Canvas, isCanvas: true)) return true;
+        return false;
+    }
+
+    private static bool Covers(SceneObject node, in UiFrame parentFrame, bool isCanvas)
+    {
+        if (!Enterable(node, isCanvas)) return false;
+        var rect = node.GetComponent<RectTransform>();
+        var frame = isCanvas ? UiFrame.Canvas : rect != null ? rect.Layout(parentFrame) : parentFrame;
+        if ((isCanvas || rect != null) && HasRaycastTarget(node) && CoversWholeCanvas(frame.CanvasRect)) return true;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (Covers(children[i], frame, isCanvas: false)) return true;
+        return false;
+    }
+
+    private static bool CoversWholeCanvas(UiRect r)
+    {
+        const float slack = 0.5f;
+        return r.X <= slack && r.Y <= slack && r.Right >= Canvas.Width - slack && r.Bottom >= Canvas.Height - slack;
+    }
+
     private static SceneObject? HitTest(SceneObject node, in UiFrame parentFrame, Vector2 point, bool isCanvas)
     {
         if (!Enterable(node, isCanvas)) return null;

@@ -110,17 +110,17 @@ internal static partial class ClimbScene
     private static void BuildCoinBurst(UIData ui)
     {
         if (ui.currentCoinText?.SceneObject.Parent is not { } coinPanel || coinPanel.Parent is not { } screen) return;
-        var burst = UiBuild.Placed(screen, "CoinBurst", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(120f, 120f));
+        var burst = UiKit.Placed(screen, "CoinBurst", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(120f, 120f));
         var holder = burst.AddComponent<CoinHolder>();
         holder.endPoint = coinPanel.Find("CoinIcon")?.GetComponent<RectTransform>();
         var coins = new RectTransform[8];
         for (int i = 0; i < coins.Length; i++)
         {
-            var coin = UiBuild.Placed(burst, $"BurstCoin{i}", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f));
+            var coin = UiKit.Placed(burst, $"BurstCoin{i}", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f));
             var image = coin.AddComponent<UiImage>();
             image.Shape = ImageShape.Ellipse;
-            image.Color = UiBuild.Gold;
-            image.OutlineColor = Color.Hex("#B8860B");
+            image.Color = Palette.Gold;
+            image.OutlineColor = Palette.GoldDark;
             image.OutlineWidth = 5f;
             image.RaycastTarget = false;
             coins[i] = coin.GetComponent<RectTransform>()!;

@@ -12,25 +12,25 @@ internal static partial class ClimbScene
     {
         var level = app.levelCommonData;
         var ui = app._uiData;
-        var canvas = UiBuild.Canvas(scene);
+        var canvas = UiKit.Canvas(scene);
 
         // The touch surface lies under the HUD: it takes the touches no HUD element takes.
-        var touch = UiBuild.Stretched(canvas, "InputScreen");
+        var touch = UiKit.Stretched(canvas, "InputScreen");
         touch.AddComponent<TouchSurface>();
         var input = touch.AddComponent<InputScreen>();
         level.input = input;
-        var hint = UiBuild.Label(touch, "TapHint", UiTexts.Get(TextKeys.ClimbScreen.T5), 72f, new Vector2(0.5f, 0.78f), Vector2.Zero,
+        var hint = UiKit.Label(touch, "TapHint", UiTexts.Get(TextKeys.ClimbScreen.T5), TextSize.Mark, new Vector2(0.5f, 0.78f), Vector2.Zero,
             new Vector2(800, 120));
         hint.SceneObject.SetActive(false);
         input.goPart = hint.SceneObject;
 
-        var screen = UiBuild.Stretched(canvas, "GameplayScreen");
+        var screen = UiKit.Stretched(canvas, "GameplayScreen");
         ui.gamePlayScreen = screen;
         HudBuilder.Build(screen, ui, ControllerOf<GameplayController>(app));
 
         OverlayBuilder.BuildBlocker(canvas, ui);
         OverlayBuilder.BuildTutorial(canvas, ui);
-        SelectionPanelBuilder.Build(canvas, ui, level);
+        SelectionView.Build(canvas, ui, level);
         LanguagePopupBuilder.Build(canvas, reloadScene: false);
         OverlayBuilder.BuildFades(canvas, ui);
     }

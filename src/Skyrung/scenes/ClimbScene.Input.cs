@@ -6,8 +6,6 @@ namespace Skyrung;
 
 internal static partial class ClimbScene
 {
-    private static readonly Color HintInk = Color.Hex("#2B2140");
-
     // Tunes the touch surface the HUD made and turns its hint into a pressing hand over "Tap and hold to climb".
     private static void BuildInput(ApplicationGame app)
     {
@@ -21,11 +19,11 @@ internal static partial class ClimbScene
         if (hint.GetComponent<UiText>() is { } caption)
         {
             caption.Text = "Tap and hold to climb";
-            caption.FontSize = 64f;
+            caption.FontSize = TextSize.Body;
             caption.RaycastTarget = false;
         }
         var pulse = hint.AddComponent<HintPulse>();
-        var hand = UiBuild.Placed(hint, "TapHintHand", new Vector2(0.5f, 0f), new Vector2(0f, -150f), new Vector2(220f, 260f));
+        var hand = UiKit.Placed(hint, "TapHintHand", new Vector2(0.5f, 0f), new Vector2(0f, -150f), new Vector2(220f, 260f));
         pulse.hand = hand;
         pulse.ring = Shape(hand, "TapHintRing", new Vector2(0f, -70f), new Vector2(150f, 150f), ImageShape.Ellipse, Color.Clear);
         pulse.ring.OutlineColor = Color.White;
@@ -37,24 +35,24 @@ internal static partial class ClimbScene
         Shape(hand, "TapHintFinger", new Vector2(-12f, -18f), new Vector2(58f, 156f), ImageShape.RoundedRectangle, Color.White);
 
         // An arrow up the stair above the fingertip: a stack of bars narrowing to a point, then its shaft.
-        var arrow = UiBuild.Placed(hint, "TapHintArrow", new Vector2(0.5f, 0f), new Vector2(150f, -260f), new Vector2(90f, 150f));
+        var arrow = UiKit.Placed(hint, "TapHintArrow", new Vector2(0.5f, 0f), new Vector2(150f, -260f), new Vector2(90f, 150f));
         for (int i = 0; i < 5; i++)
         {
             float width = 18f + 18f * i;
             Shape(arrow, $"TapHintArrow{i}", new Vector2(0f, -60f + 14f * i), new Vector2(width, 16f),
-                ImageShape.RoundedRectangle, UiBuild.Gold).CornerRadius = 6f;
+                ImageShape.RoundedRectangle, Palette.Gold).CornerRadius = 6f;
         }
-        Shape(arrow, "TapHintArrowShaft", new Vector2(0f, 30f), new Vector2(26f, 80f), ImageShape.RoundedRectangle, UiBuild.Gold)
+        Shape(arrow, "TapHintArrowShaft", new Vector2(0f, 30f), new Vector2(26f, 80f), ImageShape.RoundedRectangle, Palette.Gold)
             .CornerRadius = 10f;
     }
 
     private static UiImage Shape(SceneObject parent, string name, Vector2 position, Vector2 size, ImageShape shape, Color color)
     {
-        var image = UiBuild.Placed(parent, name, new Vector2(0.5f, 0.5f), position, size).AddComponent<UiImage>();
+        var image = UiKit.Placed(parent, name, new Vector2(0.5f, 0.5f), position, size).AddComponent<UiImage>();
         image.Shape = shape;
         image.Color = color;
         image.CornerRadius = Math.Min(size.X, size.Y) / 2f;
-        image.OutlineColor = HintInk;
+        image.OutlineColor = Palette.Ink;
         image.OutlineWidth = shape == ImageShape.Ellipse ? 0f : 5f;
         image.RaycastTarget = false;
         return image;

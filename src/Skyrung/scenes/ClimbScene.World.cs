@@ -254,15 +254,15 @@ internal static partial class ClimbScene
         level.input.corgiDogAnim = CompanionAnimator(level.corgiDog);
 
         // Narrow enough that the 1.25x swell of each new text stays on the canvas; long texts shrink to fit.
-        ui.scoreText = UiBuild.Label(screen, "ScoreText", "", 120f, new Vector2(0.5f, 0.3f), Vector2.Zero,
+        ui.scoreText = UiKit.Label(screen, "ScoreText", "", TextSize.Headline, new Vector2(0.5f, 0.3f), Vector2.Zero,
             new Vector2(820f, 220f));
         ui.scoreText.SceneObject.SetActive(false);
 
-        ui.dogNoMoreTextObject = UiTexts.Localize(UiBuild.Label(screen, "DogNoMoreText", "", 56f,
+        ui.dogNoMoreTextObject = UiTexts.Localize(UiKit.Label(screen, "DogNoMoreText", "", TextSize.Detail,
             new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(900f, 100f)), TextKeys.OffersAndEventPanels.Dog_T5).SceneObject;
         ui.dogNoMoreTextObject.SetActive(false);
 
-        var blocker = UiBuild.Stretched(screen, "InvisibleObject").AddComponent<UiImage>();
+        var blocker = UiKit.Stretched(screen, "InvisibleObject").AddComponent<UiImage>();
         blocker.Color = Color.Clear;
         ui.invisibleObject = blocker.SceneObject;
         ui.invisibleObject.SetActive(false);

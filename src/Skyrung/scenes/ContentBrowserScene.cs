@@ -15,11 +15,11 @@ internal static class ContentBrowserScene
     {
         var manager = LocalizationManager.KeepOne(scene);
         var sky = scene.Create("Sky").AddComponent<SkyBackdrop>();
-        sky.Top = Color.Hex("#3E6FB8");
-        sky.Bottom = Color.Hex("#9CC3EA");
+        sky.Top = Palette.Skies.BrowserTop;
+        sky.Bottom = Palette.Skies.BrowserBottom;
 
         var content = QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log);
-        var canvas = UiBuild.Canvas(scene);
+        var canvas = UiKit.Canvas(scene);
         var view = ContentBrowserView.Build(canvas);
         LanguagePopupBuilder.Build(canvas, reloadScene: false);
 

@@ -15,19 +15,19 @@ internal static class HeavenPlaceholderScene
     {
         LocalizationManager.KeepOne(scene);
         var sky = scene.Create("Sky").AddComponent<SkyBackdrop>();
-        sky.Top = Color.Hex("#FFF4D6");
-        sky.Bottom = Color.Hex("#BFD9F2");
+        sky.Top = Palette.Skies.HeavenTop;
+        sky.Bottom = Palette.Skies.HeavenBottom;
 
-        var canvas = UiBuild.Canvas(scene);
-        var title = Localized(UiBuild.Label(canvas, "HeavenText", "", 120f, new Vector2(0.5f, 0.3f), Vector2.Zero,
+        var canvas = UiKit.Canvas(scene);
+        var title = Localized(UiKit.Label(canvas, "HeavenText", "", TextSize.Headline, new Vector2(0.5f, 0.3f), Vector2.Zero,
             new Vector2(900, 200)), TextKeys.ClimbScreen.T9);
-        title.Color = UiBuild.Gold;
+        title.Color = Palette.Gold;
 
-        var back = UiBuild.Button(canvas, "BackToClimb", "", new Vector2(0.5f, 0.75f), Vector2.Zero,
+        var back = UiKit.ToolButton(canvas, "BackToClimb", "", new Vector2(0.5f, 0.75f), Vector2.Zero,
             new Vector2(720, 160));
-        Localized(back.GetComponentInChildren<UiText>()!, TextKeys.HeavenPlaceholder.Back);
+        Localized(back.SceneObject.GetComponentInChildren<UiText>()!, TextKeys.HeavenPlaceholder.Back);
         var engine = scene.Engine;
-        back.GetComponent<UiButton>()!.Clicked += () =>
+        back.Clicked += () =>
         {
             // Leaving heaven for the climb: the next launch opens the climb.
             VariablesManager.CurrentScene = 0;

@@ -15,11 +15,11 @@ internal static class LoadingScene
         scene.Create("GameLoader").AddComponent<GameLoader>();
 
         var sky = scene.Create("Sky").AddComponent<SkyBackdrop>();
-        sky.Top = Color.Hex("#3E6FB8");
-        sky.Bottom = Color.Hex("#F3C9A0");
+        sky.Top = Palette.Skies.LoadingTop;
+        sky.Bottom = Palette.Skies.LoadingBottom;
 
-        var canvas = UiBuild.Canvas(scene);
-        UiBuild.Label(canvas, "LoadingText", "Skyrung", 120f, new Vector2(0.5f, 0.45f), Vector2.Zero,
+        var canvas = UiKit.Canvas(scene);
+        UiKit.Label(canvas, "LoadingText", "Skyrung", TextSize.Headline, new Vector2(0.5f, 0.45f), Vector2.Zero,
             new Vector2(900, 200));
         ServicesSetup.AddTo(scene);
     }

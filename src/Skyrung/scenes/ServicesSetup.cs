@@ -81,7 +81,7 @@ public static class ServicesSetup
         var canvas = tools.AddChild("AdDebuggerCanvas");
         canvas.AddComponent(new Canvas { SortOrder = 900 });
         canvas.AddComponent<RectTransform>().Stretch();
-        var button = UiBuild.Placed(canvas, "AdDebugger", new Vector2(0f, 1f), new Vector2(70f, -70f), new Vector2(120, 120));
+        var button = UiKit.Placed(canvas, "AdDebugger", new Vector2(0f, 1f), new Vector2(70f, -70f), new Vector2(120, 120));
         var look = button.AddComponent<UiImage>();
         look.Shape = ImageShape.Ellipse;
         look.Color = Color.White.WithAlpha(0.2f);

@@ -12,6 +12,10 @@ public static class SkyrungGame
     {
         VariablesManager.Bind(engine.Store, engine.Log);
         Singletons.Bind(engine);
+        // The keyboard's focus ring: ink with a white edge, so it reads on the light cards and over the sky alike and
+        // is not taken for the gold mark of the category being played.
+        engine.Focus.RingColor = Palette.Ink;
+        engine.Focus.RingEdgeColor = Color.White;
         engine.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         engine.Scenes.Register(SceneNames.Climb, ClimbScene.Build);
         engine.Scenes.Register(SceneNames.Heaven, HeavenPlaceholderScene.Build);

@@ -9,6 +9,8 @@ public class KeyMapTests
     [InlineData("Space", KeyboardKey.Space)]
     [InlineData("Up", KeyboardKey.Up)]
     [InlineData("Escape", KeyboardKey.Escape)]
+    [InlineData("Tab", KeyboardKey.Tab)]
+    [InlineData("Shift", KeyboardKey.LeftShift)]
     [InlineData("F1", KeyboardKey.F1)]
     [InlineData("F12", KeyboardKey.F12)]
     [InlineData("A", KeyboardKey.A)]

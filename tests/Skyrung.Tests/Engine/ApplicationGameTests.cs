@@ -100,8 +100,8 @@ public sealed class ApplicationGameTests
 
     private static void AddButton(Scene scene, string name, ButtonType type)
     {
-        var canvas = UiBuild.Canvas(scene, "TestCanvas");
-        var obj = UiBuild.Placed(canvas, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 120));
+        var canvas = UiKit.Canvas(scene, "TestCanvas");
+        var obj = UiKit.Placed(canvas, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 120));
         obj.AddComponent<UiImage>();
         obj.AddComponent<UiButton>();
         obj.AddComponent<ButtonScript>().type = type;

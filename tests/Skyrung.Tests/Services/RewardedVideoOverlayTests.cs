@@ -31,6 +31,29 @@ public sealed class RewardedVideoOverlayTests
     }
 
     [Fact]
+    public async Task Keyboard_players_move_the_ring_over_the_video_and_close_it_with_escape()
+    {
+        using var rig = new ServicesRig();
+        await rig.StartAsync();
+        rig.RunUntilVideoReady();
+
+        Show(rig);
+        var keys = rig.Game.Engine.Keyboard;
+        foreach (var key in new[] { "Space", "Escape" })
+        {
+            Assert.True(rig.Game.Engine.Focus.HasOpenScope);
+            keys.SetDown(key, true);
+            rig.Game.Step();
+            keys.SetDown(key, false);
+            rig.Game.Step();
+        }
+
+        Assert.Equal(new[] { "close" }, _journal); // Space put the ring on the first button; Esc closed
+        Assert.False(rig.Overlay.IsVisible);
+        Assert.False(rig.Game.Engine.Focus.HasOpenScope);
+    }
+
+    [Fact]
     public async Task Watching_to_the_end_rewards_then_hides_and_loads_the_next_video()
     {
         using var rig = new ServicesRig();

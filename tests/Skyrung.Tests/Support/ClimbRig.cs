@@ -142,6 +142,9 @@ internal sealed class ClimbRig
     /// <summary>Runs past the moment the surface stops blocking walks after the start.</summary>
     public void WaitForWalking() => Game.StepSeconds(InputScreen.StartBlockSeconds + 0.1f);
 
+    /// <summary>Lets a screen that has just been opened come in: its buttons react only once it is in.</summary>
+    public void LetItComeIn() => Game.StepSeconds(0.35f);
+
     /// <summary>Long enough for the fade through white between the selection screen and the climb.</summary>
     public void PassTheFade() => Game.StepSeconds(2.1f);
 
@@ -164,6 +167,29 @@ internal sealed class ClimbRig
         Post(Notification.DoStairMovementStop);
         Game.RunUntil(() => !Input.once);
     }
+
+    // The keys, as the host feeds them to the engine's keyboard.
+
+    /// <summary>
+    /// Presses keys as a player does, one after the other, each down for a frame (or <paramref name="holdSeconds"/>)
+    /// and up the next; "Shift+Tab" holds Shift with Tab.
+    /// </summary>
+    public void Press(string keys, float holdSeconds = 0f)
+    {
+        var keyboard = Engine.Keyboard;
+        foreach (var key in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = key.Split('+');
+            foreach (var part in parts) keyboard.SetDown(part, true);
+            Game.Step();
+            if (holdSeconds > 0f) Game.StepSeconds(holdSeconds);
+            foreach (var part in parts) keyboard.SetDown(part, false);
+            Game.Step();
+        }
+    }
+
+    /// <summary>The name of the button under the keyboard's focus ring, or "-".</summary>
+    public string Focused => Engine.Focus.Focused?.SceneObject.Name ?? "-";
 
     // The finger on the screen, as the host turns mouse and keys into pointer events; each runs one frame.
 

@@ -79,13 +79,8 @@ public sealed partial class GameplayController
         var input = Input;
         Show(ui.initialAnimatedImage?.SceneObject, false);
         Show(ui.gamePlayScreen, true);
-        HideSelectionPanel(ui);
         // The screen's way back to the climb goes with it; the next opening from the HUD brings it again.
-        if (ui.returnButtonObject is { } back)
-        {
-            back.Transform.LocalScale = System.Numerics.Vector3.Zero;
-            back.SetActive(false);
-        }
+        Selection?.PutAway();
         Show(input.SceneObject, true);
         ShowStepsCounter(ui);
         input.isWalkingStopped = false;
@@ -103,7 +98,7 @@ public sealed partial class GameplayController
         var ui = Ui;
         if (ui.initialAnimatedImage is not { } image)
         {
-            HideSelectionPanel(ui);
+            Selection?.PutAway();
             then();
             return;
         }
@@ -119,7 +114,7 @@ public sealed partial class GameplayController
             .AppendCallback(then);
     }
 
-    private void HideSelectionUnderFade() => HideSelectionPanel(Ui);
+    private void HideSelectionUnderFade() => Selection?.PutAway();
 
     private static void WriteStepsLeft(UIData ui, LevelCommonData level)
     {

@@ -11,43 +11,18 @@ public sealed partial class GameplayController
     {
         SelectionObjectChecker();
         var ui = Ui;
-        var categories = ui.maleFemaleCategoryObjectPanel;
         if (VariablesManager.IsTutorialOver)
         {
             SetPlayerStructure();
             Post(Notification.StartGame);
-            if (categories != null)
-            {
-                categories.SceneObject.SetActive(true);
-                categories.Alpha = 1f;
-            }
-            Show(ui.genderSelectionPanel, false);
+            Selection?.ListCategories();
         }
         else
         {
             Show(ui.gamePlayScreen, false);
-            ShowSelectionPanel(ui);
-            if (categories != null)
-            {
-                categories.Alpha = 0f;
-                categories.SceneObject.SetActive(false);
-            }
-            Show(ui.genderSelectionPanel, true);
+            Selection?.AskGender();
         }
         if (!VariablesManager.HasReachedToHeaven) StartRewardedOfferTimer();
         StartRoutine(FirstAdBreakCounter());
-    }
-
-    /// <summary>Shows the selection screen with its pop, or plainly when it has none.</summary>
-    private static void ShowSelectionPanel(UIData ui)
-    {
-        if (ui.selectionPanel?.GetComponent<PopPanel>() is { } pop) pop.Show();
-        else Show(ui.selectionPanel, true);
-    }
-
-    private static void HideSelectionPanel(UIData ui)
-    {
-        if (ui.selectionPanel?.GetComponent<PopPanel>() is { } pop) pop.HideNow();
-        else Show(ui.selectionPanel, false);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class GameplayController
         Show(ui.stepsToHeavenText?.SceneObject, true);
         Show(ui.stepsActivatedObj, true);
         Show(ui.gamePlayScreen, false);
-        ShowSelectionPanel(ui);
+        Selection?.Show();
         FillProgressBars();
         Show(level.quad, false);
         Show(level.dummyQuad, true);

@@ -29,7 +29,7 @@ public sealed partial class GameplayController
             if (VariablesManager.HasReachedToHeaven) BeginNewLife(ui);
             else if (level.totalStepsToReachHeaven - VariablesManager.CurrentScore <= 10) ShowHeavenGateView(ui, level);
             else ShowOrdinaryClimb(ui, level);
-            ShowGenderButtons(ui, VariablesManager.CurrentGenderSelectionStatus);
+            Selection?.ListGender(VariablesManager.CurrentGenderSelectionStatus);
         }
         else
         {
@@ -137,16 +137,6 @@ public sealed partial class GameplayController
         Show(ui.currentLifeScoreActivatedObject, true);
     }
 
-    /// <summary>The selection screen lists the chosen gender's categories with the switch to the other gender.</summary>
-    internal static void ShowGenderButtons(UIData ui, int genderStatus)
-    {
-        bool male = genderStatus == 0;
-        Show(ui.femaleSelectionButtonObj, male);
-        Show(ui.maleSelectionButtonObj, !male);
-        for (int i = 0; i < ui.maleCategoryButtons.Count; i++) Show(ui.maleCategoryButtons[i], male);
-        for (int i = 0; i < ui.femaleCategoryButtons.Count; i++) Show(ui.femaleCategoryButtons[i], !male);
-    }
-
     /// <summary>The newcomer's first climb: the climb rig, the "tap" hint and the settings button's nudge.</summary>
     private IEnumerator DoTutorialPart()
     {
@@ -157,7 +147,7 @@ public sealed partial class GameplayController
         var ui = Ui;
         Show(level.dummyQuad, true);
         Show(level.quad, false);
-        if (ui.tutorialPart?.GetComponent<PopPanel>() is { } pop) pop.Show();
+        if (ui.tutorialPart?.GetComponent<Panel>() is { } tutorial) tutorial.Show();
         else Show(ui.tutorialPart, true);
         if (ui.settingButtonObject is { } settings) Nudge(settings, 1.3f);
         yield return TutorialHintWait;

@@ -8,6 +8,7 @@ public sealed partial class StairMovementController
     /// <summary>
     /// The walk: one stair per step for as long as <see cref="doMove"/> holds, tested at every step boundary, so a
     /// lifted touch still finishes the step it is in. A step takes <see cref="stairMovementSpeed"/> ÷ mult seconds.
+    /// However the walk ends, even by a failing step, the surface is told that no walk is under way any more.
     /// </summary>
     private IEnumerator CharacterMove()
     {
@@ -15,20 +16,26 @@ public sealed partial class StairMovementController
         float dur = stairMovementSpeed;
         var input = Input;
         var level = Level;
-        while (doMove)
+        try
         {
-            dur -= stairMovementSpeed;
-            input.once = true;
-            while (dur <= stairMovementSpeed)
+            while (doMove)
             {
-                float dt = Engine.Time.DeltaTime;
-                characterParent.Transform.Position -= level.direction * (dt / stairMovementSpeed * level.mult);
-                yield return Wait.EndOfFrame;
-                dur += Engine.Time.DeltaTime * level.mult;
+                dur -= stairMovementSpeed;
+                input.once = true;
+                while (dur <= stairMovementSpeed)
+                {
+                    float dt = Engine.Time.DeltaTime;
+                    characterParent.Transform.Position -= level.direction * (dt / stairMovementSpeed * level.mult);
+                    yield return Wait.EndOfFrame;
+                    dur += Engine.Time.DeltaTime * level.mult;
+                }
+                CompleteWalkStep();
             }
-            CompleteWalkStep();
         }
-        input.once = false;
+        finally
+        {
+            input.once = false;
+        }
     }
 
     private void CompleteWalkStep()

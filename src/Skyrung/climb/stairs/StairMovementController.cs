@@ -77,6 +77,8 @@ public sealed partial class StairMovementController : Controller
             case Notification.ResetStairsOnGameOver: ResetStairsOnGameOver(); break;
             case Notification.ResetDogStair: ResetDogStair(); break;
             case Notification.DoStairMovement:
+                // Before the track is laid out (a touch on the first screens) there is nothing to walk on.
+                if (Stairs.Count < StairCount) break;
                 doMove = true;
                 StartRoutine(CharacterMove());
                 break;

@@ -64,6 +64,6 @@ public sealed partial class VariablesManager
     private static void Set(StoredKey<IReadOnlyList<int>> key, List<int> values)
     {
         Store.SetString(key.Name, EncodeList(values));
-        _reported.Remove(key.Name);
+        Reported.Remove(key.Name);
     }
 }

@@ -16,14 +16,14 @@ public sealed partial class VariablesManager : GameElement
     private static IKeyValueStore? _store;
     private static ILog? _log;
     // Keys whose stored value was found unusable since the store was bound; each is logged once.
-    private static readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
 
     /// <summary>Binds the properties to the host's store and log; the host calls it once after creating the engine.</summary>
     public static void Bind(IKeyValueStore store, ILog log)
     {
         _store = store;
         _log = log;
-        _reported.Clear();
+        Reported.Clear();
     }
 
     private static IKeyValueStore Store =>
@@ -49,7 +49,7 @@ public sealed partial class VariablesManager : GameElement
     private static void Set(StoredKey<int> key, int value)
     {
         Store.SetInt(key.Name, key.ClampsWrites ? key.Clamp(value) : value);
-        _reported.Remove(key.Name);
+        Reported.Remove(key.Name);
     }
 
     private static bool Get(StoredKey<bool> key) => Store.GetInt(key.Name, key.Default ? 1 : 0) != 0;
@@ -62,7 +62,7 @@ public sealed partial class VariablesManager : GameElement
 
     // True the first time a key's stored value is found unusable since the store was bound or the key written;
     // the message is built only then, so a bad value read every frame costs nothing more.
-    private static bool FirstReport(StoredKey key) => _reported.Add(key.Name);
+    private static bool FirstReport(StoredKey key) => Reported.Add(key.Name);
 
     private static string RangeText(StoredKey key) =>
         key.Max == int.MaxValue ? $"{Number(key.Min)} and up" : $"{Number(key.Min)}..{Number(key.Max)}";

@@ -7,10 +7,6 @@ namespace Skyrung;
 /// <summary>An answer row: a plate with the answer's text above and its values below.</summary>
 internal sealed class BrowserRowView
 {
-    private static readonly Color RowPlate = Color.Hex("#FFFFFF");
-    private static readonly Color Muted = Color.Hex("#5E5670");
-    private static readonly Color Right = Color.Hex("#2E9E5B");
-
     public SceneObject Object = null!;
     private RectTransform _rect = null!, _textRect = null!, _detailRect = null!;
     private UiImage _plate = null!;
@@ -20,7 +16,7 @@ internal sealed class BrowserRowView
     {
         var row = new BrowserRowView { Object = BrowserUi.Banded(root, name, default, BrowserLayout.ContentWidth - 20f, 0f) };
         row._rect = row.Object.GetComponent<RectTransform>()!;
-        row._plate = BrowserUi.Plate(row.Object, RowPlate, 30f);
+        row._plate = BrowserUi.Plate(row.Object, Color.White, 30f);
         row._plate.RaycastTarget = false;
         row._text = BrowserUi.Ink(BrowserUi.Banded(row.Object, "Text", default, BrowserLayout.ContentWidth - 60f, 0f).AddComponent<UiText>());
         row._text.LineSpacing = 1.08f;
@@ -36,7 +32,7 @@ internal sealed class BrowserRowView
     {
         _rect.AnchoredPosition = new Vector2(0f, shape.Top);
         _rect.SizeDelta = new Vector2(BrowserLayout.ContentWidth - 20f, shape.Height);
-        _plate.OutlineColor = content.Marked ? Right : UiBuild.Ink;
+        _plate.OutlineColor = content.Marked ? Palette.Right : Palette.Ink;
         _plate.OutlineWidth = content.Marked ? 9f : 4f;
 
         _text.Text = content.Text;
@@ -48,7 +44,7 @@ internal sealed class BrowserRowView
         _detail.SceneObject.SetActive(detail);
         _detail.Text = content.Detail;
         _detail.FontSize = shape.DetailSize;
-        _detail.Color = content.Marked ? Right : Muted;
+        _detail.Color = content.Marked ? Palette.Right : Palette.Muted;
         _detailRect.AnchoredPosition = new Vector2(0f, shape.TextHeight);
         _detailRect.SizeDelta = new Vector2(BrowserLayout.ContentWidth - 60f, shape.Height - shape.TextHeight - 10f);
     }

@@ -25,14 +25,14 @@ internal static class BrowserUi
         image.Shape = ImageShape.RoundedRectangle;
         image.CornerRadius = radius;
         image.Color = color;
-        image.OutlineColor = UiBuild.Ink;
+        image.OutlineColor = Palette.Ink;
         image.OutlineWidth = 4f;
         return image;
     }
 
     public static UiText Ink(UiText text)
     {
-        text.Color = UiBuild.Ink;
+        text.Color = Palette.Ink;
         text.OutlineWidth = 0f;
         return text;
     }

@@ -14,9 +14,6 @@ public sealed class ContentBrowserView
 {
     public static readonly string[] TabNames = { "ListMoral", "ListTrivia", "ListWouldYouRather", "ListPersonality" };
 
-    private static readonly Color Paper = Color.Hex("#FFF8EA");
-    private static readonly Color Heading = Color.Hex("#B5720F");
-
     private readonly BrowserRowView[] _rows = new BrowserRowView[BrowserPage.MaxRows];
     private readonly UiImage[] _tabs = new UiImage[TabNames.Length];
     private readonly UiText[] _tabCaptions = new UiText[TabNames.Length];
@@ -36,7 +33,7 @@ public sealed class ContentBrowserView
     public static ContentBrowserView Build(SceneObject canvas)
     {
         var view = new ContentBrowserView();
-        var root = UiBuild.Stretched(canvas, "ContentBrowser");
+        var root = UiKit.Stretched(canvas, "ContentBrowser");
         view.BuildHeader(root);
         view.BuildCard(root);
         view.Previous = NavButton(root, "PreviousButton", -265f, out view._previousCaption);
@@ -50,7 +47,7 @@ public sealed class ContentBrowserView
         for (int t = 0; t < _tabs.Length; t++)
         {
             bool current = t == (int)page.List;
-            _tabs[t].Color = current ? UiBuild.Gold : Color.White;
+            _tabs[t].Color = current ? Palette.Gold : Color.White;
             _tabs[t].OutlineWidth = current ? 8f : 4f;
         }
         _counter.Text = page.Counter;
@@ -95,22 +92,22 @@ public sealed class ContentBrowserView
             var image = BrowserUi.Plate(tab, Color.White, 30f);
             TabButtons[t] = tab.AddComponent<UiButton>();
             _tabs[t] = image;
-            var caption = BrowserUi.Ink(UiBuild.Label(tab, TabNames[t] + "Text", "", 38f, new Vector2(0.5f, 0.5f),
+            var caption = BrowserUi.Ink(UiKit.Label(tab, TabNames[t] + "Text", "", TextSize.Dense, new Vector2(0.5f, 0.5f),
                 Vector2.Zero, new Vector2(232f, 96f)));
             caption.LineSpacing = 1.0f;
             _tabCaptions[t] = caption;
         }
 
-        var counter = UiBuild.Placed(root, "BrowserCounter", Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        var counter = UiKit.Placed(root, "BrowserCounter", Vector2.Zero, Vector2.Zero, Vector2.Zero);
         var rect = counter.GetComponent<RectTransform>()!;
         rect.Pivot = Vector2.Zero;
         rect.AnchoredPosition = new Vector2(50f, BrowserLayout.CounterBand.Top);
         rect.SizeDelta = new Vector2(520f, BrowserLayout.CounterBand.Height);
         _counter = counter.AddComponent<UiText>();
-        _counter.FontSize = 60f;
+        _counter.FontSize = TextSize.Lead;
         _counter.Alignment = TextAlign.Left;
         _counter.Color = Color.White;
-        _counter.OutlineColor = UiBuild.Ink;
+        _counter.OutlineColor = Palette.Ink;
         _counter.OutlineWidth = 5f;
 
         var language = BrowserUi.Banded(root, "LanguageButton", BrowserLayout.CounterBand, 420f, 0f);
@@ -121,15 +118,15 @@ public sealed class ContentBrowserView
         BrowserUi.Plate(language, Color.White, 50f);
         LanguageButton = language.AddComponent<UiButton>();
         // The flags are made at their pop-up size; the holder shrinks them to the button.
-        LanguageFlag = UiBuild.Placed(language, "LanguageFlag", new Vector2(0f, 0.5f), new Vector2(90f, 0f), LanguageFlags.DefaultSize);
+        LanguageFlag = UiKit.Placed(language, "LanguageFlag", new Vector2(0f, 0.5f), new Vector2(90f, 0f), LanguageFlags.DefaultSize);
         LanguageFlag.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1f);
-        _languageName = BrowserUi.Ink(UiBuild.Label(language, "LanguageName", "", 48f, new Vector2(0f, 0.5f),
+        _languageName = BrowserUi.Ink(UiKit.Label(language, "LanguageName", "", TextSize.Caption, new Vector2(0f, 0.5f),
             new Vector2(280f, 0f), new Vector2(250f, 80f)));
 
         _meta = BrowserUi.Banded(root, "BrowserMeta", BrowserLayout.MetaBand, BrowserLayout.ContentWidth, 0f).AddComponent<UiText>();
-        _meta.FontSize = 36f;
+        _meta.FontSize = TextSize.Fine;
         _meta.Color = Color.White;
-        _meta.OutlineColor = UiBuild.Ink;
+        _meta.OutlineColor = Palette.Ink;
         _meta.OutlineWidth = 4f;
         _meta.LineSpacing = 1.05f;
     }
@@ -137,12 +134,12 @@ public sealed class ContentBrowserView
     private void BuildCard(SceneObject root)
     {
         var card = BrowserUi.Banded(root, "BrowserCard", new Band(350f, 1370f), 1040f, 0f);
-        BrowserUi.Plate(card, Paper, 48f);
+        BrowserUi.Plate(card, Palette.Paper, 48f);
 
         // The parts below are placed in page coordinates: they hang from the root, drawn over the card.
         _heading = BrowserUi.Ink(BrowserUi.Banded(root, "BrowserHeading", default, BrowserLayout.ContentWidth, 0f).AddComponent<UiText>());
-        _heading.FontSize = 48f;
-        _heading.Color = Heading;
+        _heading.FontSize = TextSize.Caption;
+        _heading.Color = Palette.Amber;
 
         _picture = BrowserUi.Banded(root, "BrowserPicture", default, 430f, 0f).AddComponent<UiImage>();
         _picture.PreserveAspect = true;
@@ -157,8 +154,8 @@ public sealed class ContentBrowserView
     private static UiButton NavButton(SceneObject root, string name, float x, out UiText caption)
     {
         var obj = BrowserUi.Banded(root, name, BrowserLayout.Navigation, 470f, x);
-        BrowserUi.Plate(obj, UiBuild.Gold, 60f);
-        caption = BrowserUi.Ink(UiBuild.Label(obj, name + "Text", "", 64f, new Vector2(0.5f, 0.5f), Vector2.Zero,
+        BrowserUi.Plate(obj, Palette.Gold, 60f);
+        caption = BrowserUi.Ink(UiKit.Label(obj, name + "Text", "", TextSize.Body, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(430f, 120f)));
         caption.RaycastTarget = false;
         return obj.AddComponent<UiButton>();

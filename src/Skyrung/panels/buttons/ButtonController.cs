@@ -12,9 +12,9 @@ public sealed partial class ButtonController : Controller
     public static ButtonController? Instance;
 
     /// <summary>Colour of gains in the floating change texts.</summary>
-    public Color positiveColor = Color.Hex("#3CCB6A");
+    public Color positiveColor = Palette.Gain;
     /// <summary>Colour of losses.</summary>
-    public Color negativeColor = Color.Hex("#FF5A4E");
+    public Color negativeColor = Palette.Loss;
 
     protected override void Start()
     {

@@ -19,7 +19,7 @@ internal static partial class HudBuilder
 
     private static void BuildBubbles(SceneObject screen, UIData ui, GameplayController gameplay)
     {
-        var path = UiBuild.Stretched(screen, "BubblePath");
+        var path = UiKit.Stretched(screen, "BubblePath");
         Markers(path, "BubbleStart", LeftOutside, OfferStartY, gameplay.startPositions);
         Markers(path, "BubbleEnd", RightOutside, OfferEndY, gameplay.endPositions);
         Markers(path, "WouldYouRatherStart", RightOutside, RatherStartY, ui.wouldYouRatherOriginalPosition);
@@ -38,29 +38,29 @@ internal static partial class HudBuilder
     private static SceneObject OfferBubble(SceneObject path, UIData ui)
     {
         var root = At(path, "BubbleRv", new Vector2(LeftOutside, OfferStartY[1]), new Vector2(BubbleSize));
-        var look = BubbleLook(root, "BubbleObject", Color.Hex("#FFE6A3"));
+        var look = BubbleLook(root, "BubbleObject", Palette.OfferBubble);
         ui.bubbleObject = look;
 
         var longStep = Offer(look, "LongStepObj", ButtonType.ClaimLongStairMovement);
-        HudIcons.Stairs(longStep, "Icon", new Vector2(0f, -40f), 84f, UiBuild.Gold);
-        var steps = HudShapes.Text(longStep, "StepsText", "", 48f, new Vector2(0f, 50f), new Vector2(220f, 64f),
+        HudIcons.Stairs(longStep, "Icon", new Vector2(0f, -40f), 84f, Palette.Gold);
+        var steps = UiKit.Text(longStep, "StepsText", "", TextSize.Caption, new Vector2(0f, 50f), new Vector2(220f, 64f),
             Color.White);
         UiTexts.Localize(steps, TextKeys.OffersAndEventPanels.Bubble_T1, "50");
         ui.longStepObj = longStep;
 
         var coin = Offer(look, "BubbleCoinObj", ButtonType.CoinsBubbleAd);
         HudIcons.Coin(coin, "Icon", new Vector2(0f, -38f), 88f);
-        ui.bubbleCoinAmountText = HudShapes.Text(coin, "BubbleCoinAmountText", "400", 56f, new Vector2(0f, 52f),
+        ui.bubbleCoinAmountText = UiKit.Text(coin, "BubbleCoinAmountText", "400", TextSize.Detail, new Vector2(0f, 52f),
             new Vector2(200f, 70f), Color.White);
         coin.SetActive(false);
         ui.bubbleCoinObj = coin;
 
         // Both offers are paid for with a short video.
-        var video = HudShapes.Disc(look, "VideoBadge", new Vector2(84f, -84f), 70f, Color.White);
-        video.OutlineColor = HudShapes.Coral;
+        var video = UiKit.Disc(look, "VideoBadge", new Vector2(84f, -84f), 70f, Color.White);
+        video.OutlineColor = Palette.Coral;
         video.OutlineWidth = 5f;
-        HudIcons.Picture(video.SceneObject, "Video", Vector2.Zero, 50f, "video");
-        ui.bubbleBlastObject = Blast(root, "BubbleBlastObject", Color.Hex("#FFE6A3"));
+        UiKit.Icon(video.SceneObject, "Video", Vector2.Zero, 50f, "video");
+        ui.bubbleBlastObject = Blast(root, "BubbleBlastObject", Palette.OfferBubble);
         root.SetActive(false);
         return root;
     }
@@ -68,13 +68,13 @@ internal static partial class HudBuilder
     private static SceneObject RatherBubble(SceneObject path, UIData ui)
     {
         var root = At(path, "WouldYouRatherBubble", new Vector2(RightOutside, RatherStartY[1]), new Vector2(BubbleSize - 30f));
-        var look = BubbleLook(root, "WouldYouRatherBubbleObject", Color.Hex("#BFE6FF"));
+        var look = BubbleLook(root, "WouldYouRatherBubbleObject", Palette.PollBubble);
         var tap = Offer(look, "WouldYouRatherButton", ButtonType.WouldYouRatherButton);
-        HudShapes.Disc(tap, "Left", new Vector2(-34f, 0f), 64f, HudShapes.Coral);
-        HudShapes.Disc(tap, "Right", new Vector2(34f, 0f), 64f, HudShapes.Sky);
-        HudShapes.Text(tap, "Mark", "?", 72f, new Vector2(0f, -4f), new Vector2(80f, 90f), Color.White);
+        UiKit.Disc(tap, "Left", new Vector2(-34f, 0f), 64f, Palette.Coral);
+        UiKit.Disc(tap, "Right", new Vector2(34f, 0f), 64f, Palette.Sky);
+        UiKit.Text(tap, "Mark", "?", TextSize.Mark, new Vector2(0f, -4f), new Vector2(80f, 90f), Color.White);
         ui.wouldYouRatherBubbleObject = look;
-        ui.wouldYouRatherBubbleBlastObject = Blast(root, "WouldYouRatherBubbleBlastObject", Color.Hex("#BFE6FF"));
+        ui.wouldYouRatherBubbleBlastObject = Blast(root, "WouldYouRatherBubbleBlastObject", Palette.PollBubble);
         root.SetActive(false);
         return root;
     }
@@ -82,15 +82,15 @@ internal static partial class HudBuilder
     /// <summary>A see-through soap bubble that wobbles as it floats.</summary>
     private static SceneObject BubbleLook(SceneObject root, string name, Color tint)
     {
-        var look = UiBuild.Stretched(root, name);
+        var look = UiKit.Stretched(root, name);
         var skin = look.AddComponent<UiImage>();
         skin.Shape = ImageShape.Ellipse;
         skin.Color = tint.WithAlpha(0.42f);
         skin.OutlineColor = Color.White.WithAlpha(0.9f);
         skin.OutlineWidth = 7f;
         skin.RaycastTarget = false;
-        HudShapes.Bar(look, "Shine", new Vector2(-62f, -62f), new Vector2(26f, 70f), Color.White.WithAlpha(0.75f), 40f);
-        HudShapes.Disc(look, "Glint", new Vector2(-30f, -88f), 18f, Color.White.WithAlpha(0.8f));
+        UiKit.Bar(look, "Shine", new Vector2(-62f, -62f), new Vector2(26f, 70f), Color.White.WithAlpha(0.75f), 40f);
+        UiKit.Disc(look, "Glint", new Vector2(-30f, -88f), 18f, Color.White.WithAlpha(0.8f));
         look.AddComponent<BubbleWobble>();
         return look;
     }
@@ -98,20 +98,20 @@ internal static partial class HudBuilder
     /// <summary>A tap zone the size of the bubble that forwards to <paramref name="type"/>.</summary>
     private static SceneObject Offer(SceneObject look, string name, ButtonType type)
     {
-        var offer = UiBuild.Stretched(look, name);
+        var offer = UiKit.Stretched(look, name);
         var zone = offer.AddComponent<UiImage>();
         zone.Shape = ImageShape.Ellipse;
         zone.Color = Color.Clear;
-        return HudButtons.Attach(offer, type);
+        return UiKit.MakeButton(offer, type);
     }
 
     private static SceneObject Blast(SceneObject root, string name, Color tint)
     {
-        var blast = UiBuild.Stretched(root, name);
+        var blast = UiKit.Stretched(root, name);
         var burst = blast.AddComponent<PopBurst>();
-        burst.ring = HudShapes.Ring(blast, "Ring", Vector2.Zero, BubbleSize, Color.White, 10f);
+        burst.ring = UiKit.Ring(blast, "Ring", Vector2.Zero, BubbleSize, Color.White, 10f);
         for (int i = 0; i < PopBurst.Droplets; i++)
-            burst.droplets[i] = HudShapes.Disc(blast, $"Droplet{i}", Vector2.Zero, 34f, tint);
+            burst.droplets[i] = UiKit.Disc(blast, $"Droplet{i}", Vector2.Zero, 34f, tint);
         blast.SetActive(false);
         return blast;
     }

@@ -17,46 +17,46 @@ internal static partial class HudBuilder
     private static void BuildIndicators(SceneObject screen, UIData ui)
     {
         float middle = FirstIndicatorY + IndicatorSpacing * 2f;
-        var back = HudShapes.Plate(screen, "VirtueBg", Vector2.Zero, new Vector2(156f, IndicatorSpacing * 5f + 20f),
-            UiBuild.Ink.WithAlpha(0.32f), 78f, Color.White.WithAlpha(0.3f), 4f);
+        var back = UiKit.Plate(screen, "VirtueBg", Vector2.Zero, new Vector2(156f, IndicatorSpacing * 5f + 20f),
+            Palette.Ink.WithAlpha(0.32f), 78f, Color.White.WithAlpha(0.3f), 4f);
         var backRect = back.SceneObject.GetComponent<RectTransform>()!;
         backRect.Place(TopLeft, new Vector2(IndicatorX, middle + 12f), backRect.SizeDelta);
         back.SceneObject.SetActive(false);
         ui.virtueBg = back.SceneObject;
 
-        var coins = Indicator(screen, ui, 0, "CoinIndicator", UiBuild.Gold, ButtonType.CoinsAd);
+        var coins = Indicator(screen, ui, 0, "CoinIndicator", Palette.Gold, ButtonType.CoinsAd);
         HudIcons.Coin(coins, "Icon", Vector2.Zero, 88f);
-        var coinPlus = HudShapes.Disc(coins, "Plus", new Vector2(40f, 40f), 44f, HudShapes.Mint);
-        HudShapes.Text(coinPlus.SceneObject, "PlusText", "+", 44f, new Vector2(0f, -2f), new Vector2(44f), Color.White)
+        var coinPlus = UiKit.Disc(coins, "Plus", new Vector2(40f, 40f), 44f, Palette.Mint);
+        UiKit.Text(coinPlus.SceneObject, "PlusText", "+", TextSize.Small, new Vector2(0f, -2f), new Vector2(44f), Color.White)
             .OutlineWidth = 0f;
 
-        var wisdom = Indicator(screen, ui, 1, "WisdomIndicator", HudShapes.Sky, ButtonType.WisdomAd);
-        HudIcons.Picture(wisdom, "Icon", new Vector2(0f, -8f), 80f, "star");
+        var wisdom = Indicator(screen, ui, 1, "WisdomIndicator", Palette.Sky, ButtonType.WisdomAd);
+        UiKit.Icon(wisdom, "Icon", new Vector2(0f, -8f), 80f, "star");
         ui.wisdomPointScore = Score(wisdom, VariablesManager.CurrentWisdomScore);
 
-        var honesty = Indicator(screen, ui, 2, "HonestyIndicator", HudShapes.Mint, ButtonType.HonestyAd);
-        HudIcons.Picture(honesty, "Icon", new Vector2(0f, -8f), 80f, "shield");
+        var honesty = Indicator(screen, ui, 2, "HonestyIndicator", Palette.Mint, ButtonType.HonestyAd);
+        UiKit.Icon(honesty, "Icon", new Vector2(0f, -8f), 80f, "shield");
         ui.honestyScoreText = Score(honesty, VariablesManager.CurrentHonestyScore);
 
-        var kindness = Indicator(screen, ui, 3, "KindnessIndicator", HudShapes.Rose, ButtonType.KindnessAd);
-        HudIcons.Picture(kindness, "Icon", new Vector2(0f, -8f), 80f, "heart");
+        var kindness = Indicator(screen, ui, 3, "KindnessIndicator", Palette.Rose, ButtonType.KindnessAd);
+        UiKit.Icon(kindness, "Icon", new Vector2(0f, -8f), 80f, "heart");
         ui.happinessScoreText = Score(kindness, VariablesManager.CurrentHappinessScore);
 
         float bookY = FirstIndicatorY + IndicatorSpacing * 4f;
-        var bookBack = HudShapes.Disc(screen, "HeavenBookBackObject", Vector2.Zero, IndicatorSize + 20f,
-            UiBuild.Gold.WithAlpha(0.45f));
+        var bookBack = UiKit.Disc(screen, "HeavenBookBackObject", Vector2.Zero, IndicatorSize + 20f,
+            Palette.Gold.WithAlpha(0.45f));
         bookBack.SceneObject.GetComponent<RectTransform>()!.Place(TopLeft, new Vector2(IndicatorX, bookY),
             new Vector2(IndicatorSize + 20f));
         bookBack.SceneObject.SetActive(false);
         ui.heavenBookBackObject = bookBack.SceneObject;
-        var book = Indicator(screen, ui, 4, "HeavenBookIndicator", HudShapes.Lavender, ButtonType.HeavenBookOpenButton);
-        HudIcons.Picture(book, "Icon", Vector2.Zero, 96f, "book");
+        var book = Indicator(screen, ui, 4, "HeavenBookIndicator", Palette.Lavender, ButtonType.HeavenBookOpenButton);
+        UiKit.Icon(book, "Icon", Vector2.Zero, 96f, "book");
     }
 
     private static SceneObject Indicator(SceneObject screen, UIData ui, int index, string name, Color color, ButtonType type)
     {
-        var indicator = HudButtons.Round(screen, name, TopLeft,
-            new Vector2(IndicatorX, FirstIndicatorY + IndicatorSpacing * index), IndicatorSize, color, type);
+        var indicator = UiKit.IconButton(screen, type, TopLeft,
+            new Vector2(IndicatorX, FirstIndicatorY + IndicatorSpacing * index), IndicatorSize, color, name);
         var look = indicator.GetComponent<UiImage>()!;
         look.Color = Color.Lerp(color, Color.White, 0.45f);
         look.OutlineColor = Color.White;
@@ -71,9 +71,9 @@ internal static partial class HudBuilder
     /// <summary>The virtue's score on a small dark pill at the bottom of its indicator.</summary>
     private static UiText Score(SceneObject indicator, int value)
     {
-        var pill = HudShapes.Plate(indicator, "ScorePill", new Vector2(0f, 54f), new Vector2(88f, 52f),
-            UiBuild.Ink.WithAlpha(0.8f), 26f);
-        var text = HudShapes.Text(pill.SceneObject, "Score", value.ToString(CultureInfo.InvariantCulture), 44f, new Vector2(0f, -1f), new Vector2(84f, 50f),
+        var pill = UiKit.Plate(indicator, "ScorePill", new Vector2(0f, 54f), new Vector2(88f, 52f),
+            Palette.Ink.WithAlpha(0.8f), 26f);
+        var text = UiKit.Text(pill.SceneObject, "Score", value.ToString(CultureInfo.InvariantCulture), TextSize.Small, new Vector2(0f, -1f), new Vector2(84f, 50f),
             Color.White);
         text.OutlineWidth = 0f;
         return text;

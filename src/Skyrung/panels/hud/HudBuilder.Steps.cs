@@ -15,24 +15,24 @@ internal static partial class HudBuilder
     private static void BuildStepsCounter(SceneObject screen, UIData ui)
     {
         var panel = At(screen, "StepsPanel", new Vector2(540f, 160f), new Vector2(380f, 260f));
-        var plate = HudShapes.Plate(panel, "CurrentLifeScoreActivatedObject", new Vector2(0f, -30f),
-            new Vector2(380f, 150f), HudShapes.Shade, 75f, Color.White.WithAlpha(0.35f), 4f);
+        var plate = UiKit.Plate(panel, "CurrentLifeScoreActivatedObject", new Vector2(0f, -30f),
+            new Vector2(380f, 150f), Palette.Shade, 75f, Color.White.WithAlpha(0.35f), 4f);
         ui.currentLifeScoreActivatedObject = plate.SceneObject;
 
-        ui.stepsActivatedObj = HudIcons.Stairs(panel, "StepsActivatedObj", new Vector2(-126f, -30f), 80f, UiBuild.Gold);
+        ui.stepsActivatedObj = HudIcons.Stairs(panel, "StepsActivatedObj", new Vector2(-126f, -30f), 80f, Palette.Gold);
 
-        var counter = HudShapes.Text(panel, "CurrentLifeScoreText", "", 100f, new Vector2(36f, -30f),
+        var counter = UiKit.Text(panel, "CurrentLifeScoreText", "", TextSize.Counter, new Vector2(36f, -30f),
             new Vector2(260f, 130f), Color.White);
         counter.OutlineWidth = 6f;
         counter.SceneObject.AddComponent<TypewriterEffect>().CharactersPerSecond = CounterRevealSpeed;
         ui.currentLifeScoreText = counter;
 
-        var dummy = HudShapes.Text(panel, "CurrentDummyScoreText", "", 100f, new Vector2(36f, -30f),
+        var dummy = UiKit.Text(panel, "CurrentDummyScoreText", "", TextSize.Counter, new Vector2(36f, -30f),
             new Vector2(260f, 130f), Color.White);
         dummy.OutlineWidth = 6f;
         ui.currentDummyScoreText = dummy;
 
-        var label = HudShapes.Text(panel, "StepsToHeavenText", "", 46f, new Vector2(0f, 84f), new Vector2(520f, 64f),
+        var label = UiKit.Text(panel, "StepsToHeavenText", "", TextSize.Label, new Vector2(0f, 84f), new Vector2(520f, 64f),
             Color.White);
         label.OutlineWidth = 5f;
         ui.stepsToHeavenText = UiTexts.Localize(label, TextKeys.ClimbScreen.T1);

@@ -27,20 +27,20 @@ internal static partial class HudBuilder
     /// <summary>A soft shade behind the top bar, so its white texts read over a bright sky.</summary>
     private static SceneObject BuildGradient(SceneObject screen)
     {
-        var shade = UiBuild.Placed(screen, "GradientObject", TopLeft, new Vector2(540f, 210f), new Vector2(1080f, 420f));
+        var shade = UiKit.Placed(screen, "GradientObject", TopLeft, new Vector2(540f, 210f), new Vector2(1080f, 420f));
         const int bands = 42;
         const float band = 420f / bands;
         for (int i = 0; i < bands; i++)
         {
             float y = -210f + band * i + band / 2f;
             float t = 1f - i / (float)bands;
-            HudShapes.Image(shade, $"Band{i}", new Vector2(0f, y), new Vector2(1080f, band + 1f),
-                UiBuild.Ink.WithAlpha(0.28f * t * t), ImageShape.Rectangle, 0f);
+            UiKit.Image(shade, $"Band{i}", new Vector2(0f, y), new Vector2(1080f, band + 1f),
+                Palette.Ink.WithAlpha(0.28f * t * t), ImageShape.Rectangle, 0f);
         }
         return shade;
     }
 
     /// <summary>A placed element centred at a canvas point.</summary>
     private static SceneObject At(SceneObject parent, string name, Vector2 point, Vector2 size) =>
-        UiBuild.Placed(parent, name, TopLeft, point, size);
+        UiKit.Placed(parent, name, TopLeft, point, size);
 }

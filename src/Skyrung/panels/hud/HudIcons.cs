@@ -5,33 +5,25 @@ using Skyrung.Platform.UI;
 namespace Skyrung;
 
 /// <summary>
-/// Small icons in a square box of the given size: the game's pictures (content/pictures/ui) where there is one,
-/// plain shapes for the stair, gate and arrow marks.
+/// Small icons of the climb's screens in a square box of the given size: the coin and key pictures, and plain
+/// shapes for the stair, gate and arrow marks (other pictures go on through <see cref="UiKit.Icon"/>).
 /// </summary>
 internal static class HudIcons
 {
-    /// <summary>A picture of content/pictures/ui by its file name ("coin"), kept square, taking no taps.</summary>
-    public static SceneObject Picture(SceneObject parent, string name, Vector2 center, float s, string picture)
-    {
-        var image = HudShapes.Image(parent, name, center, new Vector2(s), Color.White, ImageShape.Rectangle, 0f);
-        image.Picture = "ui/" + picture;
-        return image.SceneObject;
-    }
-
     public static SceneObject Coin(SceneObject parent, string name, Vector2 center, float s) =>
-        Picture(parent, name, center, s, "coin");
+        UiKit.Icon(parent, name, center, s, "coin");
 
     public static SceneObject Key(SceneObject parent, string name, Vector2 center, float s) =>
-        Picture(parent, name, center, s, "key");
+        UiKit.Icon(parent, name, center, s, "key");
 
     /// <summary>Three steps climbing to the right.</summary>
     public static SceneObject Stairs(SceneObject parent, string name, Vector2 center, float s, Color color)
     {
-        var box = HudShapes.Box(parent, name, center, s);
+        var box = UiKit.Box(parent, name, center, s);
         for (int i = 0; i < 3; i++)
         {
             float h = s * (0.28f + 0.24f * i);
-            HudShapes.Plate(box, $"Step{i}", new Vector2(s * (-0.3f + 0.3f * i), s * 0.42f - h / 2f),
+            UiKit.Plate(box, $"Step{i}", new Vector2(s * (-0.3f + 0.3f * i), s * 0.42f - h / 2f),
                 new Vector2(s * 0.3f, h), color, s * 0.05f);
         }
         return box;
@@ -40,21 +32,21 @@ internal static class HudIcons
     /// <summary>A heaven gate: an arch with two doors ajar and a glow.</summary>
     public static SceneObject Gate(SceneObject parent, string name, Vector2 center, float s)
     {
-        var box = HudShapes.Box(parent, name, center, s);
-        HudShapes.Disc(box, "Glow", Vector2.Zero, s, UiBuild.Gold.WithAlpha(0.35f));
-        HudShapes.Plate(box, "Arch", new Vector2(0f, s * 0.04f), new Vector2(s * 0.62f, s * 0.72f), Color.White, s * 0.3f,
-            UiBuild.Gold, s * 0.06f);
-        HudShapes.Bar(box, "Gap", new Vector2(0f, s * 0.12f), new Vector2(s * 0.05f, s * 0.5f), UiBuild.Gold);
-        HudShapes.Plate(box, "Cloud", new Vector2(0f, s * 0.36f), new Vector2(s * 0.86f, s * 0.2f), Color.White, s * 0.1f);
+        var box = UiKit.Box(parent, name, center, s);
+        UiKit.Disc(box, "Glow", Vector2.Zero, s, Palette.Gold.WithAlpha(0.35f));
+        UiKit.Plate(box, "Arch", new Vector2(0f, s * 0.04f), new Vector2(s * 0.62f, s * 0.72f), Color.White, s * 0.3f,
+            Palette.Gold, s * 0.06f);
+        UiKit.Bar(box, "Gap", new Vector2(0f, s * 0.12f), new Vector2(s * 0.05f, s * 0.5f), Palette.Gold);
+        UiKit.Plate(box, "Cloud", new Vector2(0f, s * 0.36f), new Vector2(s * 0.86f, s * 0.2f), Color.White, s * 0.1f);
         return box;
     }
 
     /// <summary>A play chevron.</summary>
     public static SceneObject Chevron(SceneObject parent, string name, Vector2 center, float s, Color color)
     {
-        var box = HudShapes.Box(parent, name, center, s);
-        HudShapes.Bar(box, "Upper", new Vector2(0f, -s * 0.15f), new Vector2(s * 0.5f, s * 0.16f), color, -45f);
-        HudShapes.Bar(box, "Lower", new Vector2(0f, s * 0.15f), new Vector2(s * 0.5f, s * 0.16f), color, 45f);
+        var box = UiKit.Box(parent, name, center, s);
+        UiKit.Bar(box, "Upper", new Vector2(0f, -s * 0.15f), new Vector2(s * 0.5f, s * 0.16f), color, -45f);
+        UiKit.Bar(box, "Lower", new Vector2(0f, s * 0.15f), new Vector2(s * 0.5f, s * 0.16f), color, 45f);
         return box;
     }
 }

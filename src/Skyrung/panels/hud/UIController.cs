@@ -2,7 +2,7 @@ namespace Skyrung;
 
 /// <summary>
 /// Opens, fills and closes the gameplay panels and keeps the HUD counters current. The selection screen's
-/// refreshes live in UIController.Selection.cs.
+/// refreshes live in panels/selection/UIController.Selection.cs, the HUD's in UIController.Hud.cs.
 /// </summary>
 public sealed partial class UIController : Controller
 {

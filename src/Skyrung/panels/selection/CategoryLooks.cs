@@ -13,7 +13,7 @@ internal static class CategoryLooks
 
     private static readonly string[] NameKeys =
         { TextKeys.CharacterSelection.T2, TextKeys.CharacterSelection.T3, TextKeys.CharacterSelection.T4 };
-    private static readonly Color[] Colours = { HudShapes.Mint, UiBuild.Gold, HudShapes.Rose };
+    private static readonly Color[] Colours = { Palette.Mint, Palette.Gold, Palette.Rose };
 
     /// <summary>0 ordinary, 1 billionaire, 2 celebrity.</summary>
     public static int KindOf(int category) => category / 2;

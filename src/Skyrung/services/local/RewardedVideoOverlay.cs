@@ -43,43 +43,35 @@ public sealed class RewardedVideoOverlay : Component
         root.AddComponent<RectTransform>().Stretch();
         var overlay = root.AddComponent<RewardedVideoOverlay>();
 
-        var dim = UiBuild.Stretched(root, "RewardedVideoDim").AddComponent<UiImage>();
+        var dim = UiKit.Stretched(root, "RewardedVideoDim").AddComponent<UiImage>();
         dim.Color = Color.Black.WithAlpha(0.88f);
 
-        overlay._title = UiBuild.Label(root, "RewardedVideoTitle", "", 96f, new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(960, 140));
-        overlay._placement = UiBuild.Label(root, "RewardedVideoPlacement", "", 60f, new Vector2(0.5f, 0.34f),
+        overlay._title = UiKit.Label(root, "RewardedVideoTitle", "", TextSize.Heading, new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(960, 140));
+        overlay._placement = UiKit.Label(root, "RewardedVideoPlacement", "", TextSize.Lead, new Vector2(0.5f, 0.34f),
             Vector2.Zero, new Vector2(960, 100));
-        overlay._placement.Color = UiBuild.Gold;
+        overlay._placement.Color = Palette.Gold;
 
-        var screen = UiBuild.Placed(root, "RewardedVideoScreen", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 506))
+        var screen = UiKit.Placed(root, "RewardedVideoScreen", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 506))
             .AddComponent<UiImage>();
         screen.Shape = ImageShape.RoundedRectangle;
-        screen.Color = Color.Hex("#6FB7F0");
+        screen.Color = Palette.FilmSky;
         screen.RaycastTarget = false;
         // The "video": a coin bouncing across a sky while a cloud drifts by.
         overlay._cloud = Picture(screen.SceneObject, "RewardedVideoCloud", "ui/cloud", new Vector2(260, 170));
         overlay._coin = Picture(screen.SceneObject, "RewardedVideoCoin", "ui/coin", new Vector2(170, 170));
 
-        var barBack = UiBuild.Placed(root, "RewardedVideoBarBack", new Vector2(0.5f, 0.665f), Vector2.Zero, new Vector2(800, 36));
-        var back = barBack.AddComponent<UiImage>();
-        back.Shape = ImageShape.RoundedRectangle;
-        back.CornerRadius = 18f;
-        back.Color = Color.White.WithAlpha(0.25f);
-        back.RaycastTarget = false;
-        overlay._bar = UiBuild.Stretched(barBack, "RewardedVideoBar").AddComponent<UiImage>();
-        overlay._bar.Shape = ImageShape.RoundedRectangle;
-        overlay._bar.CornerRadius = 18f;
-        overlay._bar.Color = UiBuild.Gold;
-        overlay._bar.FillMethod = FillMethod.Horizontal;
-        overlay._bar.RaycastTarget = false;
-        overlay._seconds = UiBuild.Label(root, "RewardedVideoSeconds", "", 56f, new Vector2(0.5f, 0.705f), Vector2.Zero,
+        overlay._bar = UiKit.ProgressBar(root, "RewardedVideoBarBack", "RewardedVideoBar", new Vector2(0.5f, 0.665f),
+            Vector2.Zero, new Vector2(800, 36), Color.White.WithAlpha(0.25f), Palette.Gold);
+        overlay._seconds = UiKit.Label(root, "RewardedVideoSeconds", "", TextSize.Detail, new Vector2(0.5f, 0.705f), Vector2.Zero,
             new Vector2(400, 80));
 
-        var cta = UiBuild.Button(root, CallToActionName, "", new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(640, 150));
-        cta.GetComponent<UiButton>()!.Clicked += overlay.OnCallToAction;
-        overlay._callToAction = cta.GetComponentInChildren<UiText>()!;
-        var close = UiBuild.Button(root, CloseButtonName, "X", new Vector2(1f, 0f), new Vector2(-110f, 110f), new Vector2(140, 140));
-        close.GetComponent<UiButton>()!.Clicked += overlay.OnClose;
+        var cta = UiKit.ToolButton(root, CallToActionName, "", new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(640, 150));
+        cta.Clicked += overlay.OnCallToAction;
+        overlay._callToAction = cta.SceneObject.GetComponentInChildren<UiText>()!;
+        var close = UiKit.ToolButton(root, CloseButtonName, "X", new Vector2(1f, 0f), new Vector2(-110f, 110f), new Vector2(140, 140));
+        close.Clicked += overlay.OnClose;
+        // Keyboard players: the ring goes over the two buttons, Esc closes the video.
+        root.AddComponent<FocusScope>().Cancel = close;
 
         root.SetActive(false);
         return overlay;
@@ -122,7 +114,7 @@ public sealed class RewardedVideoOverlay : Component
 
     private static RectTransform Picture(SceneObject parent, string name, string picture, Vector2 size)
     {
-        var obj = UiBuild.Placed(parent, name, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        var obj = UiKit.Placed(parent, name, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
         var image = obj.AddComponent<UiImage>();
         image.Picture = picture;
         image.RaycastTarget = false;

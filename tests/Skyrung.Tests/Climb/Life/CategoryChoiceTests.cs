@@ -40,6 +40,7 @@ public sealed class CategoryChoiceTests
     {
         var f = Returning(keys: 2);
         f.Tap("AvatarSelectionButton");
+        f.LetItComeIn();
         int sounds = f.Count(Notification.AgeSelectionSoundPlay);
 
         f.Tap("AgeSelection2");

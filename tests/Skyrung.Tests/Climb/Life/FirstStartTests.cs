@@ -11,6 +11,7 @@ public sealed class FirstStartTests
         Assert.False(f.Shown("GameplayScreen"));
         Assert.False(f.Shown("AgeSelection0"));
 
+        f.LetItComeIn();
         f.Tap("MaleSelectionButton");
         f.Game.StepSeconds(0.5f);
         Assert.False(f.Shown("GenderPanel"));
@@ -73,6 +74,7 @@ public sealed class FirstStartTests
     {
         var f = ClimbRig.ForLifeFlow(returning: false);
 
+        f.LetItComeIn();
         f.Tap("FemaleSelectionButton");
 
         Assert.Equal(1, VariablesManager.CurrentGenderSelectionStatus);

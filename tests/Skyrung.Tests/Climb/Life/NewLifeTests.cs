@@ -42,6 +42,7 @@ public sealed class NewLifeTests
     {
         var f = BackFromHeaven();
 
+        f.LetItComeIn();
         f.Tap("AgeSelection4");
         Assert.False(VariablesManager.HasReachedToHeaven);
         Assert.False(f.Input.isHeavenSceneOpened);

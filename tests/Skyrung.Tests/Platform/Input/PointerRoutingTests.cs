@@ -160,14 +160,24 @@ public sealed class PointerRoutingTests
         Assert.Equal("AlsoLow:down AlsoLow:up AlsoLow:click", _log.ToString()); // equal priority: the later one
     }
 
-    [Fact]
-    public void Held_key_presses_skip_the_ui_and_reach_the_touch_surface()
+    // A held key is a touch of the screen's middle that never presses a UI element, and reaches the touch surface
+    // only where a touch could: not through a full-screen cover, not while a keyboard scope (an open panel) is up.
+    [Theory]
+    [InlineData("button", "Touch:down Touch:up Touch:click")]  // a button in the middle is passed over
+    [InlineData("cover", "")]                                   // a full-screen image takes every touch
+    [InlineData("scope", "")]                                   // the open panel owns the keys
+    public void Held_key_presses_skip_the_ui_and_reach_the_touch_surface_only_when_a_touch_would(string above, string seen)
     {
         var world = HeadlessEngine.Bare(s =>
         {
             var canvas = Canvas(s);
             Surface(s, "Touch", _log);
-            Image(canvas, "Fullscreen", 0, 0, 1080, 1920);
+            switch (above)
+            {
+                case "button": Button(canvas, "Middle", 440, 860, 200, 200, _log); break;
+                case "cover": Image(canvas, "Fullscreen", 0, 0, 1080, 1920); break;
+                case "scope": Rect(canvas, "Panel", 100, 100, 300, 300).AddComponent<FocusScope>(); break;
+            }
         });
 
         Press(world, 540, 960, PointerEventKind.Down, fromKey: true);
@@ -175,12 +185,12 @@ public sealed class PointerRoutingTests
         Assert.True(world.Engine.Pointer.IsDown);
         Press(world, 540, 960, PointerEventKind.Up, fromKey: true);
         world.Step();
-        Assert.Equal("Touch:down Touch:up Touch:click", _log.ToString());
+        Assert.Equal(seen, _log.ToString());
         Assert.All(_log.Data, d => Assert.True(d.FromKey));
 
-        _log.Lines.Clear();
-        Tap(world, 540, 960); // the pointer itself is stopped by the full-screen image
-        Assert.Empty(_log.Lines);
+        if (above != "cover") return;
+        Tap(world, 540, 960); // the pointer itself is stopped by the full-screen image as well
+        Assert.Equal("", _log.ToString());
     }
 
     [Fact]

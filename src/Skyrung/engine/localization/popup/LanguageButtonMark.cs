@@ -22,7 +22,7 @@ internal sealed class LanguageButtonMark : GameElement
         if (_image == null) return;
         bool current = VariablesManager.currentLanguageID == _id
             || (_id == LanguageIds.English && VariablesManager.currentLanguageID == LanguageIds.NotChosen);
-        _image.OutlineColor = current ? _mark : UiBuild.Ink;
+        _image.OutlineColor = current ? _mark : Palette.Ink;
         _image.OutlineWidth = current ? 10f : 4f;
     }
 }

@@ -13,8 +13,6 @@ public static class LanguageFlags
 {
     public static readonly Vector2 DefaultSize = new(180f, 120f);
 
-    private static readonly Color Border = Color.Hex("#7A7A7A");
-
     /// <summary>One template per language id; each copy is a fresh flag of the given size.</summary>
     public static List<Template> Templates(Vector2 size)
     {
@@ -45,16 +43,16 @@ public static class LanguageFlags
             default: DrawEnglish(field, parts); break;
         }
         var border = parts.Add("Border", new Vector2(0.5f, 0.5f), size, Color.Clear);
-        border.OutlineColor = Border;
+        border.OutlineColor = Palette.Flag.Border;
         border.OutlineWidth = 3f;
         return flag;
     }
 
     private static void DrawEnglish(UiImage field, FlagParts p)
     {
-        field.Color = Color.Hex("#1F3A93");
+        field.Color = Palette.Flag.EnglishBlue;
         var white = Color.White;
-        var red = Color.Hex("#C8102E");
+        var red = Palette.Flag.EnglishRed;
         float diagonal = MathF.Sqrt(p.Width * p.Width + p.Height * p.Height);
         float angle = MathF.Atan2(p.Height, p.Width) * 180f / MathF.PI;
         var centre = new Vector2(0.5f, 0.5f);
@@ -70,8 +68,8 @@ public static class LanguageFlags
 
     private static void DrawChinese(UiImage field, FlagParts p)
     {
-        field.Color = Color.Hex("#DE2910");
-        var gold = Color.Hex("#FFDE00");
+        field.Color = Palette.Flag.ChineseRed;
+        var gold = Palette.Flag.ChineseGold;
         p.Disc("BigStar", new Vector2(1f / 6f, 0.25f), p.Height * 0.3f, gold);
         p.Disc("Star1", new Vector2(1f / 3f, 0.1f), p.Height * 0.1f, gold);
         p.Disc("Star2", new Vector2(0.4f, 0.2f), p.Height * 0.1f, gold);
@@ -82,9 +80,9 @@ public static class LanguageFlags
     private static void DrawKorean(UiImage field, FlagParts p)
     {
         field.Color = Color.White;
-        var red = Color.Hex("#CD2E3A");
-        var blue = Color.Hex("#0047A0");
-        var black = Color.Hex("#1A1A1A");
+        var red = Palette.Flag.KoreanRed;
+        var blue = Palette.Flag.KoreanBlue;
+        var black = Palette.Flag.KoreanBlack;
         float d = p.Height * 0.5f;
         var centre = new Vector2(0.5f, 0.5f);
         // The circle: blue below, red above, curling into each other through two small circles.
@@ -114,13 +112,13 @@ public static class LanguageFlags
     private static void DrawJapanese(UiImage field, FlagParts p)
     {
         field.Color = Color.White;
-        p.Disc("Sun", new Vector2(0.5f, 0.5f), p.Height * 0.6f, Color.Hex("#BC002D"));
+        p.Disc("Sun", new Vector2(0.5f, 0.5f), p.Height * 0.6f, Palette.Flag.JapaneseRed);
     }
 
     private static void DrawGerman(UiImage field, FlagParts p)
     {
-        field.Color = Color.Hex("#000000");
-        p.Band("Red", new Vector2(0f, 1f / 3f), new Vector2(1f, 2f / 3f), Color.Hex("#DD0000"));
-        p.Band("Gold", new Vector2(0f, 2f / 3f), new Vector2(1f, 1f), Color.Hex("#FFCE00"));
+        field.Color = Palette.Flag.GermanBlack;
+        p.Band("Red", new Vector2(0f, 1f / 3f), new Vector2(1f, 2f / 3f), Palette.Flag.GermanRed);
+        p.Band("Gold", new Vector2(0f, 2f / 3f), new Vector2(1f, 1f), Palette.Flag.GermanGold);
     }
 }

@@ -18,8 +18,6 @@ public static class LanguagePopupBuilder
     public const string CloseName = "CloseLanguagePopup";
 
     private static readonly Vector2 ButtonSize = new(760f, 190f);
-    private static readonly Color Paper = Color.Hex("#FFF8EA");
-    private static readonly Color Current = Color.Hex("#F5C542");
 
     private static readonly string[] NameKeys =
     {
@@ -37,57 +35,55 @@ public static class LanguagePopupBuilder
     /// </summary>
     public static LocalizationUIElement Build(SceneObject canvas, bool reloadScene)
     {
-        var holder = UiBuild.Stretched(canvas, HolderName);
+        var holder = UiKit.Stretched(canvas, HolderName);
         var element = holder.AddComponent<LocalizationUIElement>();
         element.languageSprites = LanguageFlags.Templates(LanguageFlags.DefaultSize);
 
-        var root = UiBuild.Stretched(holder, RootName);
-        var backdrop = root.AddComponent<UiImage>();
-        backdrop.Color = UiBuild.Ink.WithAlpha(0.6f); // takes every touch outside the panel
+        // The dimmed backdrop takes every touch outside the card; the card pops in and out.
+        var popup = UiKit.Panel(holder, RootName, Palette.Ink.WithAlpha(0.6f));
+        popup.showSeconds = popup.hideSeconds = LocalizationUIElement.PopDuration;
+        popup.showEase = LocalizationUIElement.OpenEase;
+        popup.hideEase = LocalizationUIElement.CloseEase;
+        var root = popup.SceneObject;
         element.mainUiTransform = root;
 
-        var panel = UiBuild.Placed(root, PanelName, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1500f));
-        var plate = panel.AddComponent<UiImage>();
-        plate.Shape = ImageShape.RoundedRectangle;
-        plate.CornerRadius = 48f;
-        plate.Color = Paper;
-        plate.OutlineColor = UiBuild.Ink;
-        plate.OutlineWidth = 6f;
+        var panel = UiKit.Card(root, PanelName, Vector2.Zero, new Vector2(900f, 1500f), Palette.Paper, 48f, Palette.Ink, 6f);
+        panel.Transform.LocalScale = Vector3.Zero;
+        popup.content = panel;
 
-        var title = Localized(UiBuild.Label(panel, "LanguageTitle", "Language", 80f, new Vector2(0.5f, 0f),
+        var title = Localized(UiKit.Label(panel, "LanguageTitle", "Language", TextSize.Title, new Vector2(0.5f, 0f),
             new Vector2(0f, 110f), new Vector2(800f, 130f)), TextKeys.LanguageSelection.Language_Title);
-        title.Color = UiBuild.Ink;
+        title.Color = Palette.Ink;
         title.OutlineWidth = 0f;
 
         for (int id = 0; id < LanguageIds.Count; id++)
             LanguageButton(panel, id, new Vector2(0f, 270f + id * 215f), reloadScene);
 
-        var close = UiBuild.Button(panel, CloseName, "Close", new Vector2(0.5f, 1f), new Vector2(0f, -110f),
+        var close = UiKit.ToolButton(panel, CloseName, "Close", new Vector2(0.5f, 1f), new Vector2(0f, -110f),
             new Vector2(420f, 130f));
-        Localized(close.GetComponentInChildren<UiText>()!, TextKeys.SharedButtons.Close);
-        close.GetComponent<UiButton>()!.Clicked += element.Close;
-
-        element.HideNow();
+        Localized(close.SceneObject.GetComponentInChildren<UiText>(includeInactive: true)!, TextKeys.SharedButtons.Close);
+        close.Clicked += element.Close;
+        popup.CloseButton = close;
         return element;
     }
 
     private static void LanguageButton(SceneObject panel, int id, Vector2 position, bool reloadScene)
     {
-        var obj = UiBuild.Placed(panel, "Language" + id, new Vector2(0.5f, 0f), position, ButtonSize);
+        var obj = UiKit.Placed(panel, "Language" + id, new Vector2(0.5f, 0f), position, ButtonSize);
         var image = obj.AddComponent<UiImage>();
         image.Shape = ImageShape.RoundedRectangle;
         image.Color = Color.White;
-        image.OutlineColor = UiBuild.Ink;
+        image.OutlineColor = Palette.Ink;
         image.OutlineWidth = 4f;
-        obj.AddComponent<LanguageButtonMark>().Set(id, image, Current);
+        obj.AddComponent<LanguageButtonMark>().Set(id, image, Palette.Gold);
 
-        var flagSlot = UiBuild.Placed(obj, "FlagSlot", new Vector2(0f, 0.5f), new Vector2(140f, 0f), LanguageFlags.DefaultSize);
+        var flagSlot = UiKit.Placed(obj, "FlagSlot", new Vector2(0f, 0.5f), new Vector2(140f, 0f), LanguageFlags.DefaultSize);
         LanguageFlags.Create(id, LanguageFlags.DefaultSize).SetParent(flagSlot);
 
-        var name = UiBuild.Label(obj, "LanguageName" + id, "", 64f, new Vector2(0f, 0.5f),
+        var name = UiKit.Label(obj, "LanguageName" + id, "", TextSize.Body, new Vector2(0f, 0.5f),
             new Vector2(470f, 0f), new Vector2(440f, 150f), TextAlign.Left);
         ShowName(name, id);
-        name.Color = UiBuild.Ink;
+        name.Color = Palette.Ink;
         name.OutlineWidth = 0f;
 
         obj.AddComponent<UiButton>().Clicked += () =>

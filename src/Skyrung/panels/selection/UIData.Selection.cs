@@ -29,4 +29,7 @@ public sealed partial class UIData
     public SceneObject? virtueInvisibleImage;
     /// <summary>The soft white the screen fades through between the selection and the climb.</summary>
     public UiImage? initialAnimatedImage;
+
+    /// <summary>The selection screen's panel, on <see cref="selectionPanel"/>.</summary>
+    public SelectionScreen? SelectionScreen => selectionPanel?.GetComponent<SelectionScreen>();
 }

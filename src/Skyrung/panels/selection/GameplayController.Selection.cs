@@ -1,7 +1,10 @@
 namespace Skyrung;
 
+// The life flow's side of the selection screen: refreshing its buttons from the stored states, and the screen itself.
 public sealed partial class GameplayController
 {
+    private SelectionScreen? Selection => Ui.SelectionScreen;
+
     /// <summary>
     /// Refreshes the selection screen from the stored states: the key counters, then every category button as
     /// locked, buyable, in progress (marked when it is the one being played after the tutorial) or completed.

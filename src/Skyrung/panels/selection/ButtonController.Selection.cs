@@ -1,7 +1,4 @@
 using System.Globalization;
-using Skyrung.Platform;
-using Skyrung.Platform.Tweening;
-using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
@@ -17,13 +14,9 @@ public sealed partial class ButtonController
     private void GenderChoice(bool male)
     {
         var ui = Ui;
-        if (!VariablesManager.IsGenderSelected && ui.maleFemaleCategoryObjectPanel is { } categories)
-        {
-            categories.SceneObject.SetActive(true);
-            categories.FadeTo(1f, 0.4f).SetEase(Ease.OutSine);
-            Show(ui.genderSelectionPanel, false);
-        }
-        GameplayController.ShowGenderButtons(ui, male ? 0 : 1);
+        var screen = ui.SelectionScreen;
+        if (!VariablesManager.IsGenderSelected) screen?.RevealCategories();
+        screen?.ListGender(male ? 0 : 1);
         VariablesManager.CurrentGenderSelectionStatus = male ? 0 : 1;
         Post(Notification.AgeSelectionSoundPlay);
         Post(Notification.HapticSuccess);
@@ -34,7 +27,7 @@ public sealed partial class ButtonController
     {
         var ui = Ui;
         var level = Level;
-        if (ui.selectionPanel?.GetComponent<PopPanel>() is { } pop) pop.Show();
+        if (ui.SelectionScreen is { } screen) screen.OpenFromClimb();
         else Show(ui.selectionPanel, true);
         Show(ui.gamePlayScreen, false);
         Show(ui.virtueInvisibleImage, true);
@@ -48,23 +41,14 @@ public sealed partial class ButtonController
         Show(input.SceneObject, false);
         for (int i = 0; i < ui.avatarAnimatedObjects.Count; i++) Show(ui.avatarAnimatedObjects[i], false);
         Show(ui.avatarTextObj, true);
-        if (ui.returnButtonObject is { } back)
-        {
-            back.SetActive(true);
-            back.ScaleTo(1f, 0.3f).SetDelay(0.2f).SetEase(Ease.OutBack);
-        }
     }
 
     /// <summary>Back to the climb in the same category: the screen fades out and the climb goes on.</summary>
     private void ReturnFromCharacterSelection()
     {
-        if (Ui.selectionPanel?.GetComponent<OpacityGroup>() is not { } group)
-        {
-            CloseCharacterSelection();
-            return;
-        }
         _closeCharacterSelection ??= CloseCharacterSelection;
-        group.FadeTo(0f, 0.5f).SetEase(Ease.OutSine).OnComplete(_closeCharacterSelection);
+        if (Ui.SelectionScreen is { } screen) screen.CloseToClimb(_closeCharacterSelection);
+        else CloseCharacterSelection();
     }
 
     private void CloseCharacterSelection()
@@ -74,14 +58,8 @@ public sealed partial class ButtonController
         var input = level.input;
         Show(ui.virtueInvisibleImage, false);
         Show(ui.gamePlayScreen, true);
-        if (ui.selectionPanel?.GetComponent<PopPanel>() is { } pop) pop.HideNow();
+        if (ui.SelectionScreen is { } screen) screen.PutAway();
         else Show(ui.selectionPanel, false);
-        if (ui.selectionPanel?.GetComponent<OpacityGroup>() is { } group) group.Alpha = 1f;
-        if (ui.returnButtonObject is { } back)
-        {
-            back.Transform.LocalScale = System.Numerics.Vector3.Zero;
-            back.SetActive(false);
-        }
         if (ui.currentLifeScoreText is { } counter)
         {
             counter.Text = (level.totalStepsToReachHeaven - VariablesManager.CurrentScore).ToString(CultureInfo.InvariantCulture);
