@@ -1,9 +1,9 @@
 namespace Skyrung;
 
-/// <summary>The picture pairs of find the difference, from content/minigames/finddifference.json.</summary>
+/// <summary>The picture pairs of find the difference, from content/minigames/find_difference.json.</summary>
 public sealed class FindDifferenceData
 {
-    public const string FileName = "finddifference.json";
+    public const string FileName = "find_difference.json";
     /// <summary>Each picture of a pair is drawn this size, one above the other.</summary>
     public const float PictureWidth = 960f;
     public const float PictureHeight = 720f;

@@ -1,9 +1,9 @@
 namespace Skyrung;
 
-/// <summary>The levels of find the prize, from content/minigames/findprize.json.</summary>
+/// <summary>The levels of find the prize, from content/minigames/find_prize.json.</summary>
 public sealed class DonutGameData
 {
-    public const string FileName = "findprize.json";
+    public const string FileName = "find_prize.json";
 
     public string? about;
     public List<DonutStageData?> stages = new();

@@ -22,7 +22,7 @@ public static class MinigameLevelFile
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    /// <summary>The file of <paramref name="fileName"/> ("findprize.json") under the content folder.</summary>
+    /// <summary>The file of <paramref name="fileName"/> ("find_prize.json") under the content folder.</summary>
     public static string PathOf(string contentRoot, string fileName) => Path.Combine(contentRoot, Folder, fileName);
 
     /// <summary>The content of the file; empty (and an error line) when it cannot be read.</summary>

@@ -1,9 +1,9 @@
 namespace Skyrung;
 
-/// <summary>The levels of memory cards, from content/minigames/memorycards.json, and the cover every card shows face down.</summary>
+/// <summary>The levels of memory cards, from content/minigames/memory_cards.json, and the cover every card shows face down.</summary>
 public sealed class MemoryData
 {
-    public const string FileName = "memorycards.json";
+    public const string FileName = "memory_cards.json";
     /// <summary>Card views the screen holds: the largest level's cards.</summary>
     public const int MaxCards = 24;
 

@@ -1,13 +1,13 @@
 namespace Skyrung;
 
 /// <summary>
-/// What sort it plays with, from content/minigames/sortit.json: the item kinds a play draws from, the shelf colours,
+/// What sort it plays with, from content/minigames/sort_it.json: the item kinds a play draws from, the shelf colours,
 /// how many kinds a play draws and how many shelves must be made pure to win. The shelves themselves (four of four
 /// slots) are the screen's.
 /// </summary>
 public sealed class SortItData
 {
-    public const string FileName = "sortit.json";
+    public const string FileName = "sort_it.json";
 
     public string? about;
     /// <summary>Kinds drawn for a play.</summary>
