@@ -6,7 +6,7 @@ namespace Skyrung;
 
 internal static partial class ClimbScene
 {
-    // The climb canvas, bottom to top: the touch surface, the HUD ("GameplayScreen"), the blocker, the tutorial
+    // The climb canvas, bottom to top: the touch surface, the HUD ("GameplayScreen"), the blocker, the minigames, the tutorial
     // hint, the selection screen and the two fades.
     private static void BuildHud(Scene scene, ApplicationGame app)
     {
@@ -29,6 +29,7 @@ internal static partial class ClimbScene
         HudBuilder.Build(screen, ui, ControllerOf<GameplayController>(app));
 
         OverlayBuilder.BuildBlocker(canvas, ui);
+        BuildMiniGames(scene, canvas, app.miniGameData);
         OverlayBuilder.BuildTutorial(canvas, ui);
         SelectionView.Build(canvas, ui, level);
         LanguagePopupBuilder.Build(canvas, reloadScene: false);

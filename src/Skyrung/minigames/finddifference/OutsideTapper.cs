@@ -1,0 +1,12 @@
+using Skyrung.Platform;
+using Skyrung.Platform.UI;
+
+namespace Skyrung;
+
+/// <summary>The pictures' background: a tap that misses every spot.</summary>
+public sealed class OutsideTapper : Component, IPointerClickHandler
+{
+    public FindDifferenceHandler? handler;
+
+    public void OnPointerClick(PointerEventData e) => handler?.BackgroundTapped();
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Skyrung.Platform;
+using Skyrung.Platform.Physics;
+using Skyrung.Platform.UI;
+
+namespace Skyrung;
+
+/// <summary>
+/// Builds sort it over the climb, hidden: "SortIt", the card "SortItPanel" with the title, the hint, four shelves
+/// "Shelf0" to "Shelf3" of four 180 px slots, the skip button under them ("SkipMiniGameButton", a rewarded video),
+/// the drag layer above everything, and its controller with one item template a kind of the content.
+/// </summary>
+internal static class SortItView
+{
+    public static readonly Vector2 CardSize = new(980f, 1560f);
+    public const float Slot = 180f;
+    public const float ShelfStep = 270f;
+    public const float ItemSize = 160f;
+
+    public static SortItGameHandler Build(SceneObject canvas, SceneObject handlers, SortItData data)
+    {
+        var handler = handlers.AddChild(nameof(SortItGameHandler)).AddComponent<SortItGameHandler>();
+        handler.data = data;
+        handler.generationNo = data.generationNo;
+        handler.totalChance = data.totalChance;
+        foreach (string colour in data.diffPartColor) handler.diffPartColor.Add(ParseColour(colour));
+        foreach (var kind in data.itemKinds) if (kind != null) handler.itemPrefabs.Add(ItemTemplate(kind));
+
+        var root = MiniGameViews.Root(canvas, SortItNames.Root);
+        handler.originalObject = root;
+        var card = MiniGameViews.Card(root, "SortItPanel", CardSize);
+        handler.gameContainer = card;
+        MiniGameViews.Title(card, TextKeys.SortIt.Title, CardSize);
+        MiniGameViews.Hint(card, TextKeys.SortIt.Hint, CardSize);
+        for (int i = 0; i < SortItBoard.Shelves; i++)
+            handler.allParts.Add(Shelf(card, i, new Vector2(0f, -330f + i * ShelfStep)));
+
+        var skip = UiKit.PrimaryButton(card, ButtonType.SkipMiniGameButton, UiTexts.Get(TextKeys.Minigames.T3), UiKit.Middle,
+            new Vector2(0f, 640f), new Vector2(480f, 130f));
+        UiTexts.Localize(skip.Find(ButtonType.SkipMiniGameButton + "Text")!.GetComponent<UiText>()!, TextKeys.Minigames.T3);
+        UiKit.Icon(skip, "VideoMark", new Vector2(-180f, 0f), 80f, "video");
+
+        handler.dragParent = UiKit.Stretched(root, "DragLayer");
+        return handler;
+    }
+
+    // A shelf: a coloured board with four slots and a trigger over all of it.
+    private static PartHandler Shelf(SceneObject card, int index, Vector2 centre)
+    {
+        var size = new Vector2(Slot * SortItBoard.Slots + 60f, 230f);
+        var obj = UiKit.Box(card, SortItNames.Shelf(index), centre, size);
+        var shelf = obj.AddComponent<PartHandler>();
+        shelf.index = index;
+        var ground = obj.AddComponent<UiImage>();
+        ground.Shape = ImageShape.RoundedRectangle;
+        ground.CornerRadius = 36f;
+        ground.Color = Palette.Paper;
+        ground.OutlineColor = Palette.Ink;
+        ground.OutlineWidth = 5f;
+        shelf.background = ground;
+        UiKit.Plate(obj, "Board", new Vector2(0f, 88f), new Vector2(size.X - 30f, 26f), Palette.Ink.WithAlpha(0.25f), 13f);
+        var trigger = obj.AddComponent<Trigger2D>();
+        trigger.Space = TriggerSpace.Canvas;
+        trigger.Shape = TriggerShape.Box;
+        trigger.Size = Vector2.Zero;
+        shelf.trigger = trigger;
+        for (int s = 0; s < SortItBoard.Slots; s++)
+            shelf.allPositionList.Add(UiKit.Box(obj, "Slot" + s, new Vector2((s - (SortItBoard.Slots - 1) / 2f) * Slot, -5f), Slot));
+        return shelf;
+    }
+
+    // An item of a kind: its picture takes the press; a ring (hidden) flashes round it when its shelf is done.
+    private static Template ItemTemplate(SortItemKind kind) => new("Item_" + kind.name, () =>
+    {
+        var obj = new SceneObject("Item_" + kind.name);
+        obj.AddComponent<RectTransform>().Place(UiKit.Middle, Vector2.Zero, new Vector2(ItemSize));
+        var item = obj.AddComponent<ItemHandler>();
+        item.circle = UiKit.Ring(obj, "Ring", Vector2.Zero, ItemSize + 20f, Palette.Gold, 12f);
+        item.circle.SceneObject.SetActive(false);
+        var picture = obj.AddComponent<UiImage>();
+        picture.Picture = kind.picture;
+        item.gate = obj.AddComponent<OpacityGroup>();
+        var trigger = obj.AddComponent<Trigger2D>();
+        trigger.Space = TriggerSpace.Canvas;
+        trigger.Shape = TriggerShape.Box;
+        trigger.Size = Vector2.Zero;
+        item.trigger = trigger;
+        return obj;
+    });
+
+    private static Color ParseColour(string hex) => Color.Hex(hex);
+}
