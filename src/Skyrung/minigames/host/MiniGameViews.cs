@@ -30,15 +30,15 @@ internal static class MiniGameViews
         return card;
     }
 
-    /// <summary>The title at the top of a card.</summary>
+    /// <summary>The title at the top of a card ("&lt;card&gt;Title").</summary>
     public static UiText Title(SceneObject card, string key, Vector2 cardSize) =>
-        UiTexts.Localize(UiKit.InkText(card, "Title", "", TextSize.Title, new Vector2(0f, -cardSize.Y / 2f + 100f),
+        UiTexts.Localize(UiKit.InkText(card, card.Name + "Title", "", TextSize.Title, new Vector2(0f, -cardSize.Y / 2f + 100f),
             new Vector2(cardSize.X - 80f, 110f)), key);
 
-    /// <summary>The line under the title.</summary>
+    /// <summary>The line under the title ("&lt;card&gt;Hint").</summary>
     public static UiText Hint(SceneObject card, string key, Vector2 cardSize)
     {
-        var hint = UiKit.InkText(card, "Hint", "", TextSize.Caption, new Vector2(0f, -cardSize.Y / 2f + 190f),
+        var hint = UiKit.InkText(card, card.Name + "Hint", "", TextSize.Caption, new Vector2(0f, -cardSize.Y / 2f + 190f),
             new Vector2(cardSize.X - 80f, 70f));
         hint.Color = Palette.Muted;
         return UiTexts.Localize(hint, key);
