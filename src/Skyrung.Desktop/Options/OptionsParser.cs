@@ -87,6 +87,13 @@ public static class OptionsParser
                 string left = info.ValueName == null ? info.Name : $"{info.Name} {info.ValueName}";
                 sb.Append("  ").Append(left.PadRight(20)).Append(' ').AppendLine(info.Help);
             }
+            sb.AppendLine("Scenes for authors (--scene NAME):");
+            sb.AppendLine("  content                          the content browser: every question with its picture and answers");
+            sb.AppendLine("  models, models-world, ...        the 3D model gallery");
+            sb.Append("  minigame:NAME[:LEVEL]            the climb, playing that minigame (level 0 unless given) once play starts; NAME: ");
+            for (int i = 0; i < Skyrung.MiniGameCatalog.Built.Count; i++)
+                sb.Append(i == 0 ? "" : ", ").Append(Skyrung.MiniGameCatalog.Built[i].Name);
+            sb.AppendLine();
             sb.AppendLine("Keys in the climb:");
             sb.AppendLine("  mouse button, Space or Up held   climb; release to stop on the next stair");
             sb.AppendLine("  F8 (with --dev)                  open a rewarded video for the test placement \"Test_Video\" (watch it for the reward, or close it)");

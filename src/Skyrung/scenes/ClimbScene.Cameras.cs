@@ -88,7 +88,8 @@ internal static partial class ClimbScene
             follow.offset = MainCameraOffset;
         }
 
-        BuildCoinBurst(app._uiData);
+        // The minigame host shows the burst while it pays a win.
+        ControllerOf<MinigameController>(app).fewObj = BuildCoinBurst(app._uiData);
     }
 
     private static VirtualCamera Camera(SceneObject parent, string name, int priority, SceneObject? follow, Vector3 offset,
@@ -107,9 +108,9 @@ internal static partial class ClimbScene
     }
 
     // The coin burst: coins that ring out from the middle of the screen and fly to the coin counter.
-    private static void BuildCoinBurst(UIData ui)
+    private static SceneObject? BuildCoinBurst(UIData ui)
     {
-        if (ui.currentCoinText?.SceneObject.Parent is not { } coinPanel || coinPanel.Parent is not { } screen) return;
+        if (ui.currentCoinText?.SceneObject.Parent is not { } coinPanel || coinPanel.Parent is not { } screen) return null;
         var burst = UiKit.Placed(screen, "CoinBurst", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(120f, 120f));
         var holder = burst.AddComponent<CoinHolder>();
         holder.endPoint = coinPanel.Find("CoinIcon")?.GetComponent<RectTransform>();
@@ -131,5 +132,6 @@ internal static partial class ClimbScene
             ClipSynth.Tone("CoinBurstLow", Waveform.Square, 988f, 0.07f, Envelope.Pluck, 0.25f),
             ClipSynth.Tone("CoinBurstHigh", Waveform.Square, 1319f, 0.22f, Envelope.Pluck, 0.25f));
         burst.SetActive(false);
+        return burst;
     }
 }

@@ -6,8 +6,8 @@ namespace Skyrung;
 
 internal static partial class ClimbScene
 {
-    // The climb canvas, bottom to top: the touch surface, the HUD ("GameplayScreen"), the blocker, the minigames, the tutorial
-    // hint, the selection screen and the two fades.
+    // The climb canvas, bottom to top: the touch surface, the HUD ("GameplayScreen"), the blocker, the tutorial
+    // hint, the minigames with their result card, the selection screen and the two fades.
     private static void BuildHud(Scene scene, ApplicationGame app)
     {
         var level = app.levelCommonData;
@@ -29,8 +29,8 @@ internal static partial class ClimbScene
         HudBuilder.Build(screen, ui, ControllerOf<GameplayController>(app));
 
         OverlayBuilder.BuildBlocker(canvas, ui);
-        BuildMiniGames(scene, canvas, app.miniGameData);
         OverlayBuilder.BuildTutorial(canvas, ui);
+        MiniGameSetup.Build(canvas, app);
         SelectionView.Build(canvas, ui, level);
         LanguagePopupBuilder.Build(canvas, reloadScene: false);
         OverlayBuilder.BuildFades(canvas, ui);

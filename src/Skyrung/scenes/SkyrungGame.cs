@@ -21,5 +21,6 @@ public static class SkyrungGame
         engine.Scenes.Register(SceneNames.Heaven, HeavenPlaceholderScene.Build);
         ContentBrowserScene.Register(engine);
         ModelGallery.Register(engine);
+        MiniGameScenes.Register(engine);
     }
 }

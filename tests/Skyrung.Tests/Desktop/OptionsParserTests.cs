@@ -70,6 +70,8 @@ public class OptionsParserTests
                                           "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content", "--dev" })
             Assert.Single(lines, l => l.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.TrimStart().StartsWith("--dev ", StringComparison.Ordinal) && l.Contains("developer keys on"));
+        Assert.Contains(lines, l => l.TrimStart().StartsWith("minigame:NAME[:LEVEL] ", StringComparison.Ordinal)
+            && l.Contains("number-order, picture-question, find-prize, equation, memorize-color, memory-cards, find-difference, sort-it, two-pic, four-pic"));
     }
 
     [Theory]

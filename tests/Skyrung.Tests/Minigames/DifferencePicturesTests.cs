@@ -20,7 +20,7 @@ public sealed class DifferencePicturesTests
     public static TheoryData<int> Levels()
     {
         var data = new TheoryData<int>();
-        var levels = MinigameLevelFile.Load<FindDifferenceData>(HeadlessEngine.ContentRoot, FindDifferenceData.FileName, new MemoryLog()).levels;
+        var levels = FindDifferenceContent.Load(HeadlessEngine.ContentRoot, new MemoryLog()).levels;
         for (int i = 0; i < levels.Count; i++) data.Add(i);
         return data;
     }
@@ -29,7 +29,7 @@ public sealed class DifferencePicturesTests
     [MemberData(nameof(Levels))]
     public void The_pictures_differ_inside_every_spot_and_nowhere_else(int index)
     {
-        var level = MinigameLevelFile.Load<FindDifferenceData>(HeadlessEngine.ContentRoot, FindDifferenceData.FileName, new MemoryLog()).levels[index]!;
+        var level = FindDifferenceContent.Load(HeadlessEngine.ContentRoot, new MemoryLog()).levels[index]!;
         var top = Draw(level.top);
         var bottom = Draw(level.bottom);
 

@@ -7,12 +7,14 @@ namespace Skyrung.Tests.Minigames;
 /// <summary>Find the prize on the climb as the game builds it: the show, the shuffle, the one tap a play takes.</summary>
 public sealed class FindPrizeTests
 {
-    private readonly ClimbRig _rig = ClimbRig.ForStairs();
-    private DonutGameController Prize => _rig.App.miniGameData.donutGameController!;
+    private readonly MiniGameRig _mini = new();
+    private ClimbRig _rig => _mini.Climb;
+    private DonutGameController Prize => _mini.Handler<DonutGameController>();
 
+    // A minigame step that plays find the prize at this level.
     private void Start(int level)
     {
-        Prize.StartLevel(level);
+        _mini.Start<DonutGameController>(level, comeIn: false);
         _rig.Game.Step();
     }
 
@@ -31,14 +33,14 @@ public sealed class FindPrizeTests
     {
         Start(level);
 
-        Assert.True(_rig.Shown(FindPrizeNames.Root));
+        Assert.True(_rig.Shown("FindPrize"));
         Assert.True(_rig.Shown(layout));
         Assert.False(_rig.Shown(layout == "Column" ? "SideBySide" : "Column"));
         var shown = Prize.Boxes.Where(b => b.SceneObject.ActiveInHierarchy).Select(b => b.SceneObject.Name).ToList();
         Assert.Equal(boxes, shown.Count);
-        Assert.Single(shown, FindPrizeNames.PrizeBox);
+        Assert.Single(shown, MiniGameNames.PrizeBox);
         int prizeIndex = Prize.currentDonutData!.prizeIndex;
-        Assert.Equal(Enumerable.Range(0, boxes).Where(i => i != prizeIndex).Select(FindPrizeNames.Box), shown.Where(n => n != FindPrizeNames.PrizeBox));
+        Assert.Equal(Enumerable.Range(0, boxes).Where(i => i != prizeIndex).Select(MiniGameNames.Box), shown.Where(n => n != MiniGameNames.PrizeBox));
     }
 
     [Fact]
@@ -48,15 +50,15 @@ public sealed class FindPrizeTests
         float ready = Prize.shuffle!.ReadyAfter;
         for (float t = 0.1f; t < ready - 0.1f; t += 0.5f)
         {
-            Assert.Null(UiRaycaster.FindTopmostVisibleInteractable(_rig.Engine, FindPrizeNames.PrizeBox));
-            _rig.Engine.Pointer.Tap(CentreOf(FindPrizeNames.PrizeBox));
+            Assert.Null(UiRaycaster.FindTopmostVisibleInteractable(_rig.Engine, MiniGameNames.PrizeBox));
+            _rig.Engine.Pointer.Tap(CentreOf(MiniGameNames.PrizeBox));
             _rig.Game.StepSeconds(0.5f);
         }
         Assert.Equal(0, Results);
 
         UntilReady();
         _rig.Game.StepSeconds(DonutGameController.SettleDelay + 0.05f);
-        var prize = _rig.Game.Get<RectTransform>(FindPrizeNames.PrizeBox);
+        var prize = _rig.Game.Get<RectTransform>(MiniGameNames.PrizeBox);
         Assert.Equal(Prize.initialVTransform[Prize.shuffle.PrizeSlot], prize.AnchoredPosition);
     }
 
@@ -65,15 +67,15 @@ public sealed class FindPrizeTests
     {
         Start(0);
         UntilReady();
-        var wrong = CentreOf(FindPrizeNames.Box(1));
+        var wrong = CentreOf(MiniGameNames.Box(1));
 
-        _rig.Tap(FindPrizeNames.PrizeBox);
+        _rig.Tap(MiniGameNames.PrizeBox);
         // The first tap closes tapping: a second one, on the other box or the same, starts no second ending.
-        Assert.Null(UiRaycaster.FindTopmostVisibleInteractable(_rig.Engine, FindPrizeNames.Box(1)));
+        Assert.Null(UiRaycaster.FindTopmostVisibleInteractable(_rig.Engine, MiniGameNames.Box(1)));
         _rig.Engine.Pointer.Tap(wrong);
-        _rig.Engine.Pointer.Tap(CentreOf(FindPrizeNames.PrizeBox));
+        _rig.Engine.Pointer.Tap(CentreOf(MiniGameNames.PrizeBox));
         _rig.Game.StepSeconds(GiftElement.ShakeSeconds + DonutGameController.ToCentreSeconds + 0.1f);
-        Assert.NotNull(_rig.Engine.Find(FindPrizeNames.Opening));
+        Assert.NotNull(_rig.Engine.Find(MiniGameNames.PrizeOpening));
         _rig.Game.StepSeconds(PrizeOpening.AnimationSeconds + DonutGameController.AfterOpening);
         _rig.Game.StepSeconds(1f);
 
@@ -82,7 +84,7 @@ public sealed class FindPrizeTests
         var openings = new List<PrizeOpening>();
         _rig.Engine.FindComponents(openings);
         Assert.Single(openings);
-        Assert.False(_rig.Shown(FindPrizeNames.Root)); // scaled away and hidden
+        Assert.False(_rig.Shown("FindPrize")); // scaled away and hidden
     }
 
     [Fact]
@@ -90,7 +92,7 @@ public sealed class FindPrizeTests
     {
         Start(1);
         UntilReady();
-        string wrong = Prize.Boxes.Select(b => b.SceneObject.Name).First(n => n != FindPrizeNames.PrizeBox);
+        string wrong = Prize.Boxes.Select(b => b.SceneObject.Name).First(n => n != MiniGameNames.PrizeBox);
 
         _rig.Tap(wrong);
         _rig.Game.StepSeconds(GiftElement.ShakeSeconds + DonutGameController.LostDelay - 0.05f);
@@ -99,7 +101,7 @@ public sealed class FindPrizeTests
 
         Assert.Equal(1, Results);
         Assert.False(_rig.Level.isMiniGameCorrect);
-        Assert.Null(_rig.Engine.Find(FindPrizeNames.Opening));
+        Assert.Null(_rig.Engine.Find(MiniGameNames.PrizeOpening));
     }
 
     [Fact]
@@ -107,14 +109,14 @@ public sealed class FindPrizeTests
     {
         Start(4);
         UntilReady();
-        _rig.Tap(FindPrizeNames.PrizeBox);
+        _rig.Tap(MiniGameNames.PrizeBox);
         _rig.Game.StepSeconds(3f);
-        Assert.NotNull(_rig.Engine.Find(FindPrizeNames.Opening));
+        Assert.NotNull(_rig.Engine.Find(MiniGameNames.PrizeOpening));
 
         Start(4);
         _rig.Game.Step(); // the old opening goes at the end of a frame
 
-        Assert.Null(_rig.Engine.Find(FindPrizeNames.Opening));
+        Assert.Null(_rig.Engine.Find(MiniGameNames.PrizeOpening));
         for (int i = 0; i < 4; i++)
         {
             Assert.Equal(Prize.initialVTransform[i], Prize.vertGiftElements[i].Rect.AnchoredPosition);

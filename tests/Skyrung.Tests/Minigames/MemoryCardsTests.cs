@@ -7,8 +7,9 @@ namespace Skyrung.Tests.Minigames;
 /// <summary>Memory cards on the climb as the game builds it: the deal, the preview, pairs and the one win.</summary>
 public sealed class MemoryCardsTests
 {
-    private readonly ClimbRig _rig = ClimbRig.ForStairs();
-    private MemoryGameController Memory => _rig.App.miniGameData.memoryGameController!;
+    private readonly MiniGameRig _mini = new();
+    private ClimbRig _rig => _mini.Climb;
+    private MemoryGameController Memory => _mini.Handler<MemoryGameController>();
     private int Results => _rig.Count(Notification.AppearMiniGameResultPanel);
 
     // The preview: 0.8 s, a turn of two 0.2 s halves within 3 s, and the turn back of two 0.15 s halves.
@@ -18,7 +19,7 @@ public sealed class MemoryCardsTests
 
     private void Start(int level)
     {
-        Memory.StartLevel(level);
+        _mini.Start<MemoryGameController>(level, comeIn: false);
         _rig.Game.Step();
     }
 
@@ -125,7 +126,7 @@ public sealed class MemoryCardsTests
         Assert.False(Memory.canClick);
         _rig.Game.StepSeconds(MemoryGameController.WinDelay + MemoryGameController.CloseSeconds + 0.1f);
 
-        Assert.False(_rig.Shown(MemoryNames.Root));
+        Assert.False(_rig.Shown("MemoryCards"));
         Assert.Equal(1, Results);
     }
 }

@@ -7,15 +7,15 @@ namespace Skyrung.Tests.Minigames;
 /// <summary>Sort it on the climb as the game builds it, played by dragging items as a finger would.</summary>
 public sealed class SortItTests
 {
-    private readonly ClimbRig _rig = ClimbRig.ForStairs();
+    private readonly MiniGameRig _mini = new();
     private readonly SortItHand _hand;
 
     public SortItTests()
     {
-        _hand = new SortItHand(_rig.Game, _rig.App.miniGameData.sortGameController!);
-        _hand.SortIt.StartLevel(0);
-        _rig.Game.StepSeconds(0.5f);
+        _hand = new SortItHand(_rig.Game, _mini.Start<SortItGameHandler>(0));
     }
+
+    private ClimbRig _rig => _mini.Climb;
 
     private SortItBoard Board => _hand.SortIt.board;
     private int Results => _rig.Count(Notification.AppearMiniGameResultPanel);
@@ -38,9 +38,9 @@ public sealed class SortItTests
         Assert.Equal(12, _hand.SortIt.items.Count);
         for (int shelf = 0; shelf < 4; shelf++)
         {
-            var names = _rig.Game.Find(SortItNames.Shelf(shelf)).Children
+            var names = _rig.Game.Find(MiniGameNames.Shelf(shelf)).Children
                 .SelectMany(slot => slot.Children).Select(item => item.Name).Order().ToList();
-            var expected = Board.generatedItemsIndex.Select(k => SortItNames.Item(kinds[k]!.name, shelf)).Order();
+            var expected = Board.generatedItemsIndex.Select(k => MiniGameNames.Item(kinds[k]!.name, shelf)).Order();
             Assert.Equal(expected, names);
         }
         Assert.Equal(4, _hand.SortIt.shuffledColor.Distinct().Count());
@@ -49,13 +49,13 @@ public sealed class SortItTests
     [Fact]
     public void A_drop_on_a_full_shelf_or_beside_every_shelf_sends_the_item_back_with_the_right_buzz()
     {
-        _hand.Move(FirstOn(1), SortItNames.Shelf(0)); // shelf 0 now holds four
+        _hand.Move(FirstOn(1), MiniGameNames.Shelf(0)); // shelf 0 now holds four
         Assert.Equal(4, Board.ItemCount(0));
 
         string mover = FirstOn(2);
         var home = _rig.Game.Find(mover).Parent;
         int seen = _rig.Recorder.Seen.Count;
-        _hand.Move(mover, SortItNames.Shelf(0));
+        _hand.Move(mover, MiniGameNames.Shelf(0));
         Assert.Same(home, _rig.Game.Find(mover).Parent);
         Assert.Equal(new[] { Notification.HapticSuccess, Notification.HapticFailure }, HapticsSince(seen));
 
@@ -71,11 +71,11 @@ public sealed class SortItTests
     {
         string mover = FirstOn(0);
         // Small steps: on the way the item touches both shelves, then leaves the first one.
-        _hand.Drag(_hand.CentreOf(mover), _hand.CentreOf(SortItNames.Shelf(1)), steps: 20);
+        _hand.Drag(_hand.CentreOf(mover), _hand.CentreOf(MiniGameNames.Shelf(1)), steps: 20);
 
         var item = _hand.Item(mover);
         Assert.Equal(1, Board.ShelfOf(item.item));
-        Assert.Same(_rig.Game.Find(SortItNames.Shelf(1)), _rig.Game.Find(mover).Parent!.Parent);
+        Assert.Same(_rig.Game.Find(MiniGameNames.Shelf(1)), _rig.Game.Find(mover).Parent!.Parent);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class SortItTests
         {
             Assert.True(drags < 20, "shelf 0 is not pure after 20 drags");
             var (item, shelf) = SortItSolver.NextMove(Board);
-            _hand.Move(_hand.NameOf(item), SortItNames.Shelf(shelf));
+            _hand.Move(_hand.NameOf(item), MiniGameNames.Shelf(shelf));
         }
         string locked = _hand.NameOf(Board.ItemAt(0, 0));
         Assert.True(_hand.Item(locked).circle!.SceneObject.ActiveSelf);
@@ -93,7 +93,7 @@ public sealed class SortItTests
         Assert.False(_hand.Item(locked).circle!.SceneObject.ActiveSelf);
         Assert.Null(UiRaycaster.FindTopmostVisibleInteractable(_rig.Engine, locked));
 
-        _hand.Drag(_hand.CentreOf(locked), _hand.CentreOf(SortItNames.Shelf(3)));
+        _hand.Drag(_hand.CentreOf(locked), _hand.CentreOf(MiniGameNames.Shelf(3)));
         Assert.Equal(0, Board.ShelfOf(_hand.Item(locked).item));
         Assert.Equal(4, Board.ItemCount(0));
         Assert.Equal(1, Board.chanceApplied);
@@ -113,6 +113,6 @@ public sealed class SortItTests
 
         Assert.Equal(1, Results);
         Assert.True(_rig.Level.isMiniGameCorrect);
-        Assert.False(_rig.Shown(SortItNames.Root));
+        Assert.False(_rig.Shown("SortIt"));
     }
 }

@@ -49,7 +49,7 @@ internal sealed class SortItHand
         {
             var (item, shelf) = SortItSolver.NextMove(SortIt.board);
             if (item < 0) return moves;
-            Move(NameOf(item), SortItNames.Shelf(shelf));
+            Move(NameOf(item), MiniGameNames.Shelf(shelf));
         }
         throw new InvalidOperationException($"sort it is not won after {most} drags");
     }

@@ -19,7 +19,6 @@ public sealed class PendingPanelStandIn : Controller
         {
             case Notification.OpenQuestionPanel:
             case Notification.OpenTriviaQuestion:
-            case Notification.MiniGameStart:
             case Notification.OpenLavaPanel:
             case Notification.OpenGodPanel:
             case Notification.OpenGoldenKeyPanel:

@@ -311,6 +311,28 @@ public static class TextKeys
         public const string T6 = "MiniGame_T6";
         /// <summary>"+&lt;x&gt; coins" (MiniGame_T7)</summary>
         public const string T7 = "MiniGame_T7";
+        /// <summary>"Tap the numbers from the smallest to the largest" (MiniGame_OrderUp)</summary>
+        public const string OrderUp = "MiniGame_OrderUp";
+        /// <summary>"Tap the numbers from the largest to the smallest" (MiniGame_OrderDown)</summary>
+        public const string OrderDown = "MiniGame_OrderDown";
+        /// <summary>"How full is the bottle?" (MiniGame_PictureBottle)</summary>
+        public const string PictureBottle = "MiniGame_PictureBottle";
+        /// <summary>"How many slices have been eaten?" (MiniGame_PicturePieEaten)</summary>
+        public const string PicturePieEaten = "MiniGame_PicturePieEaten";
+        /// <summary>"How much of the pie is left?" (MiniGame_PicturePieLeft)</summary>
+        public const string PicturePieLeft = "MiniGame_PicturePieLeft";
+        /// <summary>"What time does the clock show?" (MiniGame_PictureClock)</summary>
+        public const string PictureClock = "MiniGame_PictureClock";
+        /// <summary>"Solve the equation" (MiniGame_Equation)</summary>
+        public const string Equation = "MiniGame_Equation";
+        /// <summary>"Which word do all four pictures show?" (MiniGame_WordFour)</summary>
+        public const string WordFour = "MiniGame_WordFour";
+        /// <summary>"Which word do the two pictures make together?" (MiniGame_WordTwo)</summary>
+        public const string WordTwo = "MiniGame_WordTwo";
+        /// <summary>"Give up" (MiniGame_GiveUp)</summary>
+        public const string GiveUp = "MiniGame_GiveUp";
+        /// <summary>"Delete" (MiniGame_Delete)</summary>
+        public const string Delete = "MiniGame_Delete";
     }
 
     /// <summary>Heaven</summary>
@@ -621,6 +643,17 @@ public static class TextKeys
         Minigames.T5 => "TAP ON THE CORRECT COLOR",
         Minigames.T6 => "Hint",
         Minigames.T7 => "+<x> coins",
+        Minigames.OrderUp => "Tap the numbers from the smallest to the largest",
+        Minigames.OrderDown => "Tap the numbers from the largest to the smallest",
+        Minigames.PictureBottle => "How full is the bottle?",
+        Minigames.PicturePieEaten => "How many slices have been eaten?",
+        Minigames.PicturePieLeft => "How much of the pie is left?",
+        Minigames.PictureClock => "What time does the clock show?",
+        Minigames.Equation => "Solve the equation",
+        Minigames.WordFour => "Which word do all four pictures show?",
+        Minigames.WordTwo => "Which word do the two pictures make together?",
+        Minigames.GiveUp => "Give up",
+        Minigames.Delete => "Delete",
         Heaven.Heaven_1 => "Welcome, dear soul! You have climbed all the way to heaven.",
         Heaven.Heaven_2 => "The coins you earned on the stair can turn these islands into your home.",
         Heaven.Heaven_3 => "Let's decorate your first room together!",

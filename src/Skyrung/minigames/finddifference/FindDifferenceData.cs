@@ -10,8 +10,7 @@ public sealed class FindDifferenceData
     /// <summary>The least width and height of a spot: a finger's tap.</summary>
     public const float SmallestSpot = 120f;
 
-    public string? about;
-    public List<DifferenceLevel?> levels = new();
+    public List<DifferenceLevel?> levels { get; set; } = new();
 }
 
 /// <summary>
@@ -20,10 +19,10 @@ public sealed class FindDifferenceData
 /// </summary>
 public sealed class DifferenceLevel
 {
-    public string name = "";
-    public string top = "";
-    public string bottom = "";
-    public List<DifferenceSpot?> spots = new();
+    public string name { get; set; } = "";
+    public string top { get; set; } = "";
+    public string bottom { get; set; } = "";
+    public List<DifferenceSpot?> spots { get; set; } = new();
 
     /// <summary>The number of differences: the count a play must find.</summary>
     public int Differences
@@ -43,10 +42,10 @@ public sealed class DifferenceLevel
 /// </summary>
 public sealed class DifferenceSpot
 {
-    public int index;
-    public int picture;
-    public float x;
-    public float y;
-    public float width = FindDifferenceData.SmallestSpot;
-    public float height = FindDifferenceData.SmallestSpot;
+    public int index { get; set; }
+    public int picture { get; set; }
+    public float x { get; set; }
+    public float y { get; set; }
+    public float width { get; set; } = FindDifferenceData.SmallestSpot;
+    public float height { get; set; } = FindDifferenceData.SmallestSpot;
 }

@@ -23,7 +23,6 @@ public sealed class FindDifferenceHandler : MiniGameHandler
     /// <summary>Between the two pictures.</summary>
     public const float PictureGap = 20f;
 
-    public SceneObject? originalItem;
     public FindDifferenceData data = new();
     /// <summary>One template a level: its picture pair with the spots as children.</summary>
     public readonly List<Template> allItems = new();
@@ -31,13 +30,15 @@ public sealed class FindDifferenceHandler : MiniGameHandler
     public readonly DifferenceTally tally = new();
     /// <summary>The spots of the level in play, in child order.</summary>
     public readonly List<ItemTapper> items = new();
-    public SceneObject? gameContainer;
+    /// <summary>The card that scales in and out.</summary>
+    public SceneObject? gameContainer => screen?.content;
     public UiText? foundText;
     public int levelIndex;
 
+    private Action? _finish;
+
     public override MiniGameKind Kind => MiniGameKind.FindDifference;
     public override int LevelCount => data.levels.Count;
-    public override SceneObject? RootObject => originalItem;
 
     public int tapped => tally.tapped;
     public int totalChance => tally.totalChance;
@@ -54,16 +55,10 @@ public sealed class FindDifferenceHandler : MiniGameHandler
         if (level == null || levelIndex >= allItems.Count || DifferenceTally.Check(level, $"find the difference level {levelIndex}").Count > 0)
         {
             Engine.Log.Error($"find the difference: level {levelIndex} cannot be played; the play counts as won");
-            if (Decide()) Finish();
+            if (Decide()) Report(won: true);
             return;
         }
-        Show(originalItem, true);
-        if (gameContainer is { } container)
-        {
-            Engine.Tweens.KillTarget(container);
-            container.Transform.LocalScale = Vector3.Zero;
-            container.ScaleTo(1f, ScaleInSeconds).SetDelay(ScaleInDelay);
-        }
+        Appear();
         tally.Reset(level.Differences);
         items.Clear();
         if (parent != null)
@@ -102,8 +97,14 @@ public sealed class FindDifferenceHandler : MiniGameHandler
         }
         ShowCount();
         if (!tally.AllFound || !Decide()) return;
-        Level.isMiniGameCorrect = tally.tapped == tally.correctTap;
-        gameContainer?.ScaleTo(0f, CloseSeconds).SetDelay(CloseDelay).OnComplete(Finish);
+        // The result comes once the card has gone.
+        _finish ??= Finish;
+        if (screen == null) Finish();
+        else
+        {
+            screen.LeaveWith(CloseSeconds, CloseDelay, Engine.Tweens.DefaultEase);
+            screen.Hide(_finish);
+        }
     }
 
     /// <summary>A tap beside every spot: only a buzz.</summary>
@@ -114,11 +115,7 @@ public sealed class FindDifferenceHandler : MiniGameHandler
 
     protected override void SetControlsLive(bool live) { }
 
-    private void Finish()
-    {
-        HideRoot();
-        Report(won: true);
-    }
+    private void Finish() => Report(won: tally.tapped == tally.correctTap);
 
     // Only when the count changes, so no frame builds a string.
     private void ShowCount()

@@ -48,7 +48,7 @@ public sealed partial class DonutGameController
     private IEnumerator CloseLater(float seconds, bool won)
     {
         yield return Wait.Seconds(seconds);
-        ScaleAway(currentPopUp, CloseSeconds, CloseDelay);
+        Leave(CloseSeconds, CloseDelay, Engine.Tweens.DefaultEase);
         Report(won);
     }
 }

@@ -27,14 +27,12 @@ public sealed partial class DonutGameController : MiniGameHandler
     /// <summary>After a wrong box's shake, before the play closes as lost.</summary>
     public const float LostDelay = 0.4f;
 
-    /// <summary>The minigame's root.</summary>
-    public SceneObject? originalObject;
     public DonutGameData donutGameData = new();
     public DonutStageData? currentDonutData;
     public SceneObject? hContainer;
     public SceneObject? vContainer;
-    /// <summary>The panel that scales in and out.</summary>
-    public SceneObject? currentPopUp;
+    /// <summary>The card that scales in and out.</summary>
+    public SceneObject? currentPopUp => screen?.content;
     public readonly List<GiftElement> horizontalGiftElements = new();
     public readonly List<GiftElement> vertGiftElements = new();
     /// <summary>Each box's home position: where every load puts it (set once, by the view).</summary>
@@ -66,7 +64,6 @@ public sealed partial class DonutGameController : MiniGameHandler
 
     public override MiniGameKind Kind => MiniGameKind.FindPrize;
     public override int LevelCount => donutGameData.stages.Count;
-    public override SceneObject? RootObject => originalObject;
 
     /// <summary>The boxes of the layout in play (side by side for two, else the column).</summary>
     public List<GiftElement> Boxes => IsHorizontal ? horizontalGiftElements : vertGiftElements;
@@ -75,7 +72,7 @@ public sealed partial class DonutGameController : MiniGameHandler
     protected override void Awake()
     {
         if (donutGameData.stages.Count == 0)
-            donutGameData = MinigameLevelFile.Load<DonutGameData>(Engine.ContentRoot, DonutGameData.FileName, Engine.Log);
+            donutGameData = FindPrizeContent.Load(Engine.ContentRoot, Engine.Log);
     }
 
     protected override void Begin(int level)
@@ -108,13 +105,7 @@ public sealed partial class DonutGameController : MiniGameHandler
 
     private void LoadLevel(DonutStageData level)
     {
-        Show(originalObject, true);
-        if (currentPopUp is { } popUp)
-        {
-            Engine.Tweens.KillTarget(popUp);
-            popUp.Transform.LocalScale = Vector3.Zero;
-            popUp.ScaleTo(1f, ScaleInSeconds).SetDelay(ScaleInDelay);
-        }
+        Appear();
         ReadyToTap = false;
         StopRoutine(_play);
         if (prizeBox != null) prizeBox.Destroy();
@@ -143,7 +134,7 @@ public sealed partial class DonutGameController : MiniGameHandler
             box.OnRightFound += _found;
             box.OnWrongFound -= _notFound;
             box.OnWrongFound += _notFound;
-            box.SceneObject.Name = i == level.prizeIndex ? FindPrizeNames.PrizeBox : FindPrizeNames.Box(i);
+            box.SceneObject.Name = i == level.prizeIndex ? MiniGameNames.PrizeBox : MiniGameNames.Box(i);
             box.Live = false;
         }
         var after = horizontal ? currentHTransform : currentVTransform;

@@ -5,8 +5,7 @@ public sealed class DonutGameData
 {
     public const string FileName = "find_prize.json";
 
-    public string? about;
-    public List<DonutStageData?> stages = new();
+    public List<DonutStageData?> stages { get; set; } = new();
 }
 
 /// <summary>
@@ -16,22 +15,22 @@ public sealed class DonutGameData
 /// </summary>
 public sealed class DonutStageData
 {
-    public List<ItemData?> items = new();
-    public string prizePath = "";
-    public int prizeIndex;
-    public List<BoxSwap?> swaps = new();
+    public List<ItemData?> items { get; set; } = new();
+    public string prizePath { get; set; } = "";
+    public int prizeIndex { get; set; }
+    public List<BoxSwap?> swaps { get; set; } = new();
 }
 
 /// <summary>A box: the resource path of its picture ("minigames/findprize/box_cup").</summary>
 public sealed class ItemData
 {
-    public string imagePath = "";
+    public string imagePath { get; set; } = "";
 }
 
 /// <summary>The boxes at two slots trade places along arcs over <see cref="seconds"/>.</summary>
 public sealed class BoxSwap
 {
-    public int a;
-    public int b;
-    public float seconds;
+    public int a { get; set; }
+    public int b { get; set; }
+    public float seconds { get; set; }
 }

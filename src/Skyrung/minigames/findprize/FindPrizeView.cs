@@ -1,13 +1,13 @@
 using System.Numerics;
 using Skyrung.Platform;
+using Skyrung.Platform.Tweening;
 using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
 /// <summary>
-/// Builds find the prize over the climb, hidden: "FindPrize", a dim backdrop with the card "FindPrizePanel" (the
-/// title, the hint line, two boxes side by side and a column of five), and its controller. The boxes' home positions
-/// are set here, once.
+/// Builds find the prize over the climb, hidden: a veil and the card "FindPrize" with the title, the hint line, two
+/// boxes side by side ("SideBySide") and a column of five ("Column"). The boxes' home positions are set here, once.
 /// </summary>
 internal static class FindPrizeView
 {
@@ -17,15 +17,16 @@ internal static class FindPrizeView
     public const float ColumnStep = 250f;
     public const int ColumnBoxes = 5;
 
-    public static DonutGameController Build(SceneObject canvas, SceneObject handlers)
+    public static MiniGameScreen Build(SceneObject canvas, DonutGameController handler)
     {
-        var handler = handlers.AddChild(nameof(DonutGameController)).AddComponent<DonutGameController>();
-        var root = MiniGameViews.Root(canvas, FindPrizeNames.Root);
-        handler.originalObject = root;
-        var card = MiniGameViews.Card(root, "FindPrizePanel", CardSize);
-        handler.currentPopUp = card;
-        MiniGameViews.Title(card, TextKeys.FindThePrize.Title, CardSize);
-        handler.hint = MiniGameViews.Hint(card, TextKeys.FindThePrize.Watch, CardSize);
+        var screen = MiniGameViews.Screen(canvas, MiniGameKind.FindPrize, CardSize, new Vector2(0f, 40f));
+        screen.showSeconds = DonutGameController.ScaleInSeconds;
+        screen.showDelay = DonutGameController.ScaleInDelay;
+        screen.showEase = Ease.OutQuad;
+        handler.screen = screen;
+        var card = screen.content!;
+        MiniGameViews.Title(card, TextKeys.FindThePrize.Title, new Vector2(0f, -CardSize.Y / 2f + 100f));
+        handler.hint = MiniGameViews.Hint(card, TextKeys.FindThePrize.Watch, new Vector2(0f, -CardSize.Y / 2f + 190f));
 
         var pair = UiKit.Stretched(card, "SideBySide");
         handler.hContainer = pair;
@@ -46,13 +47,13 @@ internal static class FindPrizeView
         handler.animationPosition = new Vector2(0f, 80f);
         handler.slideOutX = CardSize.X / 2f;
         handler.prizeBoxPrefab = PrizeOpening.Template;
-        return handler;
+        return screen;
     }
 
     // A box: a clear tap zone with the prize under the box's picture.
     private static GiftElement Box(SceneObject parent, DonutGameController handler, int index, Vector2 home, float size)
     {
-        var obj = UiKit.Box(parent, FindPrizeNames.Box(index), home, size);
+        var obj = UiKit.Box(parent, MiniGameNames.Box(index), home, size);
         var zone = obj.AddComponent<UiImage>();
         zone.Color = Color.Clear;
         obj.AddComponent<UiButton>();

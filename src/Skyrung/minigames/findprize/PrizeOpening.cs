@@ -50,9 +50,9 @@ public sealed class PrizeOpening : Component
     }
 
     /// <summary>The copy's tree, filling the box it is made on: the lid over the prize, the burst around them.</summary>
-    public static readonly Template Template = new(FindPrizeNames.Opening, () =>
+    public static readonly Template Template = new(MiniGameNames.PrizeOpening, () =>
     {
-        var root = new SceneObject(FindPrizeNames.Opening);
+        var root = new SceneObject(MiniGameNames.PrizeOpening);
         root.AddComponent<RectTransform>().Stretch();
         var opening = root.AddComponent<PrizeOpening>();
         for (int i = 0; i < BurstCount; i++)

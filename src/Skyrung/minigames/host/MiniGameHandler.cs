@@ -17,8 +17,11 @@ public abstract class MiniGameHandler : GameElement
     /// <summary>How many levels the minigame has.</summary>
     public abstract int LevelCount { get; }
 
+    /// <summary>The minigame's view, when the scene has one; without it the rules play on their own.</summary>
+    public MiniGameScreen? screen;
+
     /// <summary>The minigame's root object, shown while it plays.</summary>
-    public abstract SceneObject? RootObject { get; }
+    public SceneObject? RootObject => screen?.SceneObject;
 
     /// <summary>True from a start until the play is decided.</summary>
     public bool IsPlaying { get; private set; }
@@ -63,8 +66,8 @@ public abstract class MiniGameHandler : GameElement
         Report(won: true);
     }
 
-    /// <summary>How the view leaves on a skip; by default the root is hidden at once.</summary>
-    protected virtual void LeaveForSkip() => HideRoot();
+    /// <summary>How the view leaves on a skip; by default it goes at once.</summary>
+    protected virtual void LeaveForSkip() => screen?.HideNow();
 
     /// <summary>The result for the host.</summary>
     protected void Report(bool won)
@@ -73,21 +76,14 @@ public abstract class MiniGameHandler : GameElement
         Post(Notification.AppearMiniGameResultPanel);
     }
 
-    /// <summary>Hides the root object (after the panel has scaled or faded away).</summary>
-    protected void HideRoot() => Show(RootObject, false);
+    /// <summary>The view comes in.</summary>
+    protected void Appear() => screen?.Show();
 
-    /// <summary>Scales a panel to 0 after a delay and then hides the root; the curve is the runner's default unless given.</summary>
-    protected void ScaleAway(SceneObject? panel, float duration, float delay, Ease? ease = null)
+    /// <summary>The view leaves: <paramref name="seconds"/> long after <paramref name="delay"/>, on a curve; then its root is hidden.</summary>
+    protected void Leave(float seconds, float delay, Ease ease)
     {
-        if (panel == null)
-        {
-            HideRoot();
-            return;
-        }
-        var tween = panel.ScaleTo(0f, duration).SetDelay(delay).OnComplete(HideRootAction);
-        if (ease is { } e) tween.SetEase(e);
+        if (screen == null) return;
+        screen.LeaveWith(seconds, delay, ease);
+        screen.Hide();
     }
-
-    private Action? _hideRoot;
-    private Action HideRootAction => _hideRoot ??= HideRoot;
 }

@@ -1,35 +1,36 @@
 using System.Numerics;
 using Skyrung.Platform;
+using Skyrung.Platform.Tweening;
 using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
 /// <summary>
-/// Builds memory cards over the climb, hidden: "MemoryCards", the card "MemoryPanel" with the title, the hint and
-/// 24 card views in a grid area of 960 x 1300 (each level lays its cards out there), and its controller.
+/// Builds memory cards over the climb, hidden: a veil and the card "MemoryCards" with the title, the hint and 24 card
+/// views in a grid area of 960 x 1300 ("Grid"; each level lays its cards out there).
 /// </summary>
 internal static class MemoryCardsView
 {
     public static readonly Vector2 CardSize = new(1040f, 1700f);
 
-    public static MemoryGameController Build(SceneObject canvas, SceneObject handlers)
+    public static MiniGameScreen Build(SceneObject canvas, MemoryGameController handler)
     {
-        var handler = handlers.AddChild(nameof(MemoryGameController)).AddComponent<MemoryGameController>();
-        var root = MiniGameViews.Root(canvas, MemoryNames.Root);
-        handler.originalObject = root;
-        var card = MiniGameViews.Card(root, "MemoryPanel", CardSize);
-        handler.currentPopUp = card;
-        MiniGameViews.Title(card, TextKeys.MemoryCards.Title, CardSize);
-        handler.hint = MiniGameViews.Hint(card, TextKeys.MemoryCards.Remember, CardSize);
+        var screen = MiniGameViews.Screen(canvas, MiniGameKind.MemoryCards, CardSize, new Vector2(0f, 40f));
+        screen.showSeconds = MemoryGameController.ScaleInSeconds;
+        screen.showEase = Ease.OutBounce;
+        handler.screen = screen;
+        var card = screen.content!;
+        MiniGameViews.Title(card, TextKeys.MemoryCards.Title, new Vector2(0f, -CardSize.Y / 2f + 100f));
+        handler.hint = MiniGameViews.Hint(card, TextKeys.MemoryCards.Remember, new Vector2(0f, -CardSize.Y / 2f + 190f));
         var grid = UiKit.Box(card, "Grid", new Vector2(0f, 110f), CardGrid.Area);
         for (int i = 0; i < MemoryData.MaxCards; i++) handler.cardElements.Add(Card(grid, handler, i));
-        return handler;
+        return screen;
     }
 
     // A card: a white plate that takes the press, with its picture on it.
     private static CardElement Card(SceneObject grid, MemoryGameController handler, int index)
     {
-        var obj = UiKit.Box(grid, MemoryNames.Spare(index), Vector2.Zero, 200f);
+        var obj = UiKit.Box(grid, MiniGameNames.SpareCard(index), Vector2.Zero, 200f);
         var plate = obj.AddComponent<UiImage>();
         plate.Shape = ImageShape.RoundedRectangle;
         plate.CornerRadius = 28f;

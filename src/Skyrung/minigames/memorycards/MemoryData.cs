@@ -7,18 +7,17 @@ public sealed class MemoryData
     /// <summary>Card views the screen holds: the largest level's cards.</summary>
     public const int MaxCards = 24;
 
-    public string? about;
     /// <summary>The cover picture.</summary>
-    public string frontSprite = "";
-    public List<MemoryStageData?> stages = new();
+    public string frontSprite { get; set; } = "";
+    public List<MemoryStageData?> stages { get; set; } = new();
 }
 
 /// <summary>A grid of <see cref="row"/> x <see cref="column"/> cards (even); pair k shows <see cref="sprites"/>[k].</summary>
 public sealed class MemoryStageData
 {
-    public int row;
-    public int column;
-    public List<string> sprites = new();
+    public int row { get; set; }
+    public int column { get; set; }
+    public List<string> sprites { get; set; } = new();
 
     public int Cards => row * column;
 }

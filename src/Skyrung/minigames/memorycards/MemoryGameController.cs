@@ -21,10 +21,10 @@ public sealed class MemoryGameController : MiniGameHandler
     public const float WinDelay = 0.2f;
     public const float CloseSeconds = 0.3f;
 
-    public SceneObject? originalObject;
     public MemoryData memoryData = new();
     public MemoryStageData? currentStageData;
-    public SceneObject? currentPopUp;
+    /// <summary>The card that scales in and out.</summary>
+    public SceneObject? currentPopUp => screen?.content;
     public readonly List<CardElement> cardElements = new();
     public int levelIndex;
     /// <summary>Card presses are taken only while true: from the end of the preview until the last pair.</summary>
@@ -39,12 +39,11 @@ public sealed class MemoryGameController : MiniGameHandler
 
     public override MiniGameKind Kind => MiniGameKind.MemoryCards;
     public override int LevelCount => memoryData.stages.Count;
-    public override SceneObject? RootObject => originalObject;
 
     protected override void Awake()
     {
         if (memoryData.stages.Count == 0)
-            memoryData = MinigameLevelFile.Load<MemoryData>(Engine.ContentRoot, MemoryData.FileName, Engine.Log);
+            memoryData = MemoryCardsContent.Load(Engine.ContentRoot, Engine.Log);
     }
 
     protected override void Begin(int level)
@@ -63,13 +62,7 @@ public sealed class MemoryGameController : MiniGameHandler
             return;
         }
         currentStageData = level;
-        Show(originalObject, true);
-        if (currentPopUp is { } popUp)
-        {
-            Engine.Tweens.KillTarget(popUp);
-            popUp.Transform.LocalScale = Vector3.Zero;
-            popUp.ScaleTo(1f, ScaleInSeconds).SetEase(Ease.OutBounce);
-        }
+        Appear();
         canClick = false;
         pairs.Reset(level.Cards);
         if (hint != null) MiniGameViews.Say(hint, TextKeys.MemoryCards.Remember);
@@ -99,10 +92,10 @@ public sealed class MemoryGameController : MiniGameHandler
             card.CardClicked -= _clicked;
             card.CardClicked += _clicked;
             // The card of a pair at the lower position is "a".
-            card.SceneObject.Name = MemoryNames.Card(pair, second: named[pair]);
+            card.SceneObject.Name = MiniGameNames.Card(pair, second: named[pair]);
             named[pair] = true;
         }
-        for (int i = cards; i < cardElements.Count; i++) cardElements[i].SceneObject.Name = MemoryNames.Spare(i);
+        for (int i = cards; i < cardElements.Count; i++) cardElements[i].SceneObject.Name = MiniGameNames.SpareCard(i);
     }
 
     private IEnumerator Preview()
@@ -131,7 +124,7 @@ public sealed class MemoryGameController : MiniGameHandler
             cardElements[id].Flip(BackTurnSeconds);
         }
         if (outcome != PairOutcome.Match || !pairs.AllFound || !Decide()) return;
-        ScaleAway(currentPopUp, CloseSeconds, WinDelay);
+        Leave(CloseSeconds, WinDelay, Engine.Tweens.DefaultEase);
         Report(won: true);
     }
 

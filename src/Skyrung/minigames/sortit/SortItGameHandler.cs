@@ -16,9 +16,7 @@ public sealed partial class SortItGameHandler : MiniGameHandler
     public const float ScaleInSeconds = 0.2f;
     public const float CloseSeconds = 0.3f;
     public const float CloseDelay = 0.2f;
-    public const float SkipSeconds = 0.4f;
 
-    public SceneObject? originalObject;
     public SortItData data = new();
     /// <summary>One template a kind, in the content's order.</summary>
     public readonly List<Template> itemPrefabs = new();
@@ -29,17 +27,18 @@ public sealed partial class SortItGameHandler : MiniGameHandler
     public readonly List<Color> shuffledColor = new();
     /// <summary>Where a dragged item goes: above everything of the minigame.</summary>
     public SceneObject? dragParent;
-    public SceneObject? gameContainer;
+    /// <summary>The card that scales in and out.</summary>
+    public SceneObject? gameContainer => screen?.content;
     public readonly SortItBoard board = new();
     /// <summary>The items of this play, by board number.</summary>
     public readonly List<ItemHandler> items = new();
 
     private Action? _test;
+    private Action? _finish;
 
     public override MiniGameKind Kind => MiniGameKind.SortIt;
-    /// <summary>Any level the host names plays the same way.</summary>
-    public override int LevelCount => int.MaxValue;
-    public override SceneObject? RootObject => originalObject;
+    /// <summary>Any of the levels the schedule may name plays the same way.</summary>
+    public override int LevelCount => data.itemKinds.Count > 0 ? SortItData.ScheduleLevels : 0;
 
     /// <summary>The shuffled colour of each shelf, as the content orders them.</summary>
     public IReadOnlyList<int> generatedItemsIndex => board.generatedItemsIndex;
@@ -50,17 +49,15 @@ public sealed partial class SortItGameHandler : MiniGameHandler
 
     public void StartGame()
     {
-        Show(originalObject, true);
-        if (gameContainer is { } container)
-        {
-            Engine.Tweens.KillTarget(container);
-            container.Transform.LocalScale = Vector3.Zero;
-            container.ScaleTo(1f, ScaleInSeconds);
-        }
+        Appear();
         if (SortItBoard.Check(data, "sort it").Count > 0 || itemPrefabs.Count < generationNo || allParts.Count != SortItBoard.Shelves)
         {
             Engine.Log.Error("sort it: its content cannot be played; the play counts as won");
-            if (Decide()) Finish();
+            if (Decide())
+            {
+                screen?.HideNow();
+                Report(won: true);
+            }
             return;
         }
         board.Deal(Engine.Random, itemPrefabs.Count, generationNo, diffPartColor.Count);
@@ -89,7 +86,7 @@ public sealed partial class SortItGameHandler : MiniGameHandler
             var shelf = allParts[board.ShelfOf(item)];
             var slot = shelf.allPositionList[board.SlotOf(item)];
             var obj = itemPrefabs[kind].Instantiate(slot);
-            obj.Name = SortItNames.Item(data.itemKinds[kind]!.name, SortItBoard.NumberOf(item));
+            obj.Name = MiniGameNames.Item(data.itemKinds[kind]!.name, SortItBoard.NumberOf(item));
             var handler = obj.GetComponent<ItemHandler>()!;
             handler.item = item;
             handler.itemNo = kind;
@@ -114,19 +111,15 @@ public sealed partial class SortItGameHandler : MiniGameHandler
     private void Test()
     {
         if (board.chanceApplied < totalChance || !Decide()) return;
-        Level.isMiniGameCorrect = board.chanceApplied == board.correctDrag;
-        gameContainer?.ScaleTo(0f, CloseSeconds).SetDelay(CloseDelay).OnComplete(Finish);
+        // The result comes once the card has gone.
+        _finish ??= Finish;
+        if (screen == null) Finish();
+        else
+        {
+            screen.LeaveWith(CloseSeconds, CloseDelay, Engine.Tweens.DefaultEase);
+            screen.Hide(_finish);
+        }
     }
 
-    private void Finish()
-    {
-        HideRoot();
-        Report(won: true);
-    }
-
-    protected override void LeaveForSkip()
-    {
-        gameContainer?.ScaleTo(0f, SkipSeconds).SetEase(Ease.InSine);
-        HideRoot();
-    }
+    private void Finish() => Report(won: board.chanceApplied == board.correctDrag);
 }

@@ -1,14 +1,15 @@
 using System.Numerics;
 using Skyrung.Platform;
+using Skyrung.Platform.Tweening;
 using Skyrung.Platform.Physics;
 using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
 /// <summary>
-/// Builds sort it over the climb, hidden: "SortIt", the card "SortItPanel" with the title, the hint, four shelves
-/// "Shelf0" to "Shelf3" of four 180 px slots, the skip button under them ("SkipMiniGameButton", a rewarded video),
-/// the drag layer above everything, and its controller with one item template a kind of the content.
+/// Builds sort it over the climb, hidden: a veil and the card "SortIt" with the title, the hint, four shelves
+/// "Shelf0" to "Shelf3" of four 180 px slots and the skip button under them ("SkipMiniGameButton", a rewarded video);
+/// the drag layer above everything; and one item template a kind of the content for the handler.
 /// </summary>
 internal static class SortItView
 {
@@ -17,21 +18,21 @@ internal static class SortItView
     public const float ShelfStep = 270f;
     public const float ItemSize = 160f;
 
-    public static SortItGameHandler Build(SceneObject canvas, SceneObject handlers, SortItData data)
+    public static MiniGameScreen Build(SceneObject canvas, SortItGameHandler handler, SortItData data)
     {
-        var handler = handlers.AddChild(nameof(SortItGameHandler)).AddComponent<SortItGameHandler>();
         handler.data = data;
         handler.generationNo = data.generationNo;
         handler.totalChance = data.totalChance;
         foreach (string colour in data.diffPartColor) handler.diffPartColor.Add(ParseColour(colour));
         foreach (var kind in data.itemKinds) if (kind != null) handler.itemPrefabs.Add(ItemTemplate(kind));
 
-        var root = MiniGameViews.Root(canvas, SortItNames.Root);
-        handler.originalObject = root;
-        var card = MiniGameViews.Card(root, "SortItPanel", CardSize);
-        handler.gameContainer = card;
-        MiniGameViews.Title(card, TextKeys.SortIt.Title, CardSize);
-        MiniGameViews.Hint(card, TextKeys.SortIt.Hint, CardSize);
+        var screen = MiniGameViews.Screen(canvas, MiniGameKind.SortIt, CardSize, new Vector2(0f, 40f));
+        screen.showSeconds = SortItGameHandler.ScaleInSeconds;
+        screen.showEase = Ease.OutQuad;
+        handler.screen = screen;
+        var card = screen.content!;
+        MiniGameViews.Title(card, TextKeys.SortIt.Title, new Vector2(0f, -CardSize.Y / 2f + 100f));
+        MiniGameViews.Hint(card, TextKeys.SortIt.Hint, new Vector2(0f, -CardSize.Y / 2f + 190f));
         for (int i = 0; i < SortItBoard.Shelves; i++)
             handler.allParts.Add(Shelf(card, i, new Vector2(0f, -330f + i * ShelfStep)));
 
@@ -40,15 +41,15 @@ internal static class SortItView
         UiTexts.Localize(skip.Find(ButtonType.SkipMiniGameButton + "Text")!.GetComponent<UiText>()!, TextKeys.Minigames.T3);
         UiKit.Icon(skip, "VideoMark", new Vector2(-180f, 0f), 80f, "video");
 
-        handler.dragParent = UiKit.Stretched(root, "DragLayer");
-        return handler;
+        handler.dragParent = UiKit.Stretched(screen.SceneObject, "DragLayer");
+        return screen;
     }
 
     // A shelf: a coloured board with four slots and a trigger over all of it.
     private static PartHandler Shelf(SceneObject card, int index, Vector2 centre)
     {
         var size = new Vector2(Slot * SortItBoard.Slots + 60f, 230f);
-        var obj = UiKit.Box(card, SortItNames.Shelf(index), centre, size);
+        var obj = UiKit.Box(card, MiniGameNames.Shelf(index), centre, size);
         var shelf = obj.AddComponent<PartHandler>();
         shelf.index = index;
         var ground = obj.AddComponent<UiImage>();

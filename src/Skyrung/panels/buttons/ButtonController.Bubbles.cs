@@ -68,9 +68,5 @@ public sealed partial class ButtonController
     }
 
     /// <summary>Asks the ad service for a rewarded video; with no video ready the reward never comes.</summary>
-    private void ShowRewardedVideo(Action onRewarded, string placement)
-    {
-        if (AdPlacementController.Instance is { } ads) ads.ShowReward(onRewarded, placement);
-        else Engine.Log.Warn($"no rewarded video service for \"{placement}\"");
-    }
+    private void ShowRewardedVideo(Action onRewarded, string placement) => RewardedOffer.Show(onRewarded, placement, Engine.Log);
 }

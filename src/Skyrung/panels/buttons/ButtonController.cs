@@ -43,6 +43,7 @@ public sealed partial class ButtonController : Controller
             case ButtonType.CoinsBubbleAd: BubblePop(CoinBubbleCode); break;
             case ButtonType.LanguageSelection: LocalizationUIElement.Instance?.Open(); break;
             case ButtonType.CloseLanguageSelection: LocalizationUIElement.Instance?.Close(); break;
+            case ButtonType.SkipMiniGameButton: SkipMiniGame(); break;
             default: Engine.Log.Info($"button {button} pressed"); break;
         }
     }

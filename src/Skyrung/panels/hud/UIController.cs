@@ -12,6 +12,7 @@ public sealed partial class UIController : Controller
         {
             case Notification.ResetGamePlay: ResetGamePlay(); break;
             case Notification.StartGame: StartOfPlay(); break;
+            case Notification.MiniGameStart: OpenMiniGame(); break;
             case Notification.SelectionScreenActivatedObjectsChecker: SelectionScreenActivatedObjectsChecker(); break;
             case Notification.SetSelectionPanelData: SetSelectionPanelData(); break;
             case Notification.NotifyUnlockedCharacter: NotifyUnlockedCharacter(); break;
@@ -26,6 +27,7 @@ public sealed partial class UIController : Controller
     {
         if (App.GetCameraCommonData() is { } cameras) CameraSwitch.ShowMain(cameras);
         if (Level?.input is not { } input) return;
+        BringHudBack();
         input.isUiOpened = false;
         input.isWalkingStopped = false;
         input.Holder(true);

@@ -19,10 +19,12 @@ public sealed class WholeLifeTests
             if (n == Notification.AgeUpgraded) reachedAges.Add(VariablesManager.ActivePlayerIndexes[0]);
         };
 
-        // The player keeps touching whenever the walk has stopped and nothing blocks it.
+        // The player keeps touching whenever the walk has stopped and nothing blocks it, and plays every minigame
+        // it meets to a win.
+        var player = new MiniGamePlayer(f.Game, f.App.miniGameData);
         for (int frame = 0; frame < 60 * 60 * 20 && !f.Recorder.Seen.Contains(Notification.LifeStageOver); frame++)
         {
-            if (!f.Input.once && !f.Input.isWalkingStopped) f.Post(Notification.DoStairMovement);
+            if (!player.Act() && !f.Input.once && !f.Input.isWalkingStopped) f.Post(Notification.DoStairMovement);
             f.Game.Step();
         }
 
@@ -39,6 +41,14 @@ public sealed class WholeLifeTests
                      Notification.OpenGodPanel, Notification.OpenGoldenKeyPanel, Notification.OpenPersonalityTestScreen })
             Assert.Contains(panel, f.Recorder.Seen);
         Assert.Equal(40, f.Stairs.Distinct().Count());
+        // Ten minigames, all ten kinds, levels growing with the age; each won.
+        Assert.Equal(new[] { (MiniGameKind.TwoPicOneWord, 0), (MiniGameKind.MemorizeColor, 0), (MiniGameKind.FindDifference, 1),
+            (MiniGameKind.Equation, 1), (MiniGameKind.SortIt, 2), (MiniGameKind.MemoryCards, 2), (MiniGameKind.FourPicOneWord, 3),
+            (MiniGameKind.FindPrize, 4), (MiniGameKind.PictureQuestion, 5), (MiniGameKind.NumberOrder, 5) },
+            player.Met);
+        Assert.Equal(10, player.Met.Select(m => m.Kind).Distinct().Count());
+        Assert.Equal(10, f.Count(Notification.CorrectTriviaSoundPlay));
+        Assert.Equal(10 * MinigameController.WinCoins, VariablesManager.Coins);
         f.AssertNoErrors();
         Assert.DoesNotContain(f.Log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));
     }
