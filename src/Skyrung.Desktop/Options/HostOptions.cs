@@ -21,4 +21,6 @@ public sealed record HostOptions
     public AdsMode Ads { get; init; } = AdsMode.Ready;
     /// <summary>The developer keys (F8: a test rewarded video); players never have them.</summary>
     public bool Dev { get; init; }
+    /// <summary>The random source's seed; null seeds it from the clock.</summary>
+    public int? Seed { get; init; }
 }

@@ -31,6 +31,8 @@ public static class OptionsParser
             v => AdsModes.TryParse(v, out _) ? null : $"'{v}' is not one of {AdsModes.Names}",
             (o, v) => o with { Ads = AdsModes.TryParse(v, out var mode) ? mode : AdsMode.Ready }),
         new("--dev", null, "developer keys on (F8 in the climb: a test rewarded video)", null, (o, _) => o with { Dev = true }),
+        new("--seed", "N", "seed the random source with N, to replay a run (the log names every run's seed)", CheckInt,
+            (o, v) => o with { Seed = int.Parse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) }),
     };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args)
@@ -116,6 +118,9 @@ public static class OptionsParser
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1
             ? null
             : $"'{value}' is not a whole number of at least 1";
+
+    private static string? CheckInt(string value) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _) ? null : $"'{value}' is not a whole number";
 
     private static string? CheckPng(string value) =>
         value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? null : $"'{value}' must end in .png";

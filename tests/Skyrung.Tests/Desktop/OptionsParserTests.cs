@@ -10,14 +10,14 @@ public class OptionsParserTests
         var r = OptionsParser.Parse(new[]
         {
             "--data-dir", "/tmp/d", "--frames=120", "--screenshot", "out/shot.PNG", "--fixed-step",
-            "--script", "run.txt", "--scene=skyrung 1", "--stats", "--dump-ui", "--check-content", "--dev",
+            "--script", "run.txt", "--scene=skyrung 1", "--stats", "--dump-ui", "--check-content", "--dev", "--seed", "-42",
         });
 
         Assert.True(r.Ok, r.Error);
         Assert.Equal(new HostOptions
         {
             DataDir = "/tmp/d", Frames = 120, ScreenshotPath = "out/shot.PNG", FixedStep = true, ScriptPath = "run.txt",
-            Scene = "skyrung 1", Stats = true, DumpUi = true, CheckContent = true, Dev = true,
+            Scene = "skyrung 1", Stats = true, DumpUi = true, CheckContent = true, Dev = true, Seed = -42,
         }, r.Options);
     }
 
@@ -47,6 +47,7 @@ public class OptionsParserTests
     [InlineData("--frames 1.5", "--frames: '1.5' is not a whole number")]
     [InlineData("--frames 99999999999", "--frames: '99999999999' is not a whole number")]
     [InlineData("--data-dir --stats", "--data-dir needs a value (DIR)")]
+    [InlineData("--seed x7", "--seed: 'x7' is not a whole number")]
     [InlineData("--scene=", "--scene needs a value (NAME)")]
     [InlineData("--screenshot shot.jpg", "--screenshot: 'shot.jpg' must end in .png")]
     [InlineData("--stats=yes", "--stats takes no value")]
@@ -67,7 +68,7 @@ public class OptionsParserTests
     {
         string[] lines = OptionsParser.HelpText.Split('\n');
         foreach (string option in new[] { "--help", "--data-dir DIR", "--frames N", "--screenshot FILE", "--fixed-step",
-                                          "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content", "--dev" })
+                                          "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content", "--dev", "--seed N" })
             Assert.Single(lines, l => l.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.TrimStart().StartsWith("--dev ", StringComparison.Ordinal) && l.Contains("developer keys on"));
         Assert.Contains(lines, l => l.TrimStart().StartsWith("minigame:NAME[:LEVEL] ", StringComparison.Ordinal)

@@ -121,7 +121,7 @@ public sealed partial class DonutGameController : MiniGameHandler
         var boxes = Boxes;
         int count = level.items.Count;
         if (!horizontal && vContainer?.GetComponent<RectTransform>() is { } column)
-            column.AnchoredPosition = new Vector2(0f, -(boxes.Count - count) * ColumnStep / 2f);
+            column.AnchoredPosition = new Vector2(0f, (boxes.Count - count) * ColumnStep / 2f);
         _found ??= OnPrizeFound;
         _notFound ??= OnPrizeNotFound;
         for (int i = 0; i < boxes.Count; i++)

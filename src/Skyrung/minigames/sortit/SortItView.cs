@@ -34,10 +34,10 @@ internal static class SortItView
         MiniGameViews.Title(card, TextKeys.SortIt.Title, new Vector2(0f, -CardSize.Y / 2f + 100f));
         MiniGameViews.Hint(card, TextKeys.SortIt.Hint, new Vector2(0f, -CardSize.Y / 2f + 190f));
         for (int i = 0; i < SortItBoard.Shelves; i++)
-            handler.allParts.Add(Shelf(card, i, new Vector2(0f, -330f + i * ShelfStep)));
+            handler.allParts.Add(Shelf(card, i, new Vector2(0f, -390f + i * ShelfStep)));
 
         var skip = UiKit.PrimaryButton(card, ButtonType.SkipMiniGameButton, UiTexts.Get(TextKeys.Minigames.T3), UiKit.Middle,
-            new Vector2(0f, 640f), new Vector2(480f, 130f));
+            new Vector2(0f, 650f), new Vector2(480f, 130f));
         UiTexts.Localize(skip.Find(ButtonType.SkipMiniGameButton + "Text")!.GetComponent<UiText>()!, TextKeys.Minigames.T3);
         UiKit.Icon(skip, "VideoMark", new Vector2(-180f, 0f), 80f, "video");
 
