@@ -115,4 +115,47 @@ public sealed class SortItTests
         Assert.True(_rig.Level.isMiniGameCorrect);
         Assert.False(_rig.Shown("SortIt"));
     }
+
+    [Fact]
+    public void The_skip_video_wins_the_play_and_pays_fifty_and_a_closed_video_lets_it_go_on()
+    {
+        _rig.Tap(nameof(ButtonType.SkipMiniGameButton));
+        Assert.Equal(new[] { AdPlacements.SortItSkip }, _rig.Ads.Shown);
+        _rig.Ads.Hidden(); // closed before the reward: the play goes on
+        _rig.Game.StepSeconds(0.5f);
+        Assert.True(_hand.SortIt.IsPlaying);
+        Assert.Equal(0, Results);
+
+        _rig.Tap(nameof(ButtonType.SkipMiniGameButton));
+        _rig.Ads.Rewarded();
+        _rig.Game.Step();
+        Assert.Equal(1, Results);
+        Assert.False(_rig.Shown("SortIt"));
+        _mini.Finish();
+        _rig.Game.StepSeconds(0.1f);
+
+        Assert.Equal(MinigameController.WinCoins, VariablesManager.Coins);
+    }
+
+    [Fact]
+    public void A_skip_rewarded_between_the_last_pure_shelf_and_the_close_pays_nothing_more()
+    {
+        var skip = _rig.Game.Get<Skyrung.Platform.UI.UiButton>(nameof(ButtonType.SkipMiniGameButton));
+        for (int drags = 0; Board.chanceApplied < 2; drags++)
+        {
+            Assert.True(drags < 40);
+            var (item, shelf) = SortItSolver.NextMove(Board);
+            _hand.Move(_hand.NameOf(item), MiniGameNames.Shelf(shelf));
+        }
+        skip.Click(); // the video starts while the play is still on
+        _hand.Solve();
+        Assert.Equal(0, Results); // the card is on its way out
+        _rig.Ads.Rewarded();
+        _rig.Game.StepSeconds(SortItGameHandler.CloseDelay + SortItGameHandler.CloseSeconds + 0.1f);
+
+        Assert.Equal(1, Results);
+        _mini.Finish();
+        _rig.Game.StepSeconds(0.1f);
+        Assert.Equal(MinigameController.WinCoins, VariablesManager.Coins);
+    }
 }
