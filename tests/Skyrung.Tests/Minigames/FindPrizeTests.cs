@@ -124,4 +124,21 @@ public sealed class FindPrizeTests
         }
         Assert.NotNull(Prize.vertGiftElements[Prize.currentDonutData!.prizeIndex].giftBox!.Picture);
     }
+
+    [Fact]
+    public void A_level_its_rules_refuse_is_logged_and_lost_at_once_and_the_climb_goes_on()
+    {
+        using var content = ContentCopy.Make();
+        string file = Path.Combine(content.Path, MiniGameSchedule.Folder, DonutGameData.FileName);
+        File.WriteAllText(file, File.ReadAllText(file).Replace("\"prizeIndex\": 0", "\"prizeIndex\": 9"));
+        var mini = new MiniGameRig(game: new HeadlessEngine(contentRoot: content.Path));
+
+        mini.Start<DonutGameController>(0, comeIn: false);
+        mini.Finish();
+
+        Assert.Equal(1, mini.Results);
+        Assert.False(mini.Level.isMiniGameCorrect);
+        Assert.Contains(mini.Log.Lines, l => l.Contains("find the prize level 0 cannot be played", StringComparison.Ordinal));
+        Assert.Equal(0, VariablesManager.Coins);
+    }
 }

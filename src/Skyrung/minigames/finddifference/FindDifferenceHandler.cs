@@ -54,8 +54,7 @@ public sealed class FindDifferenceHandler : MiniGameHandler
         var level = levelIndex >= 0 && levelIndex < data.levels.Count ? data.levels[levelIndex] : null;
         if (level == null || levelIndex >= allItems.Count || DifferenceTally.Check(level, $"find the difference level {levelIndex}").Count > 0)
         {
-            Engine.Log.Error($"find the difference: level {levelIndex} cannot be played; the play counts as won");
-            if (Decide()) Report(won: true);
+            EndUnplayable($"find the difference level {levelIndex}");
             return;
         }
         Appear();

@@ -84,10 +84,9 @@ public sealed partial class DonutGameController : MiniGameHandler
     public void StartGame()
     {
         var level = levelIndex >= 0 && levelIndex < donutGameData.stages.Count ? donutGameData.stages[levelIndex] : null;
-        if (level == null || PrizeShuffle.Check(level, $"find the prize level {levelIndex}") is { Count: > 0 } problems)
+        if (level == null || PrizeShuffle.Check(level, $"find the prize level {levelIndex}").Count > 0)
         {
-            Engine.Log.Error($"find the prize: level {levelIndex} cannot be played; the play counts as lost");
-            if (Decide()) Report(won: false);
+            EndUnplayable($"find the prize level {levelIndex}");
             return;
         }
         currentDonutData = level;

@@ -57,8 +57,7 @@ public sealed class MemoryGameController : MiniGameHandler
         var level = levelIndex >= 0 && levelIndex < memoryData.stages.Count ? memoryData.stages[levelIndex] : null;
         if (level == null || MemoryDeal.Check(level, $"memory cards level {levelIndex}").Count > 0 || level.Cards > cardElements.Count)
         {
-            Engine.Log.Error($"memory cards: level {levelIndex} cannot be played; the play counts as lost");
-            if (Decide()) Report(won: false);
+            EndUnplayable($"memory cards level {levelIndex}");
             return;
         }
         currentStageData = level;

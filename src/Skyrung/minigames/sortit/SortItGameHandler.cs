@@ -52,12 +52,7 @@ public sealed partial class SortItGameHandler : MiniGameHandler
         Appear();
         if (SortItBoard.Check(data, "sort it").Count > 0 || itemPrefabs.Count < generationNo || allParts.Count != SortItBoard.Shelves)
         {
-            Engine.Log.Error("sort it: its content cannot be played; the play counts as won");
-            if (Decide())
-            {
-                screen?.HideNow();
-                Report(won: true);
-            }
+            EndUnplayable("sort it's content");
             return;
         }
         board.Deal(Engine.Random, itemPrefabs.Count, generationNo, diffPartColor.Count);
