@@ -48,6 +48,7 @@ public static class DesktopHost
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
         ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
+        if (options.Panel is { } panel) PanelReview.Configure(engine, panel);
 
         string scene = options.Scene ?? GameInstaller.FirstScene;
         if (!engine.Scenes.IsRegistered(scene))

@@ -31,6 +31,9 @@ public static class OptionsParser
             v => AdsModes.TryParse(v, out _) ? null : $"'{v}' is not one of {AdsModes.Names}",
             (o, v) => o with { Ads = AdsModes.TryParse(v, out var mode) ? mode : AdsMode.Ready }),
         new("--dev", null, "developer keys on (F8 in the climb: a test rewarded video)", null, (o, _) => o with { Dev = true }),
+        new("--panel", "NAME[:INDEX]", $"2 s after play starts, meet a panel through the climb's own code, as a returning player: {PanelReview.Usage}",
+            v => PanelReview.TryParse(v, out _, out var problem) ? null : problem,
+            (o, v) => o with { Panel = PanelReview.TryParse(v, out var request, out _) ? request : null }),
         new("--seed", "N", "seed the random source with N, to replay a run (the log names every run's seed)", CheckInt,
             (o, v) => o with { Seed = int.Parse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) }),
     };

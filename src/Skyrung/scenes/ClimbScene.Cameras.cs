@@ -65,7 +65,7 @@ internal static partial class ClimbScene
         // Facing the character from up the stair for the age upgrade panel, looking down steeply enough that the
         // stair rising in front of even the smallest model hides none of it.
         var ageUpgrade = Camera(rig, "AgeUpgradeCamera", AgeUpgradeCameraPriority, anchor, new Vector3(0f, 3f, -2.8f),
-            lookAt: true, 45f, lookAtOffset: new Vector3(0f, 0.3f, 0f), blend: 0.7f);
+            lookAt: true, 45f, lookAtOffset: new Vector3(0f, -0.7f, 0f), blend: 0.7f);
         data.ageUpgradeCamera = ageUpgrade.SceneObject;
         data.ageUpgradeCamera.SetActive(false);
 
@@ -132,6 +132,7 @@ internal static partial class ClimbScene
             ClipSynth.Tone("CoinBurstLow", Waveform.Square, 988f, 0.07f, Envelope.Pluck, 0.25f),
             ClipSynth.Tone("CoinBurstHigh", Waveform.Square, 1319f, 0.22f, Envelope.Pluck, 0.25f));
         burst.SetActive(false);
+        ui.rewardedCoinObjects = burst;
         return burst;
     }
 }

@@ -7,7 +7,8 @@ namespace Skyrung;
 internal static partial class ClimbScene
 {
     // The climb canvas, bottom to top: the touch surface, the HUD ("GameplayScreen"), the blocker, the tutorial
-    // hint, the minigames with their result card, the selection screen and the two fades.
+    // hint, the minigames with their result card, the gameplay panels with the floating change texts over them, the
+    // selection screen and the two fades.
     private static void BuildHud(Scene scene, ApplicationGame app)
     {
         var level = app.levelCommonData;
@@ -26,11 +27,18 @@ internal static partial class ClimbScene
 
         var screen = UiKit.Stretched(canvas, "GameplayScreen");
         ui.gamePlayScreen = screen;
+        ui.canvasObject = screen;
         HudBuilder.Build(screen, ui, ControllerOf<GameplayController>(app));
 
         OverlayBuilder.BuildBlocker(canvas, ui);
         OverlayBuilder.BuildTutorial(canvas, ui);
         MiniGameSetup.Build(canvas, app);
+        QuestionView.Build(canvas, ui);
+        AgeUpgradeView.Build(canvas, ui);
+        AgeUpgradeView.BuildVictoryFigures(ControllerOf<StairMovementController>(app).characterParent, ui);
+        LifeWarningView.Build(canvas, ui);
+        HellView.Build(canvas, ui);
+        HudBuilder.BuildFloatingTexts(canvas, ui);
         SelectionView.Build(canvas, ui, level);
         LanguagePopupBuilder.Build(canvas, reloadScene: false);
         OverlayBuilder.BuildFades(canvas, ui);

@@ -32,6 +32,7 @@ internal static partial class ClimbScene
         WireLifeFlow(scene, app);
         BuildGhosts(scene, app);
         ServicesSetup.AddClimbTools(scene);
+        PanelReview.AddTo(scene, app);
     }
 
     // The order is the dispatch order. GameplayController must come before StairMovementController: on StartGame
@@ -81,7 +82,7 @@ internal static partial class ClimbScene
         app.lifeData = Block<LifeData>(data, DataType.None);
 
         var level = app.levelCommonData;
-        level.rewardedCoinAmount = 100;
+        level.rewardedCoinAmount = 200;
         level.rewardedWisdomAmount = 10;
         level.rewardedHonestyAmount = 10;
         level.rewardedKindnessAmount = 10;

@@ -26,7 +26,7 @@ public sealed class ContentChecksTests
         // file, text to replace, replacement, a fragment of the problem reported
         { "lang/2_ko.tsv", "Common_Yes\t예\n", "", "2_ko.tsv lacks the keys: Common_Yes" },
         { "lang/4_de.tsv", "Du steigst <x> Stufen hinauf!", "Du steigst Stufen hinauf!", "4_de.tsv has other placeholders than language 0 in: Good_Choice_T2" },
-        { "lang/3_ja.tsv", "Common_Yes\t", "Common_Yes ", "3_ja.tsv: malformed: line 19" },
+        { "lang/3_ja.tsv", "Common_Yes\t", "Common_Yes ", $"3_ja.tsv: malformed: line {LineOf("lang/3_ja.tsv", "Common_Yes\t")}" },
         { "lang/1_zh.tsv", "key\ttext\n", "key\ttext\nCommon_Yes\t对\n", "1_zh.tsv: given twice (the first wins): Common_Yes" },
         { "questions/trivia.json", "\"correct\": 0", "\"correct\": 5", "trivia_000" },
         { "questions/moral_general.json", "\"score\": 4,", "\"score\": 0,", "general_000: the answer Q_general_000_Yes has a step value of 0" },
@@ -57,6 +57,11 @@ public sealed class ContentChecksTests
         { "minigames/find_difference.json", "\"picture\": 1", "\"picture\": 0", "find the difference level 0 (kitchen): difference 0 has 2 spots on the top picture, not one" },
         { "minigames/find_difference.json", "\"x\": 250", "\"x\": 900", "find the difference level 0 (kitchen): the spot of difference 0 on the top picture reaches outside" },
     };
+
+    /// <summary>The line of the committed file that starts so, counted from 1, wherever texts added above have moved it.</summary>
+    internal static int LineOf(string file, string start) =>
+        Array.FindIndex(File.ReadAllLines(Path.Combine(HeadlessEngine.ContentRoot, file)),
+            l => l.StartsWith(start, StringComparison.Ordinal)) + 1;
 
     [Theory]
     [MemberData(nameof(Faults))]

@@ -141,7 +141,7 @@ public sealed class MiniGameHostTests
     // category, the same content index: the shipped schedule gives each category its own minigame
     [InlineData(0, 5, MiniGameKind.PictureQuestion, 5)]
     [InlineData(1, 5, MiniGameKind.FourPicOneWord, 2)]
-    [InlineData(5, 0, MiniGameKind.TwoPicOneWord, 4)]
+    [InlineData(5, 0, MiniGameKind.SortIt, 4)]
     public void Two_categories_meet_different_minigames_at_the_same_index(int category, int index, MiniGameKind kind, int level)
     {
         var rig = new MiniGameRig();

@@ -12,7 +12,7 @@ namespace Skyrung.Tests.Support;
 /// keep what they are sent. Three starts: <see cref="ForTouch"/>, <see cref="ForLifeFlow"/> and
 /// <see cref="ForStairs"/>.
 /// </summary>
-internal sealed class ClimbRig
+internal sealed partial class ClimbRig
 {
     /// <summary>The category a stair rig plays unless told otherwise.</summary>
     public const int DefaultCategory = 0;

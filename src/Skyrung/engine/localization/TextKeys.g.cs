@@ -87,6 +87,10 @@ public static class TextKeys
         public const string Bad_Choice_T1 = "Bad_Choice_T1";
         /// <summary>"You fall &lt;x&gt; steps!" (Bad_Choice_T2)</summary>
         public const string Bad_Choice_T2 = "Bad_Choice_T2";
+        /// <summary>"You climb 1 step!" (Good_Choice_T3)</summary>
+        public const string Good_Choice_T3 = "Good_Choice_T3";
+        /// <summary>"You fall 1 step!" (Bad_Choice_T3)</summary>
+        public const string Bad_Choice_T3 = "Bad_Choice_T3";
     }
 
     /// <summary>Trivia panel</summary>
@@ -556,6 +560,8 @@ public static class TextKeys
         MoralQuestionPanel.Good_Choice_T2 => "You climb <x> steps!",
         MoralQuestionPanel.Bad_Choice_T1 => "Bad choice!",
         MoralQuestionPanel.Bad_Choice_T2 => "You fall <x> steps!",
+        MoralQuestionPanel.Good_Choice_T3 => "You climb 1 step!",
+        MoralQuestionPanel.Bad_Choice_T3 => "You fall 1 step!",
         TriviaPanel.T1 => "Correct!",
         TriviaPanel.T2 => "Wrong!",
         TriviaPanel.T3 => "Trivia time!",

@@ -53,7 +53,7 @@ public sealed partial class ButtonController
     {
         VariablesManager.Coins += Level.bubbleCoinAmount;
         RestBubbles();
-        if (Ui.currentCoinText is { } coins) coins.Text = CounterText.Format(VariablesManager.Coins);
+        ShowCoins();
     }
 
     // Both bubbles leave the screen; the offer bubble is whole again and waits at an entry point.
@@ -66,7 +66,4 @@ public sealed partial class ButtonController
         Show(ui.bubbleBlastObject, false);
         Post(Notification.ResetBubbleRvPosition);
     }
-
-    /// <summary>Asks the ad service for a rewarded video; with no video ready the reward never comes.</summary>
-    private void ShowRewardedVideo(Action onRewarded, string placement) => RewardedOffer.Show(onRewarded, placement, Engine.Log);
 }

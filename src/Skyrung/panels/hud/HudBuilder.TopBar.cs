@@ -42,7 +42,7 @@ internal static partial class HudBuilder
             "KeyIcon", "key", -67f, "KeyText", TextSize.Count, 75f, new Vector2(126f, 90f));
 
         var openHeaven = UiKit.IconButton(screen, ButtonType.OpenHeavenBook, TopLeft, new Vector2(972f, 372f), 136f,
-            Palette.Ivory, "OpenHeavenButton");
+            Palette.Ivory);
         HudIcons.Gate(openHeaven, "Gate", Vector2.Zero, 104f);
         openHeaven.SetActive(false);
         ui.openHeavenButtonObject = openHeaven;

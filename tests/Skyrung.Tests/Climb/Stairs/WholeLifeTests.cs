@@ -19,18 +19,23 @@ public sealed class WholeLifeTests
             if (n == Notification.AgeUpgraded) reachedAges.Add(VariablesManager.ActivePlayerIndexes[0]);
         };
 
-        // The player keeps touching whenever the walk has stopped and nothing blocks it, and plays every minigame
-        // it meets to a win.
+        // The player answers each question kindly, goes on at each landing, plays every minigame it meets to a win,
+        // and keeps touching the climb whenever the walk has stopped and no panel is in the way.
         var player = new MiniGamePlayer(f.Game, f.App.miniGameData);
         for (int frame = 0; frame < 60 * 60 * 20 && !f.Recorder.Seen.Contains(Notification.LifeStageOver); frame++)
         {
-            if (!player.Act() && !f.Input.once && !f.Input.isWalkingStopped) f.Post(Notification.DoStairMovement);
-            f.Game.Step();
+            if (player.Act()) f.Game.Step();
+            else f.PlayOn();
         }
 
         Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);
         Assert.Equal(750, scoreAtHeaven);
         Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 7 }, reachedAges);
+        // Every question met was answered on its panel, every landing passed on its own.
+        Assert.True(f.Count(Notification.OpenQuestionPanel) > 20);
+        Assert.Equal(f.Count(Notification.OpenQuestionPanel), f.Count(Notification.SinButtonPressed));
+        Assert.Equal(f.Count(Notification.OpenQuestionPanel), f.Count(Notification.StartResultedMovement));
+        Assert.Equal(7, f.Count(Notification.ShowUpgradeAgePanel));
         Assert.Equal(stages.Take(7).Select(s => s.targetScore), stationScores);
         Assert.Equal(7, VariablesManager.ActivePlayerIndexes[0]);
         Assert.True(f.Level.players[7].activeObject.ActiveSelf);

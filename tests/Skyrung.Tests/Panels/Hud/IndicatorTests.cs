@@ -59,7 +59,7 @@ public sealed class IndicatorTests
         var f = ClimbRig.ForLifeFlow();
         f.Game.StepSeconds(1f);
 
-        Assert.False(f.Game.Engine.Pointer.Tap("WisdomIndicator"));
+        Assert.False(f.Game.Engine.Pointer.Tap("WisdomAd"));
         Assert.True(f.Game.Engine.Pointer.Tap("SettingsButton"));
     }
 }

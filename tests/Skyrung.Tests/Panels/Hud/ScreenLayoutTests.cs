@@ -14,8 +14,9 @@ public sealed class ScreenLayoutTests
         return found;
     }
 
-    // The bubbles wait outside the screen's sides until they drift in.
-    private static bool Floats(Component c) => c.SceneObject.Path.Contains("/BubblePath/", StringComparison.Ordinal);
+    // The bubbles wait outside the screen's sides until they drift in, the question's answers until they slide in.
+    private static bool Floats(Component c) => c.SceneObject.Path.Contains("/BubblePath/", StringComparison.Ordinal)
+        || c.SceneObject.Path.Contains("/QuestionCard/Answers/", StringComparison.Ordinal);
 
     private static bool Overlap(UiRect a, UiRect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
