@@ -10,5 +10,8 @@ public sealed class ItemTapper : Component, IPointerClickHandler
     public UiImage? circle;
     public FindDifferenceHandler? handler;
 
-    public void OnPointerClick(PointerEventData e) => handler?.SpotTapped(this);
+    public void OnPointerClick(PointerEventData e)
+    {
+        if (OpacityGroup.IsInteractable(SceneObject)) handler?.SpotTapped(this);
+    }
 }

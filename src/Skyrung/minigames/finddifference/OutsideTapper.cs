@@ -8,5 +8,8 @@ public sealed class OutsideTapper : Component, IPointerClickHandler
 {
     public FindDifferenceHandler? handler;
 
-    public void OnPointerClick(PointerEventData e) => handler?.BackgroundTapped();
+    public void OnPointerClick(PointerEventData e)
+    {
+        if (OpacityGroup.IsInteractable(SceneObject)) handler?.BackgroundTapped();
+    }
 }

@@ -59,7 +59,8 @@ public sealed class ItemHandler : Component, IPointerDownHandler, IDragHandler, 
 
     public void OnPointerDown(PointerEventData e)
     {
-        _held = handler != null && handler.Lift(this, e.Position);
+        // A locked item, or one on a screen that is coming or going, takes no press.
+        _held = handler != null && OpacityGroup.IsInteractable(SceneObject) && handler.Lift(this, e.Position);
     }
 
     public void OnDrag(PointerEventData e)

@@ -1,7 +1,7 @@
 namespace Skyrung.Tests.Minigames;
 
 /// <summary>The rules of find the prize, memory cards, sort it and find the difference, without their screens.</summary>
-public sealed class MinigameRulesTests
+public sealed class MiniGameRulesTests
 {
     private static DonutStageData Level(int boxes, int prize, params (int a, int b)[] swaps)
     {
