@@ -47,6 +47,7 @@ public sealed class ContentChecksTests
         { "minigames/find_prize.json", "\"prizeIndex\": 0", "\"prizeIndex\": 7", "find the prize level 0: the prize is under box 7, outside its 2 boxes" },
         { "minigames/find_prize.json", "\"b\": 1,", "\"b\": 4,", "find the prize level 0: swap 0 trades slots 0 and 4, not two slots of its 2 boxes" },
         { "minigames/find_prize.json", "\"seconds\": 0.5", "\"seconds\": 6", "find the prize level 0: the boxes can be tapped 9.3 s after the start, later than 8 s" },
+        { "minigames/find_prize.json", "{ \"imagePath\": \"minigames/findprize/box_cup\" }", "{ \"imagePath\": \"minigames/findprize/box_cup\" }, { \"imagePath\": \"minigames/findprize/box_cup\" }, { \"imagePath\": \"minigames/findprize/box_cup\" }, { \"imagePath\": \"minigames/findprize/box_cup\" }, { \"imagePath\": \"minigames/findprize/box_cup\" }", "find the prize level 0: 6 boxes; the screen holds 5" },
         { "minigames/find_prize.json", "prize_donut\"", "prize_doughnut\"", "find the prize level 0: the prize's picture minigames/findprize/prize_doughnut does not exist" },
         { "minigames/memory_cards.json", "\"row\": 2,", "\"row\": \"two\",", "content file minigames/memory_cards.json is not valid" },
         { "minigames/memory_cards.json", "\"row\": 2,\n      \"column\": 2,", "\"row\": 3,\n      \"column\": 3,", "memory cards level 0: a 3 x 3 grid does not hold pairs" },

@@ -30,6 +30,8 @@ public sealed class FindDifferenceHandler : MiniGameHandler
     public readonly DifferenceTally tally = new();
     /// <summary>The spots of the level in play, in child order.</summary>
     public readonly List<ItemTapper> items = new();
+    /// <summary>The minigame's root.</summary>
+    public SceneObject? originalItem => RootObject;
     /// <summary>The card that scales in and out.</summary>
     public SceneObject? gameContainer => screen?.content;
     public UiText? foundText;

@@ -31,6 +31,8 @@ public sealed partial class DonutGameController : MiniGameHandler
     public DonutStageData? currentDonutData;
     public SceneObject? hContainer;
     public SceneObject? vContainer;
+    /// <summary>The minigame's root.</summary>
+    public SceneObject? originalObject => RootObject;
     /// <summary>The card that scales in and out.</summary>
     public SceneObject? currentPopUp => screen?.content;
     public readonly List<GiftElement> horizontalGiftElements = new();

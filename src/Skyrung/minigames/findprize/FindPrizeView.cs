@@ -15,7 +15,7 @@ internal static class FindPrizeView
     public const float PairBox = 340f;
     public const float ColumnBox = 220f;
     public const float ColumnStep = 250f;
-    public const int ColumnBoxes = 5;
+    public const int ColumnBoxes = PrizeShuffle.MostBoxes;
 
     public static MiniGameScreen Build(SceneObject canvas, DonutGameController handler)
     {

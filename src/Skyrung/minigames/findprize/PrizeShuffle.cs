@@ -16,6 +16,8 @@ public sealed class PrizeShuffle
     public const float ShowSeconds = FadeSeconds + HoldSeconds + FadeSeconds;
     /// <summary>A level must let the player tap within this of its start.</summary>
     public const float LongestWait = 8f;
+    /// <summary>Boxes the screen's column holds.</summary>
+    public const int MostBoxes = 5;
 
     private readonly int _boxes;
     private readonly BoxSwap[] _swaps;
@@ -91,6 +93,7 @@ public sealed class PrizeShuffle
         }
         int boxes = level.items.Count;
         if (boxes < 2) problems.Add($"{at}: {boxes} boxes; a level needs at least 2");
+        if (boxes > MostBoxes) problems.Add($"{at}: {boxes} boxes; the screen holds {MostBoxes}");
         if (level.prizeIndex < 0 || level.prizeIndex >= boxes)
             problems.Add($"{at}: the prize is under box {level.prizeIndex}, outside its {boxes} boxes");
         for (int i = 0; i < boxes; i++)

@@ -23,6 +23,8 @@ public sealed class MemoryGameController : MiniGameHandler
 
     public MemoryData memoryData = new();
     public MemoryStageData? currentStageData;
+    /// <summary>The minigame's root.</summary>
+    public SceneObject? originalObject => RootObject;
     /// <summary>The card that scales in and out.</summary>
     public SceneObject? currentPopUp => screen?.content;
     public readonly List<CardElement> cardElements = new();

@@ -40,7 +40,9 @@ public sealed partial class SortItGameHandler : MiniGameHandler
     /// <summary>Any of the levels the schedule may name plays the same way.</summary>
     public override int LevelCount => data.itemKinds.Count > 0 ? SortItData.ScheduleLevels : 0;
 
-    /// <summary>The shuffled colour of each shelf, as the content orders them.</summary>
+    /// <summary>The minigame's root.</summary>
+    public SceneObject? originalObject => RootObject;
+    /// <summary>The kinds this play drew, as indices into the content's kinds.</summary>
     public IReadOnlyList<int> generatedItemsIndex => board.generatedItemsIndex;
     public int chanceApplied => board.chanceApplied;
     public int correctDrag => board.correctDrag;
