@@ -50,9 +50,13 @@ public static class DesktopHost
         ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
         if (options.Panel is { } panel) PanelReview.Configure(engine, panel);
 
-        string scene = options.Scene ?? GameInstaller.FirstScene;
-        if (!engine.Scenes.IsRegistered(scene))
-            return Usage($"--scene: no scene named '{scene}' (registered: {string.Join(", ", engine.Scenes.Names.Order(StringComparer.Ordinal))})");
+        // Every run starts in the first scene, which starts the services; --scene names the scene it opens then.
+        if (options.Scene is { } scene)
+        {
+            if (!engine.Scenes.IsRegistered(scene))
+                return Usage($"--scene: no scene named '{scene}' (registered: {string.Join(", ", engine.Scenes.Names.Order(StringComparer.Ordinal))})");
+            SkyrungGame.StartIn(engine, scene);
+        }
 
         if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
         {
@@ -63,6 +67,7 @@ public static class DesktopHost
 
         using var window = GameWindow.Open(log);
         if (window == null) return ExitCodes.NoDisplay;
+        using var signals = new QuitSignals();
         try
         {
             using var fonts = new FontSet(log, FontLocator.Find(), FontLocator.FindCjk);
@@ -75,8 +80,8 @@ public static class DesktopHost
             log.Info($"pictures: {svgPictures.Count} SVG pictures registered");
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
-            engine.Scenes.LoadNow(scene);
-            return new FrameLoop(engine, options, window, renderer, fontWatch, script).Run();
+            engine.Scenes.LoadNow(GameInstaller.FirstScene);
+            return new FrameLoop(engine, options, window, renderer, fontWatch, script, signals).Run();
         }
         catch (Exception e)
         {
@@ -85,6 +90,8 @@ public static class DesktopHost
         }
         finally
         {
+            // Before the store's last write (when the host is disposed): heaven, for one, stores where the player is.
+            engine.NotifyQuitting();
             ServicesSetup.Shutdown(engine, TimeSpan.FromSeconds(2));
         }
     }

@@ -26,10 +26,12 @@ internal sealed class FrameLoop
     private readonly InputPoller _input = new();
     private readonly FrameStats _stats = new();
     private readonly ILog _log;
+    private readonly QuitSignals _signals;
 
     public FrameLoop(Engine engine, HostOptions options, GameWindow window, FrameRenderer renderer,
-                     FontLanguageWatcher fonts, ScriptRunner? script)
+                     FontLanguageWatcher fonts, ScriptRunner? script, QuitSignals signals)
     {
+        _signals = signals;
         _fonts = fonts;
         _engine = engine;
         _options = options;
@@ -45,7 +47,7 @@ internal sealed class FrameLoop
         bool captured = false;
         int frames = 0;
         _stats.Begin();
-        while (!_window.CloseRequested)
+        while (!_window.CloseRequested && !_signals.Requested)
         {
             bool last = _options.Frames is int budget && frames + 1 >= budget;
             if (_script != null && !_script.Fire(_engine, _input))

@@ -83,6 +83,33 @@ public sealed class Engine
     /// <summary>Set by a component that wants the host to close the window after this frame.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>True once <see cref="NotifyQuitting"/> has run.</summary>
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>
+    /// The quit notice: tells every live component that the game is quitting (the window closed, the frame budget
+    /// ran out, or the process was asked to stop), so it can store what it must before the host's last save.
+    /// Runs once; later calls do nothing.
+    /// </summary>
+    public void NotifyQuitting()
+    {
+        if (IsQuitting) return;
+        IsQuitting = true;
+        for (int i = 0; i < _components.Count; i++)
+        {
+            var c = _components[i];
+            if (!c.Awoken || !c.IsActiveAndEnabled) continue;
+            try
+            {
+                c.CallOnApplicationQuit();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"quit notice: {c.GetType().Name} on '{c.SceneObject.Name}' failed: {e.Message}");
+            }
+        }
+    }
+
     /// <summary>Runs a frame up to drawing.</summary>
     public void Tick(float realSeconds)
     {

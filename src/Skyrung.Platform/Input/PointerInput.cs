@@ -69,7 +69,8 @@ public sealed class PointerInput
 
     /// <summary>
     /// Queues a tap at the centre of the topmost visible, interactable object of that name
-    /// (<see cref="UiRaycaster.FindTopmostVisibleInteractable"/>); false when there is none.
+    /// (<see cref="UiRaycaster.FindTopmostVisibleInteractable"/>); false when there is none, or it is scaled down to
+    /// nothing.
     /// </summary>
     public bool Tap(string objectName)
     {
@@ -77,6 +78,7 @@ public sealed class PointerInput
         var target = UiRaycaster.FindTopmostVisibleInteractable(engine, objectName);
         if (target == null) return false;
         var rect = target.GetComponent<Canvas>() != null ? UiFrame.Canvas.CanvasRect : target.GetComponent<RectTransform>()!.CanvasRect;
+        if (rect.Width <= 0f || rect.Height <= 0f) return false;
         Tap(rect.Center);
         return true;
     }

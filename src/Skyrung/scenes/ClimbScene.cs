@@ -19,6 +19,7 @@ internal static partial class ClimbScene
         var controllers = scene.Create("Controllers");
         app.controllerObject = controllers;
         AddControllers(app, controllers);
+        ControllerOf<MainController>(app).privacy = ServicesSetup.PrivacyOf(scene.Engine);
 
         var data = scene.Create("CommonData");
         AddDataBlocks(app, data);

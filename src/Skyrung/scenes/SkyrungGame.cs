@@ -8,6 +8,9 @@ public static class SkyrungGame
     /// <summary>The scene the host opens first.</summary>
     public const string FirstScene = SceneNames.Loading;
 
+    /// <summary>Has the first scene open <paramref name="sceneName"/> once the services have started (the host's --scene).</summary>
+    public static void StartIn(Engine engine, string sceneName) => LoadingScene.SetTarget(engine, sceneName);
+
     public static void Install(Engine engine)
     {
         VariablesManager.Bind(engine.Store, engine.Log);
@@ -18,7 +21,8 @@ public static class SkyrungGame
         engine.Focus.RingEdgeColor = Color.White;
         engine.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         engine.Scenes.Register(SceneNames.Climb, ClimbScene.Build);
-        engine.Scenes.Register(SceneNames.Heaven, HeavenPlaceholderScene.Build);
+        engine.Scenes.Register(SceneNames.Heaven, HeavenScene.Build);
+        engine.Scenes.Register(ConsentScene.Name, ConsentScene.Build);
         ContentBrowserScene.Register(engine);
         ModelGallery.Register(engine);
         MiniGameScenes.Register(engine);

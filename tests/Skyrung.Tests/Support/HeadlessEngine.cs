@@ -22,11 +22,13 @@ public sealed class HeadlessEngine
     /// <param name="contentRoot">Another content folder than the committed one.</param>
     /// <param name="store">A store to start from (a file store, or one filled beforehand).</param>
     /// <param name="services">How the outside services run; set before the first scene loads.</param>
+    /// <param name="regionCode">The device's region ("DE" is a consent region, the default "US" is not).</param>
     public HeadlessEngine(int seed = 1, bool installGame = true, string? contentRoot = null,
-        string systemLanguage = TestDevice.DefaultLanguage, IKeyValueStore? store = null, ServicesOptions? services = null)
+        string systemLanguage = TestDevice.DefaultLanguage, IKeyValueStore? store = null, ServicesOptions? services = null,
+        string regionCode = TestDevice.DefaultRegion)
     {
         Store = store ?? new MemoryKeyValueStore();
-        Engine = new Engine(new EngineServices(Log, Store, new TestDevice(systemLanguage), Clock, new Random(seed),
+        Engine = new Engine(new EngineServices(Log, Store, new TestDevice(systemLanguage, regionCode), Clock, new Random(seed),
             contentRoot ?? ContentRoot));
         if (services != null) ServicesSetup.Configure(Engine, services);
         if (installGame) SkyrungGame.Install(Engine);

@@ -390,6 +390,59 @@ public static class TextKeys
         public const string Heaven_23 = "Heaven_23";
     }
 
+    /// <summary>Heaven decorations</summary>
+    public static class HeavenDecorations
+    {
+        /// <summary>"Sofa" (Decor_0)</summary>
+        public const string Decor_0 = "Decor_0";
+        /// <summary>"Harp" (Decor_1)</summary>
+        public const string Decor_1 = "Decor_1";
+        /// <summary>"Floor lamp" (Decor_2)</summary>
+        public const string Decor_2 = "Decor_2";
+        /// <summary>"Rug" (Decor_3)</summary>
+        public const string Decor_3 = "Decor_3";
+        /// <summary>"Bookshelf" (Decor_4)</summary>
+        public const string Decor_4 = "Decor_4";
+        /// <summary>"Fountain" (Decor_5)</summary>
+        public const string Decor_5 = "Decor_5";
+        /// <summary>"Olive tree" (Decor_6)</summary>
+        public const string Decor_6 = "Decor_6";
+        /// <summary>"Chandelier" (Decor_7)</summary>
+        public const string Decor_7 = "Decor_7";
+        /// <summary>"Table" (Decor_8)</summary>
+        public const string Decor_8 = "Decor_8";
+        /// <summary>"Chairs" (Decor_9)</summary>
+        public const string Decor_9 = "Decor_9";
+        /// <summary>"Fruit bowl" (Decor_10)</summary>
+        public const string Decor_10 = "Decor_10";
+        /// <summary>"Candelabra" (Decor_11)</summary>
+        public const string Decor_11 = "Decor_11";
+        /// <summary>"Bread oven" (Decor_12)</summary>
+        public const string Decor_12 = "Decor_12";
+        /// <summary>"Vine arch" (Decor_13)</summary>
+        public const string Decor_13 = "Decor_13";
+        /// <summary>"Tea set" (Decor_14)</summary>
+        public const string Decor_14 = "Decor_14";
+        /// <summary>"Banner" (Decor_15)</summary>
+        public const string Decor_15 = "Decor_15";
+        /// <summary>"Bed" (Decor_16)</summary>
+        public const string Decor_16 = "Decor_16";
+        /// <summary>"Star lamp" (Decor_17)</summary>
+        public const string Decor_17 = "Decor_17";
+        /// <summary>"Wardrobe" (Decor_18)</summary>
+        public const string Decor_18 = "Decor_18";
+        /// <summary>"Mirror" (Decor_19)</summary>
+        public const string Decor_19 = "Decor_19";
+        /// <summary>"Music box" (Decor_20)</summary>
+        public const string Decor_20 = "Decor_20";
+        /// <summary>"Window" (Decor_21)</summary>
+        public const string Decor_21 = "Decor_21";
+        /// <summary>"Dream catcher" (Decor_22)</summary>
+        public const string Decor_22 = "Decor_22";
+        /// <summary>"Cradle" (Decor_23)</summary>
+        public const string Decor_23 = "Decor_23";
+    }
+
     /// <summary>Privacy consent</summary>
     public static class PrivacyConsent
     {
@@ -409,6 +462,20 @@ public static class TextKeys
         public const string T7 = "Consent_T7";
         /// <summary>"Without this data some features may not work as well." (Consent_T8)</summary>
         public const string T8 = "Consent_T8";
+        /// <summary>"Your data settings" (Consent_T9)</summary>
+        public const string T9 = "Consent_T9";
+        /// <summary>"Analytics shows us which parts of the game players enjoy, so we can make it better. Personalised ads keep the game free and show offers that suit you." (Consent_T10)</summary>
+        public const string T10 = "Consent_T10";
+        /// <summary>"Choose what you share" (Consent_T11)</summary>
+        public const string T11 = "Consent_T11";
+        /// <summary>"Are you sure?" (Consent_T12)</summary>
+        public const string T12 = "Consent_T12";
+        /// <summary>"Your choice is saved. You can change it at any time under Privacy settings." (Consent_T13)</summary>
+        public const string T13 = "Consent_T13";
+        /// <summary>"Read our privacy policy" (Consent_T14)</summary>
+        public const string T14 = "Consent_T14";
+        /// <summary>"Privacy policy" (Consent_T15)</summary>
+        public const string T15 = "Consent_T15";
     }
 
     /// <summary>ContentBrowser</summary>
@@ -479,13 +546,6 @@ public static class TextKeys
         public const string Title = "RewardedVideo_Title";
         /// <summary>"Learn more" (RewardedVideo_LearnMore)</summary>
         public const string LearnMore = "RewardedVideo_LearnMore";
-    }
-
-    /// <summary>HeavenPlaceholder</summary>
-    public static class HeavenPlaceholder
-    {
-        /// <summary>"Back to the stair" (HeavenPlaceholder_Back)</summary>
-        public const string Back = "HeavenPlaceholder_Back";
     }
 
     /// <summary>Find the prize</summary>
@@ -683,6 +743,30 @@ public static class TextKeys
         Heaven.Heaven_21 => "Finish the lounge to unlock the dining room.",
         Heaven.Heaven_22 => "Watch a video for <x> free coins",
         Heaven.Heaven_23 => "Unlock with a video",
+        HeavenDecorations.Decor_0 => "Sofa",
+        HeavenDecorations.Decor_1 => "Harp",
+        HeavenDecorations.Decor_2 => "Floor lamp",
+        HeavenDecorations.Decor_3 => "Rug",
+        HeavenDecorations.Decor_4 => "Bookshelf",
+        HeavenDecorations.Decor_5 => "Fountain",
+        HeavenDecorations.Decor_6 => "Olive tree",
+        HeavenDecorations.Decor_7 => "Chandelier",
+        HeavenDecorations.Decor_8 => "Table",
+        HeavenDecorations.Decor_9 => "Chairs",
+        HeavenDecorations.Decor_10 => "Fruit bowl",
+        HeavenDecorations.Decor_11 => "Candelabra",
+        HeavenDecorations.Decor_12 => "Bread oven",
+        HeavenDecorations.Decor_13 => "Vine arch",
+        HeavenDecorations.Decor_14 => "Tea set",
+        HeavenDecorations.Decor_15 => "Banner",
+        HeavenDecorations.Decor_16 => "Bed",
+        HeavenDecorations.Decor_17 => "Star lamp",
+        HeavenDecorations.Decor_18 => "Wardrobe",
+        HeavenDecorations.Decor_19 => "Mirror",
+        HeavenDecorations.Decor_20 => "Music box",
+        HeavenDecorations.Decor_21 => "Window",
+        HeavenDecorations.Decor_22 => "Dream catcher",
+        HeavenDecorations.Decor_23 => "Cradle",
         PrivacyConsent.T1 => "We care about your privacy",
         PrivacyConsent.T2 => "We use data for analytics and ads to improve the game. You can change your choice at any time in the settings.",
         PrivacyConsent.T3 => "Accept",
@@ -691,6 +775,13 @@ public static class TextKeys
         PrivacyConsent.T6 => "Personalised ads",
         PrivacyConsent.T7 => "I understand",
         PrivacyConsent.T8 => "Without this data some features may not work as well.",
+        PrivacyConsent.T9 => "Your data settings",
+        PrivacyConsent.T10 => "Analytics shows us which parts of the game players enjoy, so we can make it better. Personalised ads keep the game free and show offers that suit you.",
+        PrivacyConsent.T11 => "Choose what you share",
+        PrivacyConsent.T12 => "Are you sure?",
+        PrivacyConsent.T13 => "Your choice is saved. You can change it at any time under Privacy settings.",
+        PrivacyConsent.T14 => "Read our privacy policy",
+        PrivacyConsent.T15 => "Privacy policy",
         ContentBrowser.Moral => "Moral",
         ContentBrowser.Trivia => "Trivia",
         ContentBrowser.WouldYouRather => "Would you rather",
@@ -721,7 +812,6 @@ public static class TextKeys
         ContentBrowser.Stage_7 => "Very old",
         RewardedVideo.Title => "Rewarded video",
         RewardedVideo.LearnMore => "Learn more",
-        HeavenPlaceholder.Back => "Back to the stair",
         FindThePrize.Title => "Where is the prize?",
         FindThePrize.Watch => "Keep your eyes on the prize!",
         FindThePrize.Tap => "Tap where the prize is hiding!",

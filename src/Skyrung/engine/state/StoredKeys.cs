@@ -64,10 +64,11 @@ public static class StoredKeys
     public static readonly StoredKey<bool> HasShownNoMoreText_F = new("HasShownNoMoreText_F", false);
     public static readonly StoredKey<bool> IsGenderSelected = new("IsGenderSelected", false);
     public static readonly StoredKey<bool> IsGoingToHeavenFirstTime = new("IsGoingToHeavenFirstTime", false);
+    // Heaven reads a count outside its range as its nearer end: a broken save keeps what was bought.
     public static readonly StoredKey<int> heavenItemIndex =
-        new("heavenItemIndex", 0) { Min = 0, Max = HeavenDecorationCount };
+        new("heavenItemIndex", 0) { Min = 0, Max = HeavenDecorationCount, ClampsReads = true };
     public static readonly StoredKey<int> heavenIslandIndex =
-        new("heavenIslandIndex", 0) { Min = 0, Max = HeavenRoomCount - 1 };
+        new("heavenIslandIndex", 0) { Min = 0, Max = HeavenRoomCount - 1, ClampsReads = true };
     public static readonly StoredKey<bool> hasComeByCompletingLife = new("hasComeByCompletingLife", false);
     public static readonly StoredKey<bool> isOldDataMapped = new("isOldDataMapped", false);
 

@@ -47,4 +47,6 @@ public static partial class Palette
     public static readonly Color Right = Color.Hex("#2E9E5B");
     public static readonly Color Muted = Color.Hex("#5E5670");
     public static readonly Color Amber = Color.Hex("#B5720F");
+    /// <summary>A link on a light card (the consent dialog's privacy link).</summary>
+    public static readonly Color Link = Color.Hex("#2F6FB5");
 }

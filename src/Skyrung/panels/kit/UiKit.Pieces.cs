@@ -52,9 +52,24 @@ internal static partial class UiKit
     /// </summary>
     public static PillSwitch PillSwitch(SceneObject parent, ButtonType type, Vector2 center, string? name = null)
     {
-        var size = new Vector2(200f, 120f);
-        var root = PillButtonGround(parent, name ?? type.ToString(), center, size);
+        var root = PillButtonGround(parent, name ?? type.ToString(), center, PillSwitchSize);
         MakeButton(root, type);
+        return PillSwitchLooks(root);
+    }
+
+    /// <summary>An on/off switch bound to an operation (scenes without the climb's bus).</summary>
+    public static PillSwitch PillSwitch(SceneObject parent, string name, Vector2 center, Action press)
+    {
+        var root = PillButtonGround(parent, name, center, PillSwitchSize);
+        MakeButton(root, press);
+        return PillSwitchLooks(root);
+    }
+
+    private static readonly Vector2 PillSwitchSize = new(200f, 120f);
+
+    private static PillSwitch PillSwitchLooks(SceneObject root)
+    {
+        var size = PillSwitchSize;
         var on = Stretched(root, "On");
         Plate(on, "Track", Vector2.Zero, size, Palette.Mint, size.Y / 2f, Color.White, 6f);
         Disc(on, "Knob", new Vector2(size.X / 2f - size.Y / 2f, 0f), size.Y - 24f, Color.White);
