@@ -43,7 +43,7 @@ public static class DesktopHost
             Console.Error.WriteLine($"  data folder: {Path.GetFullPath(dataDir)}");
             return ExitCodes.DataFolderInUse;
         }
-        using var host = HostServices.Create(dataDir, options.OpenLinks);
+        using var host = HostServices.Create(dataDir, options.OpenLinks, options.Seed);
         var log = host.Log;
         if (folderLock.State == DataFolderLockState.Unavailable) log.Warn($"data folder not locked: {folderLock.Problem}");
         var engine = new Engine(host.Services);

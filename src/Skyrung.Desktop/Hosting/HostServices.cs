@@ -27,19 +27,20 @@ internal sealed class HostServices : IDisposable
     /// <summary>The content folder copied beside the program.</summary>
     public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static HostServices Create(string dataDir, OpenLinksMode openLinks = OpenLinksMode.System)
+    /// <param name="seed">The random source's seed, to replay a run; without it the clock gives one.</param>
+    public static HostServices Create(string dataDir, OpenLinksMode openLinks = OpenLinksMode.System, int? seed = null)
     {
         var clock = new SystemWallClock();
         var log = new FileLog(dataDir, clock);
         var store = new JsonFileKeyValueStore(dataDir, log, clock);
-        // The host is the one place randomness is seeded from the clock; the seed is logged to replay a run.
-        int seed = unchecked((int)clock.UtcNow.Ticks);
-        var random = new Random(seed);
+        // The host is the one place randomness is seeded (from the clock unless told); the seed is logged to replay a run.
+        int used = seed ?? unchecked((int)clock.UtcNow.Ticks);
+        var random = new Random(used);
         string content = ContentRoot;
         var links = GameLinks.Load(content, dataDir, log);
         IProcessLauncher launcher = openLinks == OpenLinksMode.Log ? new LoggingLauncher(log) : new SystemProcessLauncher();
         var device = new DesktopDeviceServices(store, log, random, launcher, links.StorePage);
-        log.Info($"data folder {Path.GetFullPath(dataDir)}, random seed {seed}");
+        log.Info($"data folder {Path.GetFullPath(dataDir)}, random seed {used}");
         return new HostServices(log, store, device, links, new EngineServices(log, store, device, clock, random, content));
     }
 

@@ -29,6 +29,8 @@ public sealed record HostOptions
     public bool Dev { get; init; }
     /// <summary>A panel to bring up two seconds after play starts, for looking at it; null for none.</summary>
     public PanelReviewRequest? Panel { get; init; }
+    /// <summary>The random source's seed; null seeds it from the clock.</summary>
+    public int? Seed { get; init; }
 }
 
 public enum OpenLinksMode { System, Log }

@@ -41,6 +41,8 @@ public static class OptionsParser
         new("--panel", "NAME[:INDEX]", $"2 s after play starts, meet a panel through the climb's own code, as a returning player: {PanelReview.Usage}",
             v => PanelReview.TryParse(v, out _, out var problem) ? null : problem,
             (o, v) => o with { Panel = PanelReview.TryParse(v, out var request, out _) ? request : null }),
+        new("--seed", "N", "seed the random source with N, to replay a run (the log names every run's seed)", CheckInt,
+            (o, v) => o with { Seed = int.Parse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) }),
     };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args)
@@ -129,6 +131,9 @@ public static class OptionsParser
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1
             ? null
             : $"'{value}' is not a whole number of at least 1";
+
+    private static string? CheckInt(string value) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _) ? null : $"'{value}' is not a whole number";
 
     private static string? CheckPng(string value) =>
         value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? null : $"'{value}' must end in .png";

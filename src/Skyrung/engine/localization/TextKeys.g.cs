@@ -596,6 +596,46 @@ public static class TextKeys
         public const string LearnMore = "RewardedVideo_LearnMore";
     }
 
+    /// <summary>Find the prize</summary>
+    public static class FindThePrize
+    {
+        /// <summary>"Where is the prize?" (FindPrize_Title)</summary>
+        public const string Title = "FindPrize_Title";
+        /// <summary>"Keep your eyes on the prize!" (FindPrize_Watch)</summary>
+        public const string Watch = "FindPrize_Watch";
+        /// <summary>"Tap where the prize is hiding!" (FindPrize_Tap)</summary>
+        public const string Tap = "FindPrize_Tap";
+    }
+
+    /// <summary>Memory cards</summary>
+    public static class MemoryCards
+    {
+        /// <summary>"Find the pairs!" (Memory_Title)</summary>
+        public const string Title = "Memory_Title";
+        /// <summary>"Remember the pictures!" (Memory_Remember)</summary>
+        public const string Remember = "Memory_Remember";
+        /// <summary>"Turn two cards at a time" (Memory_Turn)</summary>
+        public const string Turn = "Memory_Turn";
+    }
+
+    /// <summary>Sort it</summary>
+    public static class SortIt
+    {
+        /// <summary>"Sort the shelves!" (SortIt_Title)</summary>
+        public const string Title = "SortIt_Title";
+        /// <summary>"Drag four of a kind onto one shelf" (SortIt_Hint)</summary>
+        public const string Hint = "SortIt_Hint";
+    }
+
+    /// <summary>Find the difference</summary>
+    public static class FindTheDifference
+    {
+        /// <summary>"Find the differences!" (Difference_Title)</summary>
+        public const string Title = "Difference_Title";
+        /// <summary>"Found: &lt;x&gt;/&lt;y&gt;" (Difference_Found)</summary>
+        public const string Found = "Difference_Found";
+    }
+
     /// <summary>The built-in English text of a screen key; null for any other key.</summary>
     public static string? EnglishOf(string key) => key switch
     {
@@ -834,6 +874,16 @@ public static class TextKeys
         ContentBrowser.Stage_7 => "Very old",
         RewardedVideo.Title => "Rewarded video",
         RewardedVideo.LearnMore => "Learn more",
+        FindThePrize.Title => "Where is the prize?",
+        FindThePrize.Watch => "Keep your eyes on the prize!",
+        FindThePrize.Tap => "Tap where the prize is hiding!",
+        MemoryCards.Title => "Find the pairs!",
+        MemoryCards.Remember => "Remember the pictures!",
+        MemoryCards.Turn => "Turn two cards at a time",
+        SortIt.Title => "Sort the shelves!",
+        SortIt.Hint => "Drag four of a kind onto one shelf",
+        FindTheDifference.Title => "Find the differences!",
+        FindTheDifference.Found => "Found: <x>/<y>",
         _ => null,
     };
 }
