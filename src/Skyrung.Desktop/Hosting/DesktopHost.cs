@@ -28,6 +28,7 @@ public static class DesktopHost
             return ExitCodes.Ok;
         }
         if (options.CheckContent) return ContentCheckCommand.Run(HostServices.ContentRoot, Console.Out);
+        if (options.RenderSoundsDir is { } wavs) return RenderSoundsCommand.Run(HostServices.ContentRoot, wavs, Console.Out);
 
         ScriptRunner? script = null;
         if (options.ScriptPath is { } scriptPath)
@@ -61,7 +62,8 @@ public static class DesktopHost
             Console.Error.WriteLine($"  data folder: {Path.GetFullPath(dataDir)}");
             return ExitCodes.DataFolderInUse;
         }
-        using var host = HostServices.Create(dataDir, options.Bench ? BenchRun.Seed : null);
+        // A benchmark replays the same run unless --seed says otherwise.
+        using var host = HostServices.Create(dataDir, options.OpenLinks, options.Seed ?? (options.Bench ? BenchRun.Seed : null));
         var log = host.Log;
         if (folderLock.State == DataFolderLockState.Unavailable) log.Warn($"data folder not locked: {folderLock.Problem}");
         var engine = new Engine(host.Services);
@@ -76,7 +78,16 @@ public static class DesktopHost
         SkyrungGame.Prefetch(engine);
         var pictures = new PictureRegistry();
         var svgLoad = Task.Run(() => SvgPictureSet.Load(engine.ContentRoot, pictures, log));
-        ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
+        ServicesSetup.Configure(engine, ServicesFor(options, dataDir) with { Links = host.Links });
+        if (options.Panel is { } panel) PanelReview.Configure(engine, panel);
+        AudioLogFile? audioLog = null;
+        if (options.AudioLogPath is { } audioLogPath)
+        {
+            audioLog = AudioLogFile.Open(audioLogPath, out string? problem);
+            if (audioLog == null) return Usage(problem!);
+            engine.Audio.Events = audioLog;
+        }
+        using var audioLogFile = audioLog;
         BenchRun? bench = null;
         if (options.Bench)
         {
@@ -84,9 +95,13 @@ public static class DesktopHost
             bench = new BenchRun(engine);
         }
 
-        string scene = options.Scene ?? GameInstaller.FirstScene;
-        if (!engine.Scenes.IsRegistered(scene))
-            return Usage($"--scene: no scene named '{scene}' (registered: {string.Join(", ", engine.Scenes.Names.Order(StringComparer.Ordinal))})");
+        // Every run starts in the first scene, which starts the services; --scene names the scene it opens then.
+        if (options.Scene is { } scene)
+        {
+            if (!engine.Scenes.IsRegistered(scene))
+                return Usage($"--scene: no scene named '{scene}' (registered: {string.Join(", ", engine.Scenes.Names.Order(StringComparer.Ordinal))})");
+            SkyrungGame.StartIn(engine, scene);
+        }
 
         if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
         {
@@ -97,18 +112,28 @@ public static class DesktopHost
 
         using var window = GameWindow.Open(log, options.Msaa, options.Uncapped);
         if (window == null) return ExitCodes.NoDisplay;
+        using var signals = new QuitSignals();
         try
         {
             // The atlases go before the window that holds them.
             using var windowFonts = fonts;
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);
-            engine.Audio.Backend = audio;
+            // Without a sound device the engine keeps its silent backend, which still keeps each sound's time.
+            if (audio.IsReady) engine.Audio.Backend = audio;
+            var clock = new HostClock();
+            var tick = new TickPlayer(audio, () => SoundLibrary.For(engine.ContentRoot, log).Find(SoundLibrary.Tick)?.Clip, clock);
+            host.Device.ClickPlayer = tick.Click;
+            host.Device.Clipboard = CopyToClipboard;
+            var placement = new WindowPlacement(engine, log);
+            placement.Restore();
             using var svgPictures = svgLoad.GetAwaiter().GetResult();
             log.Info($"pictures: {svgPictures.Count} SVG pictures registered");
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
-            engine.Scenes.LoadNow(scene);
-            return new FrameLoop(engine, options, window, renderer, fontWatch, script, bench).Run();
+            engine.Scenes.LoadNow(GameInstaller.FirstScene);
+            int exit = new FrameLoop(engine, options, window, renderer, fontWatch, script, signals, clock, bench).Run();
+            placement.Save();
+            return exit;
         }
         catch (Exception e)
         {
@@ -117,6 +142,8 @@ public static class DesktopHost
         }
         finally
         {
+            // Before the store's last write (when the host is disposed): heaven, for one, stores where the player is.
+            engine.NotifyQuitting();
             ServicesSetup.Shutdown(engine, TimeSpan.FromSeconds(2));
         }
     }
@@ -149,6 +176,12 @@ public static class DesktopHost
         if (!parsed.Ok) return $"--script: {parsed.Error}";
         runner = new ScriptRunner(parsed.Events, path);
         return null;
+    }
+
+    private static bool CopyToClipboard(string text)
+    {
+        Raylib_cs.Raylib.SetClipboardText(text);
+        return true;
     }
 
     /// <summary>How the command line wants the outside services run.</summary>

@@ -11,9 +11,10 @@ using Skyrung.Platform;
 namespace Skyrung.Desktop.Hosting;
 
 /// <summary>
-/// Runs frames until the window closes, the game asks to quit, the frame budget is spent or a script tap misses:
-/// script or benchmark input and the window's input, then the engine's tick, drawing, the present and the end of
-/// the frame. The final state can then be drawn once more, unmeasured, to save it as a picture and print its UI tree.
+/// Runs frames until the window closes, the game asks to quit, a quit signal comes, the frame budget is spent or a
+/// script tap misses: script or benchmark input and the window's input, then the engine's tick, drawing, the present
+/// and the end of the frame. The final state can then be drawn once more, unmeasured, to save it as a picture and
+/// print its UI tree.
 /// </summary>
 internal sealed class FrameLoop
 {
@@ -30,10 +31,15 @@ internal sealed class FrameLoop
     private readonly InputPoller _input = new();
     private readonly FrameStats _stats;
     private readonly ILog _log;
+    private readonly QuitSignals _signals;
+    private readonly HostClock _clock;
 
     public FrameLoop(Engine engine, HostOptions options, GameWindow window, FrameRenderer renderer,
-                     FontLanguageWatcher fonts, ScriptRunner? script, BenchRun? bench)
+                     FontLanguageWatcher fonts, ScriptRunner? script, QuitSignals signals, HostClock clock,
+                     BenchRun? bench)
     {
+        _signals = signals;
+        _clock = clock;
         _fonts = fonts;
         _engine = engine;
         _options = options;
@@ -49,19 +55,23 @@ internal sealed class FrameLoop
     {
         int exitCode = ExitCodes.Ok;
         int frames = 0;
-        while (!_window.CloseRequested)
+        while (!_window.CloseRequested && !_signals.Requested)
         {
             _stats.FrameStart();
             _bench?.BeforeFrame();
-            if (_script != null && !_script.Fire(_engine, _input))
+            if (_script != null && !_script.Fire(_engine, _input, _clock.Seconds))
             {
                 _log.Error($"script: {_script.Failure}");
                 exitCode = ExitCodes.ScriptTargetMissing;
                 break;
             }
             _input.Poll(_engine, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            // A scripted run ignores the real focus: its own lines say when the window loses and gains it.
+            if (_script == null) _engine.Window.SetFocus(Raylib.IsWindowFocused());
 
-            _engine.Tick(_options.FixedStep ? HostSettings.FixedStep : Raylib.GetFrameTime());
+            float step = _options.FixedStep ? HostSettings.FixedStep : Raylib.GetFrameTime();
+            _engine.Tick(step);
+            _clock.Advance(step);
             _fonts.Poll(VariablesManager.currentLanguageID);
             Raylib.BeginDrawing();
             _renderer.Draw(_engine);

@@ -1,6 +1,6 @@
 namespace Skyrung.Desktop.Text;
 
-/// <summary>The characters a language file uses, so that the fonts bake only those.</summary>
+/// <summary>The characters a language shows, so that the fonts bake only those.</summary>
 public static class LanguageCodepoints
 {
     /// <summary>The distinct printable characters of a text (pairs of surrogates as one), in ascending order.</summary>
@@ -21,14 +21,19 @@ public static class LanguageCodepoints
         return result;
     }
 
-    /// <summary>The characters of the language's file under the content folder; empty when it cannot be read.</summary>
+    /// <summary>
+    /// The characters of the language's file under the content folder, and those the minigames show in the language
+    /// (their word puzzles' letters, for one); empty when nothing can be read.
+    /// </summary>
     public static int[] OfLanguage(string contentRoot, int languageId)
     {
         if (languageId < 0 || languageId >= Skyrung.LanguageIds.Count) languageId = Skyrung.LanguageIds.English;
         string path = Path.Combine(contentRoot, Skyrung.LanguageIds.Files[languageId]);
         try
         {
-            return File.Exists(path) ? Collect(File.ReadAllText(path)) : Array.Empty<int>();
+            string file = File.Exists(path) ? File.ReadAllText(path) : "";
+            string minigames = Skyrung.MiniGameCharacters.Of(contentRoot, languageId);
+            return file.Length + minigames.Length == 0 ? Array.Empty<int>() : Collect(file + minigames);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

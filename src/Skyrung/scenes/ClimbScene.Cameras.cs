@@ -65,7 +65,7 @@ internal static partial class ClimbScene
         // Facing the character from up the stair for the age upgrade panel, looking down steeply enough that the
         // stair rising in front of even the smallest model hides none of it.
         var ageUpgrade = Camera(rig, "AgeUpgradeCamera", AgeUpgradeCameraPriority, anchor, new Vector3(0f, 3f, -2.8f),
-            lookAt: true, 45f, lookAtOffset: new Vector3(0f, 0.3f, 0f), blend: 0.7f);
+            lookAt: true, 45f, lookAtOffset: new Vector3(0f, -0.7f, 0f), blend: 0.7f);
         data.ageUpgradeCamera = ageUpgrade.SceneObject;
         data.ageUpgradeCamera.SetActive(false);
 
@@ -88,7 +88,8 @@ internal static partial class ClimbScene
             follow.offset = MainCameraOffset;
         }
 
-        BuildCoinBurst(app._uiData);
+        // The minigame host shows the burst while it pays a win.
+        ControllerOf<MinigameController>(app).fewObj = BuildCoinBurst(app._uiData);
     }
 
     private static VirtualCamera Camera(SceneObject parent, string name, int priority, SceneObject? follow, Vector3 offset,
@@ -107,9 +108,9 @@ internal static partial class ClimbScene
     }
 
     // The coin burst: coins that ring out from the middle of the screen and fly to the coin counter.
-    private static void BuildCoinBurst(UIData ui)
+    private static SceneObject? BuildCoinBurst(UIData ui)
     {
-        if (ui.currentCoinText?.SceneObject.Parent is not { } coinPanel || coinPanel.Parent is not { } screen) return;
+        if (ui.currentCoinText?.SceneObject.Parent is not { } coinPanel || coinPanel.Parent is not { } screen) return null;
         var burst = UiKit.Placed(screen, "CoinBurst", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(120f, 120f));
         var holder = burst.AddComponent<CoinHolder>();
         holder.endPoint = coinPanel.Find("CoinIcon")?.GetComponent<RectTransform>();
@@ -126,10 +127,10 @@ internal static partial class ClimbScene
             coins[i] = coin.GetComponent<RectTransform>()!;
         }
         holder.coins = coins;
-        holder.source = burst.AddComponent<AudioSource>();
-        holder.source.Clip = ClipSynth.Sequence("CoinBurst",
-            ClipSynth.Tone("CoinBurstLow", Waveform.Square, 988f, 0.07f, Envelope.Pluck, 0.25f),
-            ClipSynth.Tone("CoinBurstHigh", Waveform.Square, 1319f, 0.22f, Envelope.Pluck, 0.25f));
+        if (SoundLibrary.For(burst.Scene!.Engine.ContentRoot, burst.Scene.Engine.Log).Find(AudioType.CoinCollected) is { } chime)
+            holder.source = SoundBank.Source(burst, chime, "CoinBurstSound");
         burst.SetActive(false);
+        ui.rewardedCoinObjects = burst;
+        return burst;
     }
 }

@@ -19,11 +19,14 @@ internal static partial class ClimbScene
         var controllers = scene.Create("Controllers");
         app.controllerObject = controllers;
         AddControllers(app, controllers);
+        ControllerOf<MainController>(app).privacy = ServicesSetup.PrivacyOf(scene.Engine);
 
         var data = scene.Create("CommonData");
         AddDataBlocks(app, data);
         app.questionData.Fill(QuestionContentLoader.Load(scene.Engine));
 
+        var sounds = SoundLibrary.For(scene.Engine.ContentRoot, scene.Engine.Log);
+        WireSounds(scene, app, sounds);
         BuildWorld(scene, app);
         BuildHud(scene, app);
         BuildStairHud(app);
@@ -32,6 +35,7 @@ internal static partial class ClimbScene
         WireLifeFlow(scene, app);
         BuildGhosts(scene, app);
         ServicesSetup.AddClimbTools(scene);
+        PanelReview.AddTo(scene, app);
     }
 
     // The order is the dispatch order. GameplayController must come before StairMovementController: on StartGame
@@ -81,11 +85,22 @@ internal static partial class ClimbScene
         app.lifeData = Block<LifeData>(data, DataType.None);
 
         var level = app.levelCommonData;
-        level.rewardedCoinAmount = 100;
+        level.rewardedCoinAmount = 200;
         level.rewardedWisdomAmount = 10;
         level.rewardedHonestyAmount = 10;
         level.rewardedKindnessAmount = 10;
         level.totalStepsToReachHeaven = 750;
+    }
+
+    // One source per sound under "Audio"; the music belongs to the switches, the rest to the sound notifications.
+    private static void WireSounds(Scene scene, ApplicationGame app, SoundLibrary sounds)
+    {
+        var audios = SoundBank.Build(scene, sounds);
+        ControllerOf<AudioController>(app).audios = audios;
+        var toggles = ControllerOf<ToggleHandler>(app);
+        for (int i = 0; i < audios.Count; i++)
+            if (audios[i].type == AudioType.BackgroundMusic) toggles.bgAudio = audios[i].source;
+        if (toggles.bgAudio != null) toggles.restingVolume = toggles.bgAudio.Volume;
     }
 
     private static T Block<T>(SceneObject data, DataType type) where T : CommonData, new()

@@ -10,7 +10,8 @@ public class OptionsParserTests
         var r = OptionsParser.Parse(new[]
         {
             "--data-dir", "/tmp/d", "--frames=120", "--screenshot", "out/shot.PNG", "--fixed-step",
-            "--script", "run.txt", "--scene=skyrung 1", "--stats", "--dump-ui", "--check-content", "--dev", "--uncapped",
+            "--script", "run.txt", "--scene=skyrung 1", "--stats", "--dump-ui", "--check-content", "--dev",
+            "--render-sounds", "wavs", "--audio-log=audio.jsonl", "--open-links", "log", "--seed", "-42", "--uncapped",
             "--msaa", "OFF",
         });
 
@@ -18,8 +19,9 @@ public class OptionsParserTests
         Assert.Equal(new HostOptions
         {
             DataDir = "/tmp/d", Frames = 120, ScreenshotPath = "out/shot.PNG", FixedStep = true, ScriptPath = "run.txt",
-            Scene = "skyrung 1", Stats = true, DumpUi = true, CheckContent = true, Dev = true, Uncapped = true,
-            Msaa = MsaaMode.Off,
+            Scene = "skyrung 1", Stats = true, DumpUi = true, CheckContent = true, Dev = true,
+            RenderSoundsDir = "wavs", AudioLogPath = "audio.jsonl", OpenLinks = OpenLinksMode.Log, Seed = -42,
+            Uncapped = true, Msaa = MsaaMode.Off,
         }, r.Options);
     }
 
@@ -63,18 +65,21 @@ public class OptionsParserTests
     [InlineData("--frames 1.5", "--frames: '1.5' is not a whole number")]
     [InlineData("--frames 99999999999", "--frames: '99999999999' is not a whole number")]
     [InlineData("--data-dir --stats", "--data-dir needs a value (DIR)")]
+    [InlineData("--seed x7", "--seed: 'x7' is not a whole number")]
     [InlineData("--scene=", "--scene needs a value (NAME)")]
     [InlineData("--screenshot shot.jpg", "--screenshot: 'shot.jpg' must end in .png")]
     [InlineData("--stats=yes", "--stats takes no value")]
     [InlineData("--fly", "unknown option '--fly'")]
     [InlineData("--frames=5 extra", "unexpected argument 'extra'")]
     [InlineData("-h", "unexpected argument '-h'")]
+    [InlineData("--open-links browser", "--open-links: 'browser' is not one of system, log")]
     [InlineData("--msaa 8x", "--msaa: '8x' is not one of auto|on|off")]
     [InlineData("--msaa", "--msaa needs a value (MODE)")]
     [InlineData("--uncapped=1", "--uncapped takes no value")]
     [InlineData("--bench --frames 10", "--bench runs a fixed number of frames")]
     [InlineData("--bench --scene content", "--bench starts as the game does")]
     [InlineData("--script run.txt --bench", "--bench plays its own input")]
+    [InlineData("--bench --panel landing", "--bench walks without panels")]
     public void A_bad_command_line_names_what_is_wrong(string commandLine, string expected)
     {
         var r = OptionsParser.Parse(commandLine.Split(' '));
@@ -90,9 +95,12 @@ public class OptionsParserTests
         string[] lines = OptionsParser.HelpText.Split('\n');
         foreach (string option in new[] { "--help", "--data-dir DIR", "--frames N", "--screenshot FILE", "--fixed-step",
                                           "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content", "--dev",
+                                          "--render-sounds DIR", "--audio-log FILE", "--open-links MODE", "--seed N",
                                           "--uncapped", "--bench", "--msaa MODE" })
             Assert.Single(lines, l => l.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.TrimStart().StartsWith("--dev ", StringComparison.Ordinal) && l.Contains("developer keys on"));
+        Assert.Contains(lines, l => l.TrimStart().StartsWith("minigame:NAME[:LEVEL] ", StringComparison.Ordinal)
+            && l.Contains("number-order, picture-question, find-prize, equation, memorize-color, memory-cards, find-difference, sort-it, two-pic, four-pic"));
     }
 
     [Theory]

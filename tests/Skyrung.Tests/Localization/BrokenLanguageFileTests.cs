@@ -74,7 +74,7 @@ public sealed class BrokenLanguageFileTests : IDisposable
         // The line is named once, and the key it held is missing from the file as the game reads it.
         Assert.Equal(new[]
         {
-            "lang/2_ko.tsv: not valid UTF-8 (the game leaves these lines out): line 19",
+            $"lang/2_ko.tsv: not valid UTF-8 (the game leaves these lines out): line {Content.ContentChecksTests.LineOf("lang/2_ko.tsv", "Common_Yes\t")}",
             "lang/2_ko.tsv lacks the keys: Common_Yes",
         }, report.Problems);
     }

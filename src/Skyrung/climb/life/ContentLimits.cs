@@ -4,7 +4,8 @@ namespace Skyrung;
 
 /// <summary>
 /// The sizes of the lists the schedule points into, and the least golden keys a life should offer. The moral
-/// questions are one list: the general ones first, then the billionaire ones, then the celebrity ones.
+/// questions are one list: the general ones first, then the billionaire ones, then the celebrity ones. A minigame
+/// step's index must be in every category's minigame list, so the minigames count is the shortest of them.
 /// </summary>
 public sealed record ContentLimits(
     int GeneralMoral = 80,
@@ -38,7 +39,18 @@ public sealed record ContentLimits(
         CelebrityMoral = Count(contentRoot, "questions/moral_celebrity.json", "questions") ?? Default.CelebrityMoral,
         Trivia = Count(contentRoot, "questions/trivia.json", "trivia") ?? Default.Trivia,
         Tests = Count(contentRoot, "questions/personality.json", "tests") ?? Default.Tests,
+        Minigames = ShortestMinigameList(contentRoot) ?? Default.Minigames,
     };
+
+    /// <summary>The entries of the shortest category list of the minigame schedule; null without a schedule file.</summary>
+    private static int? ShortestMinigameList(string root)
+    {
+        if (!File.Exists(Path.Combine(root, MiniGameSchedule.Folder, MiniGameSchedule.FileName))) return null;
+        var lists = MiniGameSchedule.Load(root, new Skyrung.Platform.MemoryLog());
+        int shortest = int.MaxValue;
+        foreach (var list in lists) shortest = Math.Min(shortest, list.miniGameIndex.Count);
+        return shortest == int.MaxValue ? 0 : shortest;
+    }
 
     private static int? Count(string root, string relativePath, string arrayName)
     {

@@ -68,9 +68,13 @@ public sealed partial class GameplayController
         if (VariablesManager.CurrentLifeStageActual > 0) openHeaven.Transform.LocalScale = System.Numerics.Vector3.One;
     }
 
-    /// <summary>Indicator 1 is earned with wisdom, 2 with honesty, 3 with kindness, 4 (the heaven book) with either.</summary>
-    private static bool IndicatorEarned(int indicator) => indicator switch
+    /// <summary>
+    /// Indicator 0 is earned with the coins, 1 with wisdom, 2 with honesty, 3 with kindness, 4 (the heaven book) with
+    /// honesty or kindness.
+    /// </summary>
+    internal static bool IndicatorEarned(int indicator) => indicator switch
     {
+        0 => VariablesManager.IsCoinActivated,
         1 => VariablesManager.IsWisdomActivated,
         2 => VariablesManager.IsHonestyActivated,
         3 => VariablesManager.IsKindnessActivated,

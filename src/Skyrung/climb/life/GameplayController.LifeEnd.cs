@@ -90,7 +90,7 @@ public sealed partial class GameplayController
     }
 
     /// <summary>An earned indicator is opaque and reacts; one not earned is dimmed to 0.2 and does not.</summary>
-    private static void SetIndicator(SceneObject indicator, bool earned)
+    internal static void SetIndicator(SceneObject indicator, bool earned)
     {
         if (indicator.GetComponent<OpacityGroup>() is not { } group) return;
         group.Alpha = earned ? 1f : DimmedAlpha;

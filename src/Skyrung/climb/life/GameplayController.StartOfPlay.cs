@@ -61,9 +61,12 @@ public sealed partial class GameplayController
         Input.playerAnim = players[age].jumpAnim;
     }
 
-    // Back from heaven: the current category starts again at the first age with fresh virtues. Every start until the
-    // new life's category is chosen comes here again, so the life is counted at that choice, not here.
-    private void BeginNewLife(UIData ui)
+    /// <summary>
+    /// Back from heaven (or the life-complete screen's button): the current category starts again at the first age
+    /// with fresh virtues. Every start until the new life's category is chosen comes here again, so the life is
+    /// counted at that choice, not here.
+    /// </summary>
+    internal void BeginNewLife(UIData ui)
     {
         var ages = VariablesManager.ActivePlayerIndexes;
         ages[Category] = 0;

@@ -4,6 +4,8 @@ public sealed partial class LevelCommonData
 {
     // Run-time values shared between controllers; each is set and cleared by the feature that owns it.
     public int stepThreshold;
+    /// <summary>The last moral answer was a good one by its own steps (whatever the age stage made of them).</summary>
+    public bool isGoodChoice;
     public float mult;
     public bool onceGenerated;
     public int previousAgeTargetScore;

@@ -53,7 +53,7 @@ public sealed partial class ButtonController
     {
         VariablesManager.Coins += Level.bubbleCoinAmount;
         RestBubbles();
-        if (Ui.currentCoinText is { } coins) coins.Text = CounterText.Format(VariablesManager.Coins);
+        ShowCoins();
     }
 
     // Both bubbles leave the screen; the offer bubble is whole again and waits at an entry point.
@@ -65,12 +65,5 @@ public sealed partial class ButtonController
         Show(ui.bubbleObject, true);
         Show(ui.bubbleBlastObject, false);
         Post(Notification.ResetBubbleRvPosition);
-    }
-
-    /// <summary>Asks the ad service for a rewarded video; with no video ready the reward never comes.</summary>
-    private void ShowRewardedVideo(Action onRewarded, string placement)
-    {
-        if (AdPlacementController.Instance is { } ads) ads.ShowReward(onRewarded, placement);
-        else Engine.Log.Warn($"no rewarded video service for \"{placement}\"");
     }
 }

@@ -6,8 +6,9 @@ namespace Skyrung;
 /// Every check of the content folder, as authors run it before shipping (--check-content) and a test runs it on
 /// the committed files: the question files load without a complaint and keep the invariants the panels rely on,
 /// the language files are well formed with every key in all five languages and the placeholders of language 0,
-/// every content key has its texts, every picture theme has its picture and every picture draws as written, and the
-/// life schedule passes its own check.
+/// every content key has its texts, every picture theme has its picture and every picture draws as written, the
+/// life schedule passes its own check, the minigame schedule and levels fit the minigames
+/// (ContentChecks.MiniGames.cs), and every sound has a recipe that reads (ContentChecks.Sounds.cs).
 /// </summary>
 public static partial class ContentChecks
 {
@@ -27,6 +28,8 @@ public static partial class ContentChecks
         CheckPictures(contentRoot, content, report);
         CheckSchedule(contentRoot, report);
         CheckQuestionAges(contentRoot, content, report);
+        CheckMiniGames(contentRoot, tables, report);
+        CheckSounds(contentRoot, report);
         return report;
     }
 

@@ -25,30 +25,35 @@ public static class ContentFiles
     public static string PathOf(string file) => Folder + "/" + file;
 
     /// <summary>
-    /// Reads a content file. A missing file is a warning, a file that cannot be read or parsed an error; both give
+    /// Reads a question file. A missing file is a warning, a file that cannot be read or parsed an error; both give
     /// null, so the file adds nothing.
     /// </summary>
-    public static T? Read<T>(string contentRoot, string file, ILog log) where T : class
+    public static T? Read<T>(string contentRoot, string file, ILog log) where T : class =>
+        Read<T>(contentRoot, Folder, file, log);
+
+    /// <summary>Reads a content file of any folder ("minigames", "equation.json") the same way.</summary>
+    public static T? Read<T>(string contentRoot, string folder, string file, ILog log) where T : class
     {
-        string path = Path.Combine(contentRoot, Folder, file);
+        string shown = folder + "/" + file;
+        string path = Path.Combine(contentRoot, folder, file);
         if (!File.Exists(path))
         {
-            log.Warn($"content file {PathOf(file)} is missing; its list stays empty");
+            log.Warn($"content file {shown} is missing; its list stays empty");
             return null;
         }
         try
         {
             using var stream = File.OpenRead(path);
             if (JsonSerializer.Deserialize<T>(stream, Json) is { } parsed) return parsed;
-            log.Error($"content file {PathOf(file)} holds null; its list stays empty");
+            log.Error($"content file {shown} holds null; its list stays empty");
         }
         catch (JsonException e)
         {
-            log.Error($"content file {PathOf(file)} is not valid: {e.Message}; its list stays empty");
+            log.Error($"content file {shown} is not valid: {e.Message}; its list stays empty");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"content file {PathOf(file)} cannot be read: {e.Message}; its list stays empty");
+            log.Error($"content file {shown} cannot be read: {e.Message}; its list stays empty");
         }
         return null;
     }

@@ -3,7 +3,7 @@ using Skyrung.Platform;
 
 namespace Skyrung;
 
-/// <summary>Makes a small badge beat gently, on real time, while it is shown.</summary>
+/// <summary>Makes a small badge beat gently, on real time, while it is shown and enabled; it rests at full size.</summary>
 public sealed class BadgePulse : Component
 {
     /// <summary>Seconds of one beat.</summary>
@@ -17,4 +17,6 @@ public sealed class BadgePulse : Component
         float s = 1f + amount * MathF.Sin(phase * MathF.PI * 2f);
         Transform.LocalScale = new Vector3(s, s, 1f);
     }
+
+    protected override void OnDisable() => Transform.LocalScale = Vector3.One;
 }

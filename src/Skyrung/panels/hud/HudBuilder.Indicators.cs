@@ -24,23 +24,26 @@ internal static partial class HudBuilder
         back.SceneObject.SetActive(false);
         ui.virtueBg = back.SceneObject;
 
-        var coins = Indicator(screen, ui, 0, "CoinIndicator", Palette.Gold, ButtonType.CoinsAd);
+        var coins = Indicator(screen, ui, 0, Palette.Gold, ButtonType.CoinsAd);
         HudIcons.Coin(coins, "Icon", Vector2.Zero, 88f);
         var coinPlus = UiKit.Disc(coins, "Plus", new Vector2(40f, 40f), 44f, Palette.Mint);
         UiKit.Text(coinPlus.SceneObject, "PlusText", "+", TextSize.Small, new Vector2(0f, -2f), new Vector2(44f), Color.White)
             .OutlineWidth = 0f;
 
-        var wisdom = Indicator(screen, ui, 1, "WisdomIndicator", Palette.Sky, ButtonType.WisdomAd);
+        var wisdom = Indicator(screen, ui, 1, Palette.Sky, ButtonType.WisdomAd);
         UiKit.Icon(wisdom, "Icon", new Vector2(0f, -8f), 80f, "star");
-        ui.wisdomPointScore = Score(wisdom, VariablesManager.CurrentWisdomScore);
+        ui.wisdomPointScore = Score(wisdom, "WisdomText", VariablesManager.CurrentWisdomScore);
+        ui.wisdomWarningTransform = WarningMark(wisdom, "WisdomWarning");
 
-        var honesty = Indicator(screen, ui, 2, "HonestyIndicator", Palette.Mint, ButtonType.HonestyAd);
+        var honesty = Indicator(screen, ui, 2, Palette.Mint, ButtonType.HonestyAd);
         UiKit.Icon(honesty, "Icon", new Vector2(0f, -8f), 80f, "shield");
-        ui.honestyScoreText = Score(honesty, VariablesManager.CurrentHonestyScore);
+        ui.honestyScoreText = Score(honesty, "HonestyText", VariablesManager.CurrentHonestyScore);
+        ui.honestyWarningTransform = WarningMark(honesty, "HonestyWarning");
 
-        var kindness = Indicator(screen, ui, 3, "KindnessIndicator", Palette.Rose, ButtonType.KindnessAd);
+        var kindness = Indicator(screen, ui, 3, Palette.Rose, ButtonType.KindnessAd);
         UiKit.Icon(kindness, "Icon", new Vector2(0f, -8f), 80f, "heart");
-        ui.happinessScoreText = Score(kindness, VariablesManager.CurrentHappinessScore);
+        ui.happinessScoreText = Score(kindness, "KindnessText", VariablesManager.CurrentHappinessScore);
+        ui.kindnessWarningTransform = WarningMark(kindness, "KindnessWarning");
 
         float bookY = FirstIndicatorY + IndicatorSpacing * 4f;
         var bookBack = UiKit.Disc(screen, "HeavenBookBackObject", Vector2.Zero, IndicatorSize + 20f,
@@ -49,14 +52,17 @@ internal static partial class HudBuilder
             new Vector2(IndicatorSize + 20f));
         bookBack.SceneObject.SetActive(false);
         ui.heavenBookBackObject = bookBack.SceneObject;
-        var book = Indicator(screen, ui, 4, "HeavenBookIndicator", Palette.Lavender, ButtonType.HeavenBookOpenButton);
+        var book = Indicator(screen, ui, 4, Palette.Lavender, ButtonType.HeavenBookOpenButton);
         UiKit.Icon(book, "Icon", Vector2.Zero, 96f, "book");
     }
 
-    private static SceneObject Indicator(SceneObject screen, UIData ui, int index, string name, Color color, ButtonType type)
+    /// <summary>Where indicator <paramref name="index"/> stands on the canvas.</summary>
+    public static Vector2 IndicatorPoint(int index) => new(IndicatorX, FirstIndicatorY + IndicatorSpacing * index);
+
+    // An indicator is named after its button type, as the offer it opens.
+    private static SceneObject Indicator(SceneObject screen, UIData ui, int index, Color color, ButtonType type)
     {
-        var indicator = UiKit.IconButton(screen, type, TopLeft,
-            new Vector2(IndicatorX, FirstIndicatorY + IndicatorSpacing * index), IndicatorSize, color, name);
+        var indicator = UiKit.IconButton(screen, type, TopLeft, IndicatorPoint(index), IndicatorSize, color);
         var look = indicator.GetComponent<UiImage>()!;
         look.Color = Color.Lerp(color, Color.White, 0.45f);
         look.OutlineColor = Color.White;
@@ -69,13 +75,24 @@ internal static partial class HudBuilder
     }
 
     /// <summary>The virtue's score on a small dark pill at the bottom of its indicator.</summary>
-    private static UiText Score(SceneObject indicator, int value)
+    private static UiText Score(SceneObject indicator, string name, int value)
     {
         var pill = UiKit.Plate(indicator, "ScorePill", new Vector2(0f, 54f), new Vector2(88f, 52f),
             Palette.Ink.WithAlpha(0.8f), 26f);
-        var text = UiKit.Text(pill.SceneObject, "Score", value.ToString(CultureInfo.InvariantCulture), TextSize.Small, new Vector2(0f, -1f), new Vector2(84f, 50f),
+        var text = UiKit.Text(pill.SceneObject, name, value.ToString(CultureInfo.InvariantCulture), TextSize.Small, new Vector2(0f, -1f), new Vector2(84f, 50f),
             Color.White);
         text.OutlineWidth = 0f;
         return text;
+    }
+
+    /// <summary>The red mark at the indicator's top right that pulses while its virtue runs low.</summary>
+    private static SceneObject WarningMark(SceneObject indicator, string name)
+    {
+        var mark = UiKit.Disc(indicator, name, new Vector2(46f, -46f), 52f, Palette.Loss);
+        mark.OutlineColor = Color.White;
+        mark.OutlineWidth = 5f;
+        UiKit.Plain(UiKit.Text(mark.SceneObject, "Mark", "!", TextSize.Small, new Vector2(0f, -2f), new Vector2(52f), Color.White));
+        mark.SceneObject.SetActive(false);
+        return mark.SceneObject;
     }
 }

@@ -21,6 +21,7 @@ internal static partial class HudBuilder
         BuildTopBar(screen, ui);
         BuildStepsCounter(screen, ui);
         BuildIndicators(screen, ui);
+        BuildPops(screen, ui);
         BuildBubbles(screen, ui, gameplay);
         SaveNoticeBuilder.Build(screen);
     }

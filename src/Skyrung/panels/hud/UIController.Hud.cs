@@ -7,7 +7,8 @@ public sealed partial class UIController
 {
     /// <summary>
     /// Play starts: the HUD counters show the stored values, the open-heaven button appears once a life has been
-    /// lived, the would-you-rather timer starts, and the category's name is taken for analytics.
+    /// lived, the warnings of virtues still low show again, the would-you-rather timer starts, and the category's
+    /// name is taken for analytics.
     /// </summary>
     private void StartOfPlay()
     {
@@ -19,6 +20,7 @@ public sealed partial class UIController
         KeyCounters.Show(ui);
         if (VariablesManager.CurrentLifeStageActual == 0) ui.openHeavenButtonObject?.SetActive(false);
         else if (!VariablesManager.HasReachedToHeaven) ui.openHeavenButtonObject?.SetActive(true);
+        ShowWarningMarks();
         if (!VariablesManager.HasReachedToHeaven) App.GetNotificationCenter().Notify(Notification.ActiveWYRpart, null);
         SetLifeMode();
     }

@@ -1,8 +1,10 @@
 namespace Skyrung;
 
 /// <summary>
-/// Opens, fills and closes the gameplay panels and keeps the HUD counters current. The selection screen's
-/// refreshes live in panels/selection/UIController.Selection.cs, the HUD's in UIController.Hud.cs.
+/// Opens, fills and closes the gameplay panels and keeps the HUD counters current. What every panel shares (the
+/// HUD going before a panel and coming back after it, the virtue pops and warnings, the rewards) lives here in
+/// panels/hud; each panel's own part lives in its folder (panels/question, panels/ageupgrade, panels/warning), the
+/// selection screen's refreshes in panels/selection/UIController.Selection.cs.
 /// </summary>
 public sealed partial class UIController : Controller
 {
@@ -10,24 +12,22 @@ public sealed partial class UIController : Controller
     {
         switch (notification)
         {
-            case Notification.ResetGamePlay: ResetGamePlay(); break;
+            case Notification.OpenQuestionPanel: OpenQuestionPanel(); break;
+            case Notification.OpenResultPanel: OpenResultPanel(); break;
+            case Notification.StartResultedMovement: DisappearResultPanel(); break;
+            case Notification.ResetGamePlay: ResetToDefault(); break;
             case Notification.StartGame: StartOfPlay(); break;
+            case Notification.ShowUpgradeAgePanel: ShowUpgradeAgePanel(); break;
+            case Notification.AgeUpgraded: ResetAgeUpgradePanel(); break;
+            case Notification.AppearWarningPanel: AppearWarningPanel(); break;
+            case Notification.StopHellFall: StopHellFall(); break;
+            case Notification.PostRewardedScore: PostRewardedScore(); break;
+            case Notification.MiniGameStart: OpenMiniGame(); break;
             case Notification.SelectionScreenActivatedObjectsChecker: SelectionScreenActivatedObjectsChecker(); break;
             case Notification.SetSelectionPanelData: SetSelectionPanelData(); break;
             case Notification.NotifyUnlockedCharacter: NotifyUnlockedCharacter(); break;
+            case Notification.ShowSettings: ShowSettings(); break;
+            case Notification.OpenRateUsPanel: OpenRateUsPanel(); break;
         }
-    }
-
-    /// <summary>
-    /// An event, run or fall is over and the climb goes on: the climb camera films again, walking is free and the
-    /// idle hint counts as after a release. The panels add their own resets here.
-    /// </summary>
-    private void ResetGamePlay()
-    {
-        if (App.GetCameraCommonData() is { } cameras) CameraSwitch.ShowMain(cameras);
-        if (Level?.input is not { } input) return;
-        input.isUiOpened = false;
-        input.isWalkingStopped = false;
-        input.Holder(true);
     }
 }

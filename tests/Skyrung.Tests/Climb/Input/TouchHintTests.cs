@@ -59,7 +59,7 @@ public sealed class TouchHintTests
         f.Game.Step();
         Assert.True(f.Input.isUiOpened);
 
-        f.RunUntilSeen(Notification.ResetGamePlay);
+        f.AnswerQuestion();
         f.Game.StepSeconds(2.9f);
         Assert.False(f.Input.goPart!.ActiveSelf);
         f.Game.StepSeconds(0.2f);

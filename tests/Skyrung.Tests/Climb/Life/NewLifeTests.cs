@@ -77,12 +77,12 @@ public sealed class NewLifeTests
         f.PassTheFade();
         Assert.Equal(livesBefore + 1, VariablesManager.CurrentLifeStageActual);
         // A life has been lived: heaven can be visited from the climb.
-        Assert.True(f.Shown("OpenHeavenButton"));
+        Assert.True(f.Shown("OpenHeavenBook"));
 
         f.Game.Load(SceneNames.Climb);
         f.Game.StepSeconds(1f);
         Assert.Equal(livesBefore + 1, VariablesManager.CurrentLifeStageActual);
-        Assert.True(f.Shown("OpenHeavenButton"));
+        Assert.True(f.Shown("OpenHeavenBook"));
     }
 
     [Fact]

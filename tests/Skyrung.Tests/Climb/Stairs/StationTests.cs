@@ -68,7 +68,7 @@ public sealed class StationTests
         Assert.Equal(1, VariablesManager.ActivePlayerIndexes[0]);
         Assert.Equal(40, f.Level.previousAgeTargetScore);
 
-        // The clearing waits 0.3 s; the stand-in for the age panel goes on after 0.5 s.
+        // The clearing waits 0.3 s; the age-upgrade panel waits for the player.
         f.Game.StepSeconds(0.25f);
         Assert.NotNull(f.Track._stationaryStairForward);
         f.Game.StepSeconds(0.1f);
@@ -76,7 +76,9 @@ public sealed class StationTests
         Assert.False(f.Level.onceGenerated);
         Assert.All(f.Stairs, s => Assert.False(s.isStationaryStair));
         Assert.Equal(landingY + 0.5f, f.Stairs[11].Transform.Position.Y, 3);
-        f.RunUntilSeen(Notification.AgeUpgraded);
+        Assert.DoesNotContain(Notification.AgeUpgraded, f.Recorder.Seen);
+        f.TapWhenReady("UpgradeAge");
+        Assert.Contains(Notification.AgeUpgraded, f.Recorder.Seen);
 
         var toddler = f.Level.players[1];
         Assert.False(baby.activeObject.ActiveSelf);

@@ -19,16 +19,23 @@ public sealed class WholeLifeTests
             if (n == Notification.AgeUpgraded) reachedAges.Add(VariablesManager.ActivePlayerIndexes[0]);
         };
 
-        // The player keeps touching whenever the walk has stopped and nothing blocks it.
+        // The player answers each question kindly, goes on at each landing, plays every minigame it meets to a win,
+        // and keeps touching the climb whenever the walk has stopped and no panel is in the way.
+        var player = new MiniGamePlayer(f.Game, f.App.miniGameData);
         for (int frame = 0; frame < 60 * 60 * 20 && !f.Recorder.Seen.Contains(Notification.LifeStageOver); frame++)
         {
-            if (!f.Input.once && !f.Input.isWalkingStopped) f.Post(Notification.DoStairMovement);
-            f.Game.Step();
+            if (player.Act()) f.Game.Step();
+            else f.PlayOn();
         }
 
         Assert.Contains(Notification.LifeStageOver, f.Recorder.Seen);
         Assert.Equal(750, scoreAtHeaven);
         Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 7 }, reachedAges);
+        // Every question met was answered on its panel, every landing passed on its own.
+        Assert.True(f.Count(Notification.OpenQuestionPanel) > 20);
+        Assert.Equal(f.Count(Notification.OpenQuestionPanel), f.Count(Notification.SinButtonPressed));
+        Assert.Equal(f.Count(Notification.OpenQuestionPanel), f.Count(Notification.StartResultedMovement));
+        Assert.Equal(7, f.Count(Notification.ShowUpgradeAgePanel));
         Assert.Equal(stages.Take(7).Select(s => s.targetScore), stationScores);
         Assert.Equal(7, VariablesManager.ActivePlayerIndexes[0]);
         Assert.True(f.Level.players[7].activeObject.ActiveSelf);
@@ -39,6 +46,14 @@ public sealed class WholeLifeTests
                      Notification.OpenGodPanel, Notification.OpenGoldenKeyPanel, Notification.OpenPersonalityTestScreen })
             Assert.Contains(panel, f.Recorder.Seen);
         Assert.Equal(40, f.Stairs.Distinct().Count());
+        // Ten minigames, all ten kinds, levels growing with the age; each won.
+        Assert.Equal(new[] { (MiniGameKind.TwoPicOneWord, 0), (MiniGameKind.MemorizeColor, 0), (MiniGameKind.FindDifference, 1),
+            (MiniGameKind.Equation, 1), (MiniGameKind.SortIt, 2), (MiniGameKind.MemoryCards, 2), (MiniGameKind.FourPicOneWord, 3),
+            (MiniGameKind.FindPrize, 4), (MiniGameKind.PictureQuestion, 5), (MiniGameKind.NumberOrder, 5) },
+            player.Met);
+        Assert.Equal(10, player.Met.Select(m => m.Kind).Distinct().Count());
+        Assert.Equal(10, f.Count(Notification.CorrectTriviaSoundPlay));
+        Assert.Equal(10 * MinigameController.WinCoins, VariablesManager.Coins);
         f.AssertNoErrors();
         Assert.DoesNotContain(f.Log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));
     }

@@ -67,8 +67,7 @@ public sealed class SkyAndPropTests
         var far = f.Stairs[30];
         for (int frame = 0; frame < 60 * 30 && f.Score < 12; frame++)
         {
-            if (!f.Input.once && !f.Input.isWalkingStopped) f.Post(Notification.DoStairMovement);
-            f.Game.Step();
+            f.PlayOn();
         }
         f.Post(Notification.DoStairMovementStop);
         f.Game.RunUntil(() => !f.Input.once);

@@ -52,4 +52,14 @@ public sealed class FontCodepointTests
         Assert.Contains('ß', plan.Latin);
         Assert.DoesNotContain(plan.Latin, CodepointSets.IsCjk);
     }
+
+    [Theory]
+    [InlineData(LanguageIds.Korean, '껑')]   // a decoy of the Korean teapot puzzle, in no language file
+    [InlineData(LanguageIds.Korean, '×')]    // the equations' operators, in every language
+    [InlineData(LanguageIds.German, '−')]
+    public void A_language_bakes_the_characters_its_minigames_show_beside_its_file(int language, char shown)
+    {
+        Assert.DoesNotContain(shown.ToString(), File.ReadAllText(Path.Combine(HeadlessEngine.ContentRoot, LanguageIds.Files[language])));
+        Assert.Contains(shown, LanguageCodepoints.OfLanguage(HeadlessEngine.ContentRoot, language));
+    }
 }

@@ -7,7 +7,7 @@ public sealed class ButtonDispatchTests
     [Theory]
     [InlineData(ButtonType.YesSin, Notification.SinButtonPressed)]
     [InlineData(ButtonType.MaybeSin, Notification.SinButtonPressed)]
-    [InlineData(ButtonType.Settings, Notification.ButtonPressed)]
+    [InlineData(ButtonType.Pause, Notification.ButtonPressed)]
     [InlineData(ButtonType.CloseRvPanel, Notification.ButtonPressed)]
     public void A_press_first_sounds_then_acts(ButtonType button, Notification sound)
     {
@@ -17,7 +17,26 @@ public sealed class ButtonDispatchTests
         ButtonController.Instance!.OnButtonPressed(button);
 
         Assert.Equal(sound, f.Recorder.Seen[seen]);
-        Assert.Contains($"button {button} pressed", f.Game.Log.Lines);
+    }
+
+    [Fact]
+    public void Every_button_type_has_an_action_unless_it_only_sounds()
+    {
+        var f = ClimbRig.ForStairs();
+        var controller = ButtonController.Instance!;
+        // The settings screen brings the row of its own button.
+        var elsewhere = new[] { ButtonType.Settings };
+
+        foreach (var button in Enum.GetValues<ButtonType>())
+        {
+            if (elsewhere.Contains(button)) continue;
+            Assert.True(controller.Act(button) != ButtonController.NoAction.Contains(button), $"{button}");
+        }
+
+        int seen = f.Recorder.Seen.Count;
+        controller.OnButtonPressed(ButtonType.Chance);
+        Assert.Equal(new[] { Notification.ButtonPressed }, f.Recorder.Seen.Skip(seen));
+        Assert.Contains("button Chance pressed", f.Log.Lines);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class IndicatorTests
         var f = ClimbRig.ForLifeFlow();
         f.Game.StepSeconds(1f);
 
-        Assert.False(f.Game.Engine.Pointer.Tap("WisdomIndicator"));
-        Assert.True(f.Game.Engine.Pointer.Tap("SettingsButton"));
+        Assert.False(f.Game.Engine.Pointer.Tap("WisdomAd"));
+        Assert.True(f.Game.Engine.Pointer.Tap("Settings"));
     }
 }

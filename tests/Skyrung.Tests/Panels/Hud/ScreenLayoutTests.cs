@@ -14,8 +14,9 @@ public sealed class ScreenLayoutTests
         return found;
     }
 
-    // The bubbles wait outside the screen's sides until they drift in.
-    private static bool Floats(Component c) => c.SceneObject.Path.Contains("/BubblePath/", StringComparison.Ordinal);
+    // The bubbles wait outside the screen's sides until they drift in, the question's answers until they slide in.
+    private static bool Floats(Component c) => c.SceneObject.Path.Contains("/BubblePath/", StringComparison.Ordinal)
+        || c.SceneObject.Path.Contains("/QuestionCard/Answers/", StringComparison.Ordinal);
 
     private static bool Overlap(UiRect a, UiRect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
@@ -24,7 +25,9 @@ public sealed class ScreenLayoutTests
     {
         var f = ClimbRig.ForLifeFlow();
 
-        Assert.All(All<UiText>(f), t => Assert.True(t.FontSize >= 44f, $"{t.SceneObject.Path}: {t.FontSize}"));
+        // The settings' version line is the one fine print, at 36.
+        Assert.All(All<UiText>(f), t => Assert.True(t.FontSize >= (t.SceneObject.Name == "Version" ? TextSize.Fine : 44f),
+            $"{t.SceneObject.Path}: {t.FontSize}"));
         Assert.All(All<UiButton>(f), b =>
         {
             // The unscaled height: a button waiting at scale 0 still has its size.
@@ -58,7 +61,7 @@ public sealed class ScreenLayoutTests
         var f = ClimbRig.ForLifeFlow();
         var counter = f.Game.Get<RectTransform>("CurrentLifeScoreActivatedObject").CanvasRect;
 
-        foreach (var name in new[] { "CoinPanel", "KeyPanel", "SettingsButton", "AvatarSelectionButton" })
+        foreach (var name in new[] { "CoinPanel", "KeyPanel", "Settings", "AvatarSelectionButton" })
             Assert.False(Overlap(counter, f.Game.Get<RectTransform>(name).CanvasRect), name);
         Assert.True(counter.Y >= 0 && counter.Bottom < 400f);
     }

@@ -1,0 +1,104 @@
+using System.Collections;
+using Skyrung.Platform;
+
+namespace Skyrung;
+
+/// <summary>
+/// Leads the climb to the panel of <see cref="request"/> two seconds after play starts (see <see cref="PanelReview"/>).
+/// It sets up a returning player before the climb's flow starts, and a landing's stage before the track is laid.
+/// </summary>
+public sealed class PanelReviewer : Controller
+{
+    public const float DelaySeconds = 2f;
+
+    public PanelReviewRequest request = new("", null);
+
+    private static readonly WaitInstruction Delay = Wait.Seconds(DelaySeconds);
+    private bool _started;
+
+    protected override void Awake()
+    {
+        SetUpReturningPlayer();
+        if (request.Name == "landing") StartOneStepBeforeTheLanding();
+    }
+
+    public override void OnNotificationReceived(Notification notification, NotificationParam? param)
+    {
+        if (notification != Notification.StartGame || _started) return;
+        _started = true;
+        StartRoutine(OpenLater());
+    }
+
+    private IEnumerator OpenLater()
+    {
+        yield return Delay;
+        Engine.Log.Info($"panel review: {request}");
+        PanelReview.Open(this, request);
+    }
+
+    /// <summary>
+    /// Before the flow of the climb starts: a returning player (tutorial over, gender chosen), so that play starts at
+    /// once on an empty data folder too. The review scenes (panels, minigames) start this way.
+    /// </summary>
+    internal static void SetUpReturningPlayer()
+    {
+        VariablesManager.IsTutorialOver = true;
+        VariablesManager.IsGenderSelected = true;
+    }
+
+    /// <summary>Question <paramref name="index"/> is met on the stair the character has just reached.</summary>
+    internal void Question(int index)
+    {
+        int count = App.GetQuestionData().questions.Count;
+        if (index >= count)
+        {
+            Engine.Log.Error($"panel review: there is no question {index} (the questions are 0 to {count - 1})");
+            return;
+        }
+        if (App.controllers.Find(c => c is StairMovementController) is not StairMovementController track) return;
+        var stair = track.Stairs[10];
+        track.SetStairData(stair, (int)StairCategory.Question);
+        stair.answerIndex = index;
+        track.SetCategoryPanelDataOnPlayerTouch(stair);
+    }
+
+    // The stage's end is one step away at the start, so the track raises its landing right there.
+    private void StartOneStepBeforeTheLanding()
+    {
+        var stages = App.GetLifeData().lifeStages;
+        int c = VariablesManager.CurrentPlayerCategoryIndex;
+        if (c >= stages.Length) return;
+        int age = VariablesManager.ActivePlayerIndexes[c];
+        if (age >= stages[c].individualData.Count - 1) age = 0;
+        var ages = VariablesManager.ActivePlayerIndexes;
+        ages[c] = age;
+        VariablesManager.ActivePlayerIndexes = ages;
+        var progress = VariablesManager.PlayerProgress;
+        progress[c] = stages[c].individualData[age].targetScore - 1;
+        VariablesManager.PlayerProgress = progress;
+        VariablesManager.HasReachedToHeaven = false;
+    }
+
+    /// <summary>One step up onto the landing.</summary>
+    internal void Landing() => StartRoutine(OneStep());
+
+    private IEnumerator OneStep()
+    {
+        // As a touch would: the walk counts its steps once the game has been touched.
+        var input = Level.input;
+        input.hasGameStarted = true;
+        input.isWalkingStopped = false;
+        Post(Notification.DoStairMovement);
+        yield return null;
+        Post(Notification.DoStairMovementStop);
+    }
+
+    /// <summary>The virtue runs out and the warning opens for it.</summary>
+    internal void Warning(string virtue)
+    {
+        var which = virtue switch { "honesty" => Virtue.Honesty, "kindness" => Virtue.Kindness, _ => Virtue.Wisdom };
+        Virtues.Set(which, 0);
+        if (Virtues.Counter(Ui, which) is { } counter) counter.Text = ScoreText.Of(0);
+        Post(Notification.AppearWarningPanel);
+    }
+}

@@ -1,0 +1,124 @@
+using Skyrung.Platform.UI;
+
+namespace Skyrung.Tests.Support;
+
+// Playing the climb's panels as a player does: by tapping their buttons once they can be pressed.
+internal sealed partial class ClimbRig
+{
+    /// <summary>The button of that name can be tapped now: shown, reacting and not shrunk to nothing.</summary>
+    public bool CanTap(string name) =>
+        UiRaycaster.FindTopmostVisibleInteractable(Engine, name)?.GetComponent<RectTransform>() is { } rect
+        && rect.CanvasRect.Width > 1f && rect.CanvasRect.Height > 1f;
+
+    /// <summary>A touch on the screen now would reach the climb: no panel's backdrop takes it.</summary>
+    public bool TouchReachesClimb => !Engine.Pointer.Raycaster.CoversCanvas(Engine);
+
+    /// <summary>
+    /// What a player keeps doing: tap through whatever panel waits, else touch the climb whenever the walk has
+    /// stopped and a touch would reach it. One frame passes.
+    /// </summary>
+    public void PlayOn()
+    {
+        if (TapThroughPanels()) return;
+        if (!Input.once && !Input.isWalkingStopped && TouchReachesClimb) Post(Notification.DoStairMovement);
+        Game.Step();
+    }
+
+    /// <summary>
+    /// Steps until the button of that name can be tapped, then taps it. The rate-us offer, should it come up over
+    /// the way, is turned down first, as a player in a hurry does.
+    /// </summary>
+    public void TapWhenReady(string name, int maxFrames = 60 * 10)
+    {
+        Game.RunUntil(() => CanTap(name) || RateUsWaits, maxFrames);
+        DeclineRateUs();
+        Game.RunUntil(() => CanTap(name), maxFrames);
+        Tap(name);
+    }
+
+    /// <summary>The rate-us offer is up over the climb.</summary>
+    public bool RateUsWaits => Ui.RateUsScreen is { IsUp: true };
+
+    /// <summary>"No thanks" on the rate-us offer, when it is up, and until it has gone.</summary>
+    public void DeclineRateUs()
+    {
+        if (!RateUsWaits) return;
+        Game.RunUntil(() => CanTap(nameof(ButtonType.NoThanksButton)), 120);
+        Tap(nameof(ButtonType.NoThanksButton));
+        Game.RunUntil(() => !RateUsWaits, 120);
+    }
+
+    /// <summary>
+    /// The character has just reached a question stair: stair 10 is question <paramref name="index"/> (its answers
+    /// set as given, where given) and the stair's arrival runs.
+    /// </summary>
+    public QuestionClass MeetQuestion(int index, (int steps, int honesty, int kindness)? yes = null,
+        (int steps, int honesty, int kindness)? no = null, (int steps, int honesty, int kindness)? maybe = null)
+    {
+        var q = App.questionData.questions[index];
+        Set(q.positiveAnswerData, yes);
+        Set(q.negativeAnswerData, no);
+        Set(q.partialAnswerData, maybe);
+        var stair = Stairs[10];
+        stair.stairCategoryIndex = (float)StairCategory.Question;
+        stair.answerIndex = index;
+        Track.SetCategoryPanelDataOnPlayerTouch(stair);
+        return q;
+    }
+
+    private static void Set(AnswerChoiceClass answer, (int steps, int honesty, int kindness)? values)
+    {
+        if (values is not { } v) return;
+        (answer.score, answer.honestyScore, answer.happinessScore) = (v.steps, v.honesty, v.kindness);
+    }
+
+    /// <summary>Steps until the question's three answers have arrived and can be pressed.</summary>
+    public void LetAnswersIn() => Game.RunUntil(() => Ui.answerParent!.Interactable && Ui.QuestionPanel!.IsShown, 60 * 10);
+
+    /// <summary>
+    /// Answers the open question (Yes unless told), goes on from the poll, and steps until the move it brings has
+    /// ended and play resumed.
+    /// </summary>
+    public void AnswerQuestion(string answer = "YesSin")
+    {
+        int resets = Count(Notification.ResetGamePlay);
+        TapWhenReady(answer);
+        TapWhenReady("ResultedNextButton");
+        Game.RunUntil(() => Count(Notification.ResetGamePlay) > resets, 60 * 30);
+    }
+
+    /// <summary>The answer a careful player picks: the one that does the most good to honesty and kindness.</summary>
+    public string KindestAnswer()
+    {
+        var ui = Ui;
+        var best = ui.yesButton!;
+        foreach (var bank in new[] { ui.noButton!, ui.maybeButton! })
+            if (bank.honestyScore + bank.happinessScore > best.honestyScore + best.happinessScore) best = bank;
+        return best.SceneObject.Name;
+    }
+
+    /// <summary>
+    /// One tap a player would make on whatever panel waits now: "No thanks" to the rate-us offer, the kindest answer
+    /// of a question, its "Next", or going on at a landing. False when nothing waits for a tap.
+    /// </summary>
+    public bool TapThroughPanels()
+    {
+        if (RateUsWaits)
+        {
+            DeclineRateUs();
+            return true;
+        }
+        if (Ui.QuestionPanel is { IsShown: true } && Ui.answerParent!.Interactable && !Ui.invisibleQuestionImage!.ActiveSelf)
+        {
+            Tap(KindestAnswer());
+            return true;
+        }
+        foreach (var name in new[] { "ResultedNextButton", "UpgradeAge" })
+        {
+            if (!CanTap(name)) continue;
+            Tap(name);
+            return true;
+        }
+        return false;
+    }
+}
