@@ -89,7 +89,8 @@ internal sealed class FrameLoop
 
         if (_options.ScreenshotPath != null || _options.DumpUi)
         {
-            // The final state once more, outside the measured frames, to capture it.
+            // The final state once more, outside the measured frames, to capture it, with every picture it shows.
+            _renderer.SettlePictures();
             Raylib.BeginDrawing();
             _renderer.Draw(_engine);
             exitCode = Capture(exitCode);

@@ -45,12 +45,17 @@ public sealed class SvgPictureSetTests
     }
 
     [Theory]
-    // picture width, height -> texture width, height
-    [InlineData(256f, 256f, 256, 256)]   // icons and question pictures as they were
-    [InlineData(200f, 100f, 256, 128)]   // small pictures are drawn at least 256 across
-    [InlineData(960f, 720f, 960, 720)]   // a find-the-difference scene at its own size, sharp on the screen
-    [InlineData(720f, 960f, 720, 960)]
-    [InlineData(4000f, 3000f, 1024, 768)] // the largest texture is 1024 across
-    public void A_picture_becomes_a_texture_of_its_own_size_within_bounds(float width, float height, int textureWidth, int textureHeight) =>
-        Assert.Equal((textureWidth, textureHeight), SvgTexturePicture.TextureSize(width, height));
+    // drawn across (window pixels), picture width, height -> texture width, height
+    [InlineData(51f, 256f, 256f, 64, 64)]      // a HUD icon at 540x960
+    [InlineData(70f, 256f, 256f, 64, 64)]      // the same icon at the top of its pop: an eighth larger keeps its texture
+    [InlineData(73f, 256f, 256f, 128, 128)]
+    [InlineData(4f, 256f, 256f, 32, 32)]       // the start of a pop: never below 32
+    [InlineData(100f, 200f, 100f, 128, 64)]    // the aspect of the picture
+    [InlineData(500f, 960f, 720f, 512, 384)]   // a find-the-difference scene at 540x960
+    [InlineData(960f, 720f, 960f, 768, 1024)]  // the same, upright, at 1080x1920
+    [InlineData(3000f, 4000f, 3000f, 1024, 768)] // the largest texture is 1024 across
+    public void A_picture_becomes_a_texture_of_the_size_it_is_drawn_at(float drawn, float width, float height,
+        int textureWidth, int textureHeight) =>
+        Assert.Equal((textureWidth, textureHeight),
+            SvgTexturePicture.TextureSize(width, height, SvgTexturePicture.SideFor(drawn)));
 }
