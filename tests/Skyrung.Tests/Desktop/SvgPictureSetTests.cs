@@ -1,5 +1,6 @@
 using Skyrung.Desktop.Ui.Pictures;
 using Skyrung.Platform;
+using Skyrung.Platform.Pictures;
 
 namespace Skyrung.Tests.Desktop;
 
@@ -42,6 +43,29 @@ public sealed class SvgPictureSetTests
         Assert.True(registry.TryGet("questions/fine", out var fine));
         Assert.Equal(2f, fine.AspectRatio);
         Assert.Contains(log.Lines, l => l.Contains("skipped pictures/questions/broken.svg", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task The_worker_draws_each_picture_as_the_painter_does_and_gives_its_memory_back_when_done()
+    {
+        var baker = new PictureBaker();
+        var pictures = new List<SvgPicture>();
+        foreach (string file in SvgPicture.FilesUnder(Path.Combine(HeadlessEngine.ContentRoot, SvgPictureSet.Folder)))
+            if (pictures.Count < 12 && SvgPicture.TryLoad(file, out var svg, out _)) pictures.Add(svg);
+        var sides = new[] { 64, 32, 128 };
+        var baking = new List<Task<BakedPixels>>();
+        for (int i = 0; i < pictures.Count; i++) baking.Add(baker.Bake(pictures[i], sides[i % 3], sides[i % 3]));
+        baker.WaitForAll();
+
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            var baked = await baking[i];
+            Assert.Null(baked.Fault);
+            var expected = pictures[i].Rasterize(sides[i % 3], sides[i % 3]);
+            Assert.True(baked.Span.SequenceEqual(expected.Pixels), $"picture {i}");
+            baked.Free();
+        }
+        Assert.Equal(0, baker.ScratchBytes);
     }
 
     [Theory]

@@ -28,6 +28,15 @@ internal sealed class PictureBaker
         }
     }
 
+    /// <summary>Work memory the painter holds once nothing is left to draw (none); -1 while it draws.</summary>
+    public long ScratchBytes
+    {
+        get
+        {
+            lock (_gate) return _queued == 0 ? _painter.ScratchBytes : -1;
+        }
+    }
+
     /// <summary>Waits until every picture asked for so far is drawn (before a screenshot, say).</summary>
     public void WaitForAll()
     {
