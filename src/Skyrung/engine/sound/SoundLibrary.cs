@@ -77,27 +77,20 @@ public sealed class SoundLibrary
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : Array.Empty<string>();
         if (files.Length == 0) problems.Add($"recipes: none in {folder}; the game is silent");
         Array.Sort(files, StringComparer.Ordinal);
-        var made = new SoundEntry?[files.Length];
-        var faults = new string?[files.Length];
-        // The effects are short; they are made side by side all the same.
-        Parallel.For(0, files.Length, i =>
+        // One after another: the effects take some 40 ms together, and a crowd of worker threads would cost more.
+        foreach (string file in files)
         {
-            string name = Path.GetFileNameWithoutExtension(files[i]);
+            string name = Path.GetFileNameWithoutExtension(file);
             try
             {
-                var recipe = SoundRecipeReader.Parse(name, File.ReadAllText(files[i]));
+                var recipe = SoundRecipeReader.Parse(name, File.ReadAllText(file));
                 var clip = recipe.Loop ? RecipeSynth.RenderLater(recipe) : RecipeSynth.Render(recipe);
-                made[i] = new SoundEntry(name, clip, recipe.Volume, recipe.Loop);
+                entries[name] = new SoundEntry(name, clip, recipe.Volume, recipe.Loop);
             }
             catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
             {
-                faults[i] = $"recipe {Path.GetFileName(files[i])} left out: {e.Message}";
+                problems.Add($"recipe {Path.GetFileName(file)} left out: {e.Message}");
             }
-        });
-        for (int i = 0; i < files.Length; i++)
-        {
-            if (made[i] is { } entry) entries[entry.Name] = entry;
-            if (faults[i] is { } fault) problems.Add(fault);
         }
         return new SoundLibrary(entries, problems);
     }
