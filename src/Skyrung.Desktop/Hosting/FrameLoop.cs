@@ -99,8 +99,9 @@ internal sealed class FrameLoop
             exitCode = Capture(exitCode);
             Raylib.EndDrawing();
         }
-        _bench?.Report();
-        if (_options.Stats) Console.Out.Write(_stats.Figures().Format());
+        var figures = _stats.Figures();
+        _bench?.Report(figures);
+        if (_options.Stats) Console.Out.Write(figures.Format());
         return exitCode;
     }
 
