@@ -103,6 +103,11 @@ internal sealed class UiRenderer : IUiVisitor
                 _images.Draw(image, r, ppu, Colors.ToRaylib(image.Color, alpha, brightness),
                              Colors.ToRaylib(image.OutlineColor, alpha, brightness));
             }
+            else if (c is UiPolyline line)
+            {
+                float ppu = _box.Scale * MathF.Min(MathF.Abs(node.Frame.Scale.X), MathF.Abs(node.Frame.Scale.Y));
+                PolylineDrawer.Draw(line, r, ppu, Colors.ToRaylib(line.Color, alpha, brightness));
+            }
             else if (c is UiText text)
             {
                 var scale = _box.Scale * node.Frame.Scale;

@@ -63,6 +63,8 @@ public sealed partial class JsonFileKeyValueStore : IKeyValueStore
 
     public bool SavesFailing => _failing || _savingBlocked;
 
+    public event Action? Saved;
+
     public bool HasKey(string key) => _table.HasKey(key);
     public int GetInt(string key, int defaultValue = 0) => _table.GetInt(key, defaultValue);
     public float GetFloat(string key, float defaultValue = 0f) => _table.GetFloat(key, defaultValue);

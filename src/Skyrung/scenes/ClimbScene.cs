@@ -52,6 +52,8 @@ internal static partial class ClimbScene
         Add<HapticFeedbackController>(app, parent, ControllerType.HapticFeedbackController);
         Add<AndroidHapticManager>(app, parent, ControllerType.None);
         Add<PositionRegistryController>(app, parent, ControllerType.PositionRegistryController);
+        // The life's log sees a landing or the life's end before the life flow changes the stored state.
+        Add<LifeRecorder>(app, parent, ControllerType.None);
         Add<GameplayController>(app, parent, ControllerType.GameplayController);
         Add<StairMovementController>(app, parent, ControllerType.GameController);
         Add<GhostMovementController>(app, parent, ControllerType.None);
