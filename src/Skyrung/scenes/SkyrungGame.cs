@@ -31,5 +31,6 @@ public static class SkyrungGame
         SoundBrowserScene.Register(engine);
         ModelGallery.Register(engine);
         MiniGameScenes.Register(engine);
+        LifeStoryScenes.Register(engine);
     }
 }
