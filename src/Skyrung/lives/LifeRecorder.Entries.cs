@@ -11,6 +11,8 @@ public sealed partial class LifeRecorder
         public int CoinsAtOpen;
         public int KeysAtOpen;
         public int ScoreAtOpen;
+        /// <summary>Where it was met is read at the end of its first frame: the walk counts its step after the arrival.</summary>
+        public bool Settled;
         public bool Closed;
     }
 
@@ -162,9 +164,22 @@ public sealed partial class LifeRecorder
         return null;
     }
 
+    /// <summary>The step each new entry was met on, now that the walk has counted it.</summary>
+    private void Settle()
+    {
+        for (int i = 0; i < _open.Count; i++)
+        {
+            var open = _open[i];
+            if (open.Settled) continue;
+            open.Settled = true;
+            open.Entry.Step = open.ScoreAtOpen = VariablesManager.CurrentScore;
+        }
+    }
+
     /// <summary>Writes down the entries that have closed, in the order they opened.</summary>
     private void CommitClosed()
     {
+        Settle();
         for (int i = 0; i < _open.Count; i++)
         {
             if (!_open[i].Closed) continue;
@@ -176,6 +191,7 @@ public sealed partial class LifeRecorder
     /// <summary>Writes down every entry, closed or not (the life ends).</summary>
     private void CommitAll()
     {
+        Settle();
         for (int i = 0; i < _open.Count; i++) Commit(_open[i]);
         _open.Clear();
     }

@@ -665,7 +665,7 @@ public static class TextKeys
         public const string MovedMost = "Story_MovedMost";
         /// <summary>"No question moved you on this stair." (Story_NoChoices)</summary>
         public const string NoChoices = "Story_NoChoices";
-        /// <summary>"&lt;x&gt; steps" (Story_Steps)</summary>
+        /// <summary>"steps" (Story_Steps)</summary>
         public const string Steps = "Story_Steps";
     }
 
@@ -972,7 +972,7 @@ public static class TextKeys
         LifeStory.HellFalls => "Falls into hell",
         LifeStory.MovedMost => "The choices that moved you most",
         LifeStory.NoChoices => "No question moved you on this stair.",
-        LifeStory.Steps => "<x> steps",
+        LifeStory.Steps => "steps",
         PastLives.Title => "Your lives",
         PastLives.None => "No lives yet",
         Epitaphs.Hell => "Gave this life away at the edge, and will climb again.",

@@ -14,7 +14,7 @@ namespace Skyrung;
 public sealed class LifeChart : Component
 {
     /// <summary>At most this many grid lines.</summary>
-    public const int GridLines = 7;
+    public const int GridLines = 8;
 
     internal readonly UiPolyline[] lines = new UiPolyline[3];
     internal readonly UiPolyline[] casings = new UiPolyline[3];

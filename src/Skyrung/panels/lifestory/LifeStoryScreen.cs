@@ -11,7 +11,7 @@ namespace Skyrung;
 /// </summary>
 public sealed class LifeStoryScreen : Panel
 {
-    internal readonly record struct ChoiceRow(SceneObject Root, UiText Question, UiText Answer, UiText Steps);
+    internal readonly record struct ChoiceRow(SceneObject Root, UiText Question, UiText Answer, UiText Steps, UiText Unit);
 
     internal UiText? heading;
     internal UiText? epitaph;
@@ -61,8 +61,9 @@ public sealed class LifeStoryScreen : Panel
             var entry = moved[i];
             row.Question.Text = QuestionText(entry);
             row.Answer.Text = AnswerText(entry);
-            row.Steps.Text = UiTexts.Get(TextKeys.LifeStory.Steps, Signed(entry.Steps));
-            row.Steps.Color = entry.Steps < 0 ? Palette.Loss : Palette.Right;
+            row.Steps.Text = Signed(entry.Steps);
+            row.Unit.Text = UiTexts.Get(TextKeys.LifeStory.Steps);
+            row.Steps.Color = row.Unit.Color = entry.Steps < 0 ? Palette.Loss : Palette.Right;
         }
         Show(noChoices?.SceneObject, moved.Count == 0);
     }

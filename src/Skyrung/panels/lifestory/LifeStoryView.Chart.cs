@@ -7,8 +7,8 @@ namespace Skyrung;
 internal static partial class LifeStoryView
 {
     /// <summary>The plot inside the chart, from the chart's centre: room for the legend above, the values left, the ages below.</summary>
-    private static readonly Vector2 PlotCenter = new(40f, -10f);
-    private static readonly Vector2 PlotSize = new(820f, 400f);
+    private static readonly Vector2 PlotCenter = new(40f, -25f);
+    private static readonly Vector2 PlotSize = new(820f, 370f);
     public const float AgeIconSize = 54f;
 
     private static readonly string[] AgeIcons =
@@ -39,10 +39,10 @@ internal static partial class LifeStoryView
             var tick = UiKit.Image(plot, "AgeTick" + k, new Vector2(-PlotSize.X / 2f, 0f), new Vector2(3f, PlotSize.Y + 30f),
                 Palette.Ink.WithAlpha(0.12f), ImageShape.Rectangle, 0f);
             chart.stageTicks[k] = tick.GetComponent<RectTransform>()!;
-            chart.stageTicks[k].AnchoredPosition = new Vector2(0f, k % 2 == 0 ? 15f : 40f);
-            chart.stageTicks[k].SizeDelta = new Vector2(3f, PlotSize.Y + (k % 2 == 0 ? 30f : 80f));
-            var icon = UiKit.Icon(plot, "AgeMark" + k, new Vector2(0f, PlotSize.Y / 2f + (k % 2 == 0 ? 58f : 108f)),
-                AgeIconSize, AgeIcons[k]);
+            float below = k % 2 == 0 ? 36f : 92f;
+            chart.stageTicks[k].AnchoredPosition = new Vector2(0f, (below - AgeIconSize / 2f) / 2f);
+            chart.stageTicks[k].SizeDelta = new Vector2(3f, PlotSize.Y + below - AgeIconSize / 2f);
+            var icon = UiKit.Icon(plot, "AgeMark" + k, new Vector2(0f, PlotSize.Y / 2f + below), AgeIconSize, AgeIcons[k]);
             chart.stageIcons[k] = icon.GetComponent<RectTransform>()!;
         }
 
@@ -70,17 +70,22 @@ internal static partial class LifeStoryView
         return line;
     }
 
-    // The three virtues' colours with their names, across the chart's top.
+    // The three virtues' colours with their names, across the chart's top; kindness, the longest name in most
+    // languages, has the widest place.
     private static void Legend(SceneObject chart)
     {
-        var legend = UiKit.Box(chart, "LifeChartLegend", new Vector2(0f, -ChartSize.Y / 2f + 48f), new Vector2(900f, 60f));
+        var legend = UiKit.Box(chart, "LifeChartLegend", new Vector2(0f, -ChartSize.Y / 2f + 46f), new Vector2(920f, 60f));
         Virtue[] order = { Virtue.Honesty, Virtue.Kindness, Virtue.Wisdom };
+        float[] widths = { 300f, 340f, 280f };
+        float left = -460f;
         for (int i = 0; i < order.Length; i++)
         {
-            var item = UiKit.Box(legend, order[i] + "Legend", new Vector2(-300f + 300f * i, 0f), new Vector2(290f, 60f));
-            UiKit.Image(item, "Swatch", new Vector2(-115f, 0f), new Vector2(54f, 16f), ColourOf(order[i]));
-            UiTexts.Localize(UiKit.OneLine(UiKit.InkText(item, "Name", "", TextSize.Hint, new Vector2(30f, 0f),
-                new Vector2(220f, 56f), TextAlign.Left)), Virtues.NameKey(order[i]));
+            float width = widths[i];
+            var item = UiKit.Box(legend, order[i] + "Legend", new Vector2(left + width / 2f, 0f), new Vector2(width, 60f));
+            UiKit.Image(item, "Swatch", new Vector2(-width / 2f + 24f, 0f), new Vector2(40f, 14f), ColourOf(order[i]));
+            UiTexts.Localize(UiKit.OneLine(UiKit.InkText(item, "Name", "", TextSize.Fine, new Vector2(30f, 0f),
+                new Vector2(width - 60f, 56f), TextAlign.Left)), Virtues.NameKey(order[i]));
+            left += width;
         }
     }
 }

@@ -19,6 +19,9 @@ internal static partial class LifeStoryView
     public const string CloseName = "LifeStoryClose";
     public static readonly Vector2 CardSize = new(1040f, 1880f);
     public static readonly Vector2 ChartSize = new(960f, 600f);
+    private static readonly Vector2 RowSize = new(960f, 172f);
+    private const float RowTop = 226f;
+    private const float RowGap = 8f;
 
     /// <summary>The chart's lines, in drawing order, with the HUD counters' colours.</summary>
     public static readonly Virtue[] ChartVirtues = { Virtue.Wisdom, Virtue.Kindness, Virtue.Honesty };
@@ -86,23 +89,26 @@ internal static partial class LifeStoryView
 
     private static void MovedMost(SceneObject card, LifeStoryScreen screen)
     {
-        UiTexts.Localize(UiKit.OneLine(UiKit.InkText(card, "MovedMostTitle", "", TextSize.Caption, new Vector2(0f, 200f),
+        UiTexts.Localize(UiKit.OneLine(UiKit.InkText(card, "MovedMostTitle", "", TextSize.Caption, new Vector2(0f, 192f),
             new Vector2(960f, 56f))), TextKeys.LifeStory.MovedMost);
-        screen.noChoices = UiKit.Text(card, "MovedMostNone", "", TextSize.Hint, new Vector2(0f, 325f),
+        screen.noChoices = UiKit.Text(card, "MovedMostNone", "", TextSize.Hint, new Vector2(0f, RowTop + RowSize.Y / 2f),
             new Vector2(900f, 120f), Palette.Muted);
         UiKit.Plain(screen.noChoices);
         UiTexts.Localize(screen.noChoices, TextKeys.LifeStory.NoChoices);
         for (int i = 0; i < screen.choices.Length; i++)
         {
-            var row = UiKit.Plate(card, "MovedMost" + i, new Vector2(0f, 325f + 190f * i), new Vector2(960f, 180f),
-                Palette.Sand, 30f).SceneObject;
-            var question = UiKit.InkText(row, "MovedMost" + i + "Question", "", TextSize.Hint, new Vector2(0f, -26f),
-                new Vector2(920f, 118f), TextAlign.TopLeft);
+            // The steps the answer moved on the left ("+7" over "steps"), the question and the answer beside them.
+            var row = UiKit.Plate(card, "MovedMost" + i, new Vector2(0f, RowTop + RowSize.Y / 2f + (RowSize.Y + RowGap) * i),
+                RowSize, Palette.Sand, 30f).SceneObject;
+            var steps = UiKit.Plain(UiKit.OneLine(UiKit.Text(row, "MovedMost" + i + "Steps", "", TextSize.Body,
+                new Vector2(-400f, -20f), new Vector2(140f, 76f), Palette.Right)));
+            var unit = UiKit.Plain(UiKit.OneLine(UiKit.Text(row, "MovedMost" + i + "Unit", "", TextSize.Fine,
+                new Vector2(-400f, 40f), new Vector2(140f, 44f), Palette.Right)));
+            var question = UiKit.InkText(row, "MovedMost" + i + "Question", "", TextSize.Hint, new Vector2(70f, -17f),
+                new Vector2(790f, 122f), TextAlign.TopLeft);
             var answer = UiKit.Plain(UiKit.OneLine(UiKit.Text(row, "MovedMost" + i + "Answer", "", TextSize.Fine,
-                new Vector2(-110f, 60f), new Vector2(700f, 46f), Palette.Muted, TextAlign.Left)));
-            var steps = UiKit.Plain(UiKit.OneLine(UiKit.Text(row, "MovedMost" + i + "Steps", "", TextSize.Caption,
-                new Vector2(345f, 60f), new Vector2(230f, 50f), Palette.Right, TextAlign.Right)));
-            screen.choices[i] = new LifeStoryScreen.ChoiceRow(row, question, answer, steps);
+                new Vector2(70f, 63f), new Vector2(790f, 42f), Palette.Muted, TextAlign.Left)));
+            screen.choices[i] = new LifeStoryScreen.ChoiceRow(row, question, answer, steps, unit);
         }
     }
 }
