@@ -13,7 +13,7 @@ internal static class Lives
             Category = category,
             LifeMode = LifeModes.ForCategory(category),
             Gender = category % 2 == 0 ? LifeDates.Male : LifeDates.Female,
-            Started = "2026-02-20T10:00:00+00:00",
+            Started = "2026-02-01T10:00:00+00:00",
             Ended = ended,
             End = end,
             StageTargets = { 40, 90, 160, 250, 360, 480, 610, 750 },
