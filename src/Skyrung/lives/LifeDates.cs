@@ -23,4 +23,11 @@ public static class LifeDates
 
     /// <summary>The calendar day of a stamp ("2026-03-01"), as the lists show it in every language; "" when there is none.</summary>
     public static string DayOf(string? stamp) => stamp is { Length: >= 10 } ? stamp[..10] : "";
+
+    /// <summary>"2026-02-27 to 2026-03-01" in the current language, or the one day when the life began and ended on it.</summary>
+    public static string Span(LifeRecord life)
+    {
+        string from = DayOf(life.Started), to = DayOf(life.Ended);
+        return to.Length == 0 || to == from ? from : UiTexts.Get(TextKeys.LifeStory.Dates, from, to);
+    }
 }

@@ -30,12 +30,4 @@ public sealed class LifeEntry
     public int Honesty { get; set; }
     public int Kindness { get; set; }
     public int Wisdom { get; set; }
-
-    /// <summary>A virtue's value after the entry.</summary>
-    public int VirtueAfter(Virtue virtue) => virtue switch
-    {
-        Virtue.Honesty => Honesty,
-        Virtue.Kindness => Kindness,
-        _ => Wisdom,
-    };
 }

@@ -1,4 +1,8 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Skyrung;
@@ -10,8 +14,10 @@ namespace Skyrung;
 /// </summary>
 public static class LifeFileFormat
 {
-    private static readonly JsonSerializerOptions Compact = Options(indented: false, entryLines: false);
-    private static readonly JsonSerializerOptions Lines = Options(indented: true, entryLines: true);
+    private const string EntriesName = "entries";
+
+    private static readonly JsonSerializerOptions Compact = Options(indented: false);
+    private static readonly JsonSerializerOptions Indented = Options(indented: true);
 
     /// <summary>The lives being lived, as "current.json" keeps them.</summary>
     public sealed class RunningLives
@@ -20,9 +26,49 @@ public static class LifeFileFormat
         public List<LifeRecord> Running { get; set; } = new();
     }
 
-    public static void Write(Stream stream, LifeRecord life) => JsonSerializer.Serialize(stream, life, Lines);
+    public static void Write(Stream stream, LifeRecord life)
+    {
+        var text = new StringBuilder();
+        AppendLife(text, life, "");
+        text.Append('\n');
+        WriteText(stream, text);
+    }
 
-    public static void Write(Stream stream, RunningLives lives) => JsonSerializer.Serialize(stream, lives, Lines);
+    public static void Write(Stream stream, RunningLives lives)
+    {
+        var text = new StringBuilder();
+        text.Append("{\n  \"version\": ").Append(lives.Version.ToString(CultureInfo.InvariantCulture)).Append(",\n  \"running\": [");
+        for (int i = 0; i < lives.Running.Count; i++)
+        {
+            text.Append(i == 0 ? "\n    " : ",\n    ");
+            AppendLife(text, lives.Running[i], "    ");
+        }
+        text.Append(lives.Running.Count == 0 ? "]\n}\n" : "\n  ]\n}\n");
+        WriteText(stream, text);
+    }
+
+    // The life's fields as indented JSON, then its entries one to a line.
+    private static void AppendLife(StringBuilder text, LifeRecord life, string indent)
+    {
+        var fields = JsonSerializer.SerializeToNode(life, Compact)!.AsObject();
+        fields.Remove(EntriesName);
+        string head = fields.ToJsonString(Indented);
+        head = head[..head.LastIndexOf('}')].TrimEnd();
+        text.Append(head.Replace("\n", "\n" + indent, StringComparison.Ordinal));
+        text.Append(",\n").Append(indent).Append("  \"").Append(EntriesName).Append("\": [");
+        for (int i = 0; i < life.Entries.Count; i++)
+        {
+            text.Append(i == 0 ? "\n" : ",\n").Append(indent).Append("    ");
+            text.Append(JsonSerializer.Serialize(life.Entries[i], Compact));
+        }
+        text.Append(life.Entries.Count == 0 ? "]\n" : "\n" + indent + "  ]\n").Append(indent).Append('}');
+    }
+
+    private static void WriteText(Stream stream, StringBuilder text)
+    {
+        var bytes = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetBytes(text.ToString());
+        stream.Write(bytes);
+    }
 
     /// <summary>Reads a finished life; null with the reason when the file is not one.</summary>
     public static LifeRecord? ReadLife(byte[] bytes, out string problem)
@@ -84,7 +130,7 @@ public static class LifeFileFormat
         return null;
     }
 
-    private static JsonSerializerOptions Options(bool indented, bool entryLines)
+    private static JsonSerializerOptions Options(bool indented)
     {
         var options = new JsonSerializerOptions
         {
@@ -93,19 +139,10 @@ public static class LifeFileFormat
             WriteIndented = indented,
             AllowTrailingCommas = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
+            // The files are read by people and by the game, never shown in a page: "+01:00" stays as it is.
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         };
         options.Converters.Add(new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false));
-        if (entryLines) options.Converters.Add(new EntryOnOneLine());
         return options;
-    }
-
-    // Each entry is written compactly, so a life of a few hundred entries stays a few hundred lines.
-    private sealed class EntryOnOneLine : JsonConverter<LifeEntry>
-    {
-        public override LifeEntry? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<LifeEntry>(ref reader, Compact);
-
-        public override void Write(Utf8JsonWriter writer, LifeEntry value, JsonSerializerOptions options) =>
-            writer.WriteRawValue(JsonSerializer.SerializeToUtf8Bytes(value, Compact), skipInputValidation: true);
     }
 }

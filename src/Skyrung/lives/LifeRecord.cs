@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Skyrung;
 
 /// <summary>
@@ -36,9 +38,11 @@ public sealed class LifeRecord
     public List<LifeEntry> Entries { get; set; } = new();
 
     /// <summary>The category's kind of life: 0 ordinary, 1 billionaire, 2 celebrity.</summary>
+    [JsonIgnore]
     public int Kind => Math.Clamp(Category, 0, StoredKeys.CategoryCount - 1) / 2;
 
     /// <summary>The virtues at the end: as the life ended, else after its last entry, else at its start.</summary>
+    [JsonIgnore]
     public LifeVirtues Closing
     {
         get

@@ -40,6 +40,11 @@ public sealed class LifeRecordingTests
         for (int frame = 0; frame < 60 * 120 && f.Count(Notification.AgeUpgraded) == 0; frame++)
         {
             if (player.Act()) f.Game.Step();
+            // At the landing the player waits for the age-upgrade panel rather than climbing on under it.
+            else if (f.Count(Notification.ShowUpgradeAgePanel) > 0)
+            {
+                if (!f.TapThroughPanels()) f.Game.Step();
+            }
             else f.PlayOn();
         }
         f.Game.Step();
@@ -55,7 +60,8 @@ public sealed class LifeRecordingTests
         Assert.Equal((LifeChoice.Answer, 0, true, 4), (question.Choice, question.Answer, question.Good, question.Steps));
         Assert.Equal((20, 23, 20), (question.Honesty, question.Kindness, question.Wisdom));
         Assert.Equal((15, LifeChoice.Won, MinigameController.WinCoins), (minigame.Step, minigame.Choice, minigame.Coins));
-        Assert.Equal((LifeEntryKind.AgeUpgrade, 0, 1, LifeChoice.Declined), (landing.Kind, landing.Age, landing.Index, landing.Choice));
+        Assert.Equal((LifeEntryKind.AgeUpgrade, 30, 0, 1, LifeChoice.Declined, 0),
+            (landing.Kind, landing.Step, landing.Age, landing.Index, landing.Choice, landing.Steps));
         Assert.Equal((20, 23, 20), (landing.Honesty, landing.Kindness, landing.Wisdom));
         Assert.Empty(LifeBook.Of(f.Engine).PastLives);
     }

@@ -72,8 +72,7 @@ public sealed class LifeStoryScreen : Panel
     public static string DatesLine(LifeRecord life)
     {
         string number = UiTexts.Get(TextKeys.LifeStory.Life, Number(life.Number));
-        string days = UiTexts.Get(TextKeys.LifeStory.Dates, LifeDates.DayOf(life.Started), LifeDates.DayOf(life.Ended));
-        return number + "  ·  " + days;
+        return number + "  ·  " + LifeDates.Span(life);
     }
 
     /// <summary>The question in the current language, by its content id.</summary>

@@ -79,6 +79,6 @@ public sealed class PastLivesScreen : Panel
         row.Kind.Text = UiTexts.Get(LifeKinds.HeadingKey(life));
         row.Number.Text = UiTexts.Get(TextKeys.LifeStory.Life, life.Number.ToString(CultureInfo.InvariantCulture));
         row.Epitaph.Text = UiTexts.Get(Epitaphs.KeyOf(LifeSummary.Of(life)));
-        row.Dates.Text = UiTexts.Get(TextKeys.LifeStory.Dates, LifeDates.DayOf(life.Started), LifeDates.DayOf(life.Ended));
+        row.Dates.Text = LifeDates.Span(life);
     }
 }

@@ -57,7 +57,7 @@ internal static class PastLivesView
     {
         var row = UiKit.Card(card, RowPrefix, at, RowSize, Color.White, 36f, Palette.Ink.WithAlpha(0.25f), 4f);
         UiKit.MakeButton(row, press);
-        var kind = UiKit.OneLine(UiKit.InkText(row, "Kind", "", TextSize.Detail, new Vector2(-110f, -72f),
+        var kind = UiKit.OneLine(UiKit.InkText(row, "Kind", "", TextSize.Detail, new Vector2(-100f, -72f),
             new Vector2(660f, 66f), TextAlign.Left));
         var number = UiKit.Plain(UiKit.OneLine(UiKit.Text(row, "Number", "", TextSize.Hint, new Vector2(330f, -72f),
             new Vector2(220f, 60f), Palette.Muted, TextAlign.Right)));
