@@ -87,27 +87,49 @@ public sealed partial class JsonFileKeyValueStore
 
     private string AsidePath(string path, string tag) => AtomicFile.AsidePath(path, tag, _clock);
 
-    private bool TrySave()
+    private bool TrySave() => Settle(Write(Serialize()));
+
+    /// <summary>The file's bytes for the values as they are now (the window's thread).</summary>
+    private byte[] Serialize()
+    {
+        using var buffer = new MemoryStream(4096);
+        PrefsFileFormat.Write(buffer, _table, _scratchKeys);
+        return buffer.ToArray();
+    }
+
+    /// <summary>Writes the file's bytes, forced to disk, over the file; the failure, or null. Any thread.</summary>
+    private Exception? Write(byte[] bytes)
     {
         ClearTempFolder();
         try
         {
             Directory.CreateDirectory(_directory);
-            AtomicFile.Write(FilePath, _writeTable ??= WriteTable);
+            AtomicFile.Write(FilePath, stream => stream.Write(bytes));
+            return null;
         }
         catch (Exception e)
         {
             // Whatever went wrong (disk full, read-only, a folder in the way), the frame goes on and the data stays.
+            return e;
+        }
+    }
+
+    /// <summary>Takes the outcome of a save; true when it was saved.</summary>
+    private bool Settle(Exception? failure)
+    {
+        if (failure != null)
+        {
+            _dirty = true;
             if (!_failing)
             {
                 _failing = true;
-                _log.Error($"prefs: could not save {FilePath} ({e.GetType().Name}: {e.Message}); " +
+                _log.Error($"prefs: could not save {FilePath} ({failure.GetType().Name}: {failure.Message}); " +
                     "keeping the changes in memory and trying again");
             }
             return false;
         }
-
-        _dirty = false;
+        // What changed while the file was being written waits its half second again.
+        _dirty = _changedWhileSaving;
         _dirtySeenAt = double.NaN;
         if (_failing)
         {
@@ -130,8 +152,4 @@ public sealed partial class JsonFileKeyValueStore
             _log.Error($"prefs: a file written after the save failed ({e.GetType().Name}: {e.Message})");
         }
     }
-
-    private Action<Stream>? _writeTable;
-
-    private void WriteTable(Stream stream) => PrefsFileFormat.Write(stream, _table, _scratchKeys);
 }

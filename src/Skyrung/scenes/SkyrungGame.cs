@@ -33,4 +33,14 @@ public static class SkyrungGame
         MiniGameScenes.Register(engine);
         LifeStoryScenes.Register(engine);
     }
+
+    /// <summary>
+    /// Starts reading, on worker threads, the content the climb needs (the question files and the life schedule),
+    /// so that it is ready when the climb is built. The desktop host calls it while its window opens.
+    /// </summary>
+    public static void Prefetch(Engine engine)
+    {
+        QuestionSources.Prefetch(engine);
+        LifeScheduleLoader.Prefetch(engine);
+    }
 }
