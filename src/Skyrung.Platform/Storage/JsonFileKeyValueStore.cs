@@ -66,6 +66,9 @@ public sealed partial class JsonFileKeyValueStore : IKeyValueStore
     public string FilePath { get; }
     public string TempPath { get; }
 
+    /// <summary>The file is written on a worker thread (the game's own store).</summary>
+    public bool SavesOnWorker => _saveOnWorker;
+
     /// <summary>True while some change is not yet in the file.</summary>
     public bool HasUnsavedChanges => _dirty;
 

@@ -55,7 +55,14 @@ public sealed partial class LifeBook
                 _log.Info($"lives: the life {life.Id} in {CurrentName} is kept in a file already; it is not lived twice");
                 _dirty = true;
             }
-            else if (life.End != LifeEnd.Running) _waiting.Add(life);
+            else if (life.End != LifeEnd.Running)
+            {
+                // Finished, but its own file was not written: it is now.
+                var past = new PastLife(FreeName(life.Number), life);
+                AddFinished(past);
+                _unfiled.Add(past);
+                _dirty = true;
+            }
             else if (RunningOf(life.Category) != null)
             {
                 _log.Warn($"lives: {CurrentName} holds two lives of category {life.Category}; the later one is left out");
@@ -63,7 +70,6 @@ public sealed partial class LifeBook
             }
             else _running.Add(life);
         }
-        if (_waiting.Count > 0) _dirty = true;
     }
 
     private byte[]? ReadFile(string path)

@@ -7,10 +7,12 @@ namespace Skyrung;
 /// <summary>
 /// The lives of a data folder, in <c>&lt;data-dir&gt;/lives/</c>: "current.json" holds the lives being lived (one for
 /// each category that has one) and is written whenever the store writes, so a killed game loses no more of a life
-/// than of the rest of its progress; a finished life gets a file of its own, "&lt;number&gt;.json". Every file is
-/// written atomically. An unreadable file is moved aside as "&lt;name&gt;.corrupt-&lt;time&gt;" with one log line and
-/// the others still count; a torn temporary file is ignored. Without a data folder (tests, scenes opened on their
-/// own) the lives are kept in memory only. One book for each engine, made at its first use.
+/// than of the rest of its progress; a finished life gets a file of its own, "&lt;number&gt;.json" ("2-2.json" for a
+/// second life 2: a life given up in hell keeps the count). Every file is written atomically; like the store's, the
+/// writes of the game's own book go to a worker thread, one batch at a time, the bytes made on the game's thread.
+/// An unreadable file is moved aside as "&lt;name&gt;.corrupt-&lt;time&gt;" with one log line and the others still
+/// count; a torn temporary file is ignored. Without a data folder (tests, scenes opened on their own) the lives are
+/// kept in memory only. One book for each engine, made at its first use.
 /// </summary>
 public sealed partial class LifeBook
 {
@@ -21,22 +23,27 @@ public sealed partial class LifeBook
 
     private readonly ILog _log;
     private readonly IWallClock _clock;
+    private readonly bool _writeOnWorker;
     private readonly List<LifeRecord> _running = new();
-    /// <summary>Finished lives whose own file is not written yet; "current.json" keeps them meanwhile.</summary>
-    private readonly List<LifeRecord> _waiting = new();
     private readonly List<PastLife> _finished = new();
+    /// <summary>Finished lives whose own file is not written yet; "current.json" keeps them meanwhile.</summary>
+    private readonly List<PastLife> _unfiled = new();
+    private Task<Exception?>? _writing;
+    private List<PastLife>? _filing;
     private bool _dirty;
     private bool _failing;
 
-    public LifeBook(string? folder, ILog log, IWallClock clock)
+    /// <param name="writeOnWorker">Write the files on a worker thread (the game); tests write on the calling thread.</param>
+    public LifeBook(string? folder, ILog log, IWallClock clock, bool writeOnWorker = false)
     {
         _log = log;
         _clock = clock;
+        _writeOnWorker = writeOnWorker;
         Folder = folder == null ? null : Path.GetFullPath(folder);
         if (Folder == null) return;
         ReadFinished();
         ReadCurrent();
-        if (_waiting.Count > 0) Save();
+        if (_dirty) Flush();
     }
 
     /// <summary>The lives folder; null when the lives are kept in memory only.</summary>
@@ -44,13 +51,14 @@ public sealed partial class LifeBook
 
     /// <summary>
     /// The book of this engine's data folder (the one the host gave the services), made at the first call; it writes
-    /// "current.json" whenever the engine's store saves.
+    /// "current.json" whenever the engine's store saves, on a worker when the store does.
     /// </summary>
     public static LifeBook Of(Engine engine)
     {
         if (Books.TryGetValue(engine, out var book)) return book;
         string? data = ServicesSetup.OptionsOf(engine).DataDirectory;
-        book = new LifeBook(data == null ? null : Path.Combine(data, FolderName), engine.Log, engine.Clock);
+        book = new LifeBook(data == null ? null : Path.Combine(data, FolderName), engine.Log, engine.Clock,
+            engine.Store is JsonFileKeyValueStore { SavesOnWorker: true });
         engine.Store.Saved += book.Save;
         Books.AddOrUpdate(engine, book);
         return book;
@@ -67,28 +75,6 @@ public sealed partial class LifeBook
     /// <summary>The lives being lived.</summary>
     public IReadOnlyList<LifeRecord> Running => _running;
 
-    /// <summary>Keeps a life that has just begun.</summary>
-    public void Begin(LifeRecord life)
-    {
-        _running.Add(life);
-        Changed();
-    }
-
-    /// <summary>A life being lived has changed; the next save writes it.</summary>
-    public void Changed() => _dirty = true;
-
-    /// <summary>
-    /// The life is over: it leaves the running lives and its file is written now (or, should that fail, at the next
-    /// save; until then "current.json" keeps it).
-    /// </summary>
-    public void Finish(LifeRecord life)
-    {
-        _running.Remove(life);
-        _waiting.Add(life);
-        _dirty = true;
-        Save();
-    }
-
     /// <summary>Every finished life, newest first.</summary>
     public IReadOnlyList<PastLife> PastLives => _finished;
 
@@ -100,45 +86,126 @@ public sealed partial class LifeBook
         return null;
     }
 
+    /// <summary>Keeps a life that has just begun.</summary>
+    public void Begin(LifeRecord life)
+    {
+        _running.Add(life);
+        Changed();
+    }
+
+    /// <summary>A life being lived has changed; the next save writes it.</summary>
+    public void Changed() => _dirty = true;
+
+    /// <summary>
+    /// The life is over: it joins the past lives at once and its own file is written now (on a worker, or at the next
+    /// save when a write is under way; until its file is there "current.json" keeps it).
+    /// </summary>
+    public void Finish(LifeRecord life)
+    {
+        _running.Remove(life);
+        var past = new PastLife(FreeName(life.Number), life);
+        AddFinished(past);
+        if (Folder != null) _unfiled.Add(past);
+        _dirty = true;
+        Save();
+    }
+
     /// <summary>
     /// Writes what changed: the files of the lives that are over, then "current.json". Runs whenever the store has
     /// saved. A failure is logged once and tried again at the next save; nothing is lost from memory.
     /// </summary>
     public void Save()
     {
-        if (!_dirty) return;
+        if (_writing is { IsCompleted: true }) Collect();
+        if (_writing != null || !_dirty) return;
         if (Folder == null)
         {
-            for (int i = 0; i < _waiting.Count; i++) AddFinished(new PastLife(_waiting[i].Id, _waiting[i]));
-            _waiting.Clear();
             _dirty = false;
             return;
         }
+        // The bytes are made here; a worker only writes them.
+        var filing = new List<PastLife>(_unfiled);
+        var files = new List<(string Path, byte[] Bytes)>();
+        foreach (var past in filing) files.Add((PathOf(past.Name), Bytes(past.Life)));
+        var current = new LifeFileFormat.RunningLives();
+        current.Running.AddRange(_running);
+        foreach (var past in filing) current.Running.Add(past.Life);
+        files.Add((CurrentPath, Bytes(current)));
+        _dirty = false;
+        _filing = filing;
+        string folder = Folder;
+        if (_writeOnWorker) _writing = Task.Run(() => Write(folder, files));
+        else Settle(Write(folder, files));
+    }
+
+    /// <summary>Waits for a write under way and writes what is left, at once (the game quits).</summary>
+    public void Flush()
+    {
+        if (_writing != null)
+        {
+            _writing.Wait();
+            Collect();
+        }
+        if (!_dirty || Folder == null) return;
+        Save();
+        if (_writing == null) return;
+        _writing.Wait();
+        Collect();
+    }
+
+    private void Collect()
+    {
+        var writing = _writing!;
+        _writing = null;
+        Settle(writing.Result);
+    }
+
+    private static Exception? Write(string folder, List<(string Path, byte[] Bytes)> files)
+    {
         try
         {
-            Directory.CreateDirectory(Folder);
-            while (_waiting.Count > 0)
-            {
-                var life = _waiting[0];
-                string name = FreeName(life.Number);
-                AtomicFile.Write(PathOf(name), stream => LifeFileFormat.Write(stream, life));
-                _waiting.RemoveAt(0);
-                AddFinished(new PastLife(name, life));
-                _log.Info($"lives: life {life.Number} ({life.LifeMode}, {life.End}) kept as {FolderName}/{name}.json");
-            }
-            var current = new LifeFileFormat.RunningLives();
-            current.Running.AddRange(_running);
-            AtomicFile.Write(CurrentPath, stream => LifeFileFormat.Write(stream, current));
+            Directory.CreateDirectory(folder);
+            foreach (var (path, bytes) in files) AtomicFile.Write(path, stream => stream.Write(bytes));
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!_failing) _log.Error($"lives: could not write {Folder} ({e.Message}); keeping the lives in memory and trying again");
+            return e;
+        }
+    }
+
+    private void Settle(Exception? failure)
+    {
+        var filing = _filing ?? new List<PastLife>();
+        _filing = null;
+        if (failure != null)
+        {
+            _dirty = true;
+            if (!_failing) _log.Error($"lives: could not write {Folder} ({failure.Message}); keeping the lives in memory and trying again");
             _failing = true;
             return;
         }
+        foreach (var past in filing)
+        {
+            _unfiled.Remove(past);
+            _log.Info($"lives: life {past.Life.Number} ({past.Life.LifeMode}, {past.Life.End}) kept as {FolderName}/{past.Name}.json");
+        }
         if (_failing) _log.Info("lives: written again");
         _failing = false;
-        _dirty = false;
+    }
+
+    private static byte[] Bytes(LifeRecord life)
+    {
+        using var buffer = new MemoryStream();
+        LifeFileFormat.Write(buffer, life);
+        return buffer.ToArray();
+    }
+
+    private static byte[] Bytes(LifeFileFormat.RunningLives lives)
+    {
+        using var buffer = new MemoryStream();
+        LifeFileFormat.Write(buffer, lives);
+        return buffer.ToArray();
     }
 
     private string CurrentPath => Path.Combine(Folder!, CurrentName);
@@ -150,7 +217,7 @@ public sealed partial class LifeBook
     {
         string first = number.ToString(CultureInfo.InvariantCulture);
         string name = first;
-        for (int n = 2; File.Exists(PathOf(name)) || HasName(name); n++)
+        for (int n = 2; HasName(name) || (Folder != null && File.Exists(PathOf(name))); n++)
             name = first + "-" + n.ToString(CultureInfo.InvariantCulture);
         return name;
     }

@@ -79,7 +79,7 @@ public sealed partial class LifeRecorder : Controller
     protected override void OnApplicationQuit()
     {
         CommitClosed();
-        Book.Save();
+        Book.Flush();
     }
 
     private static int Category => VariablesManager.CurrentPlayerCategoryIndex;

@@ -73,4 +73,23 @@ public sealed class LifeFileTests : IDisposable
         // One line an entry.
         Assert.Single(File.ReadAllLines(Path.Combine(Folder, "2.json")), l => l.Contains("\"kind\":\"moral\""));
     }
+
+    [Fact]
+    public void The_games_book_writes_on_a_worker_and_has_everything_on_disk_once_it_is_flushed()
+    {
+        var clock = new ManualWallClock(HeadlessEngine.StartDate);
+        var book = new LifeBook(Folder, new MemoryLog(), clock, writeOnWorker: true);
+        var running = Life(number: 0, end: LifeEnd.Running, entries: Moral(12, true));
+        var finished = Life(number: 4, category: 2);
+        book.Begin(running);
+        book.Save();
+        book.Finish(finished);
+        Assert.Equal("4", Assert.Single(book.PastLives).Name);
+
+        book.Flush();
+
+        var again = new LifeBook(Folder, new MemoryLog(), clock);
+        Assert.Equal(running.Id, Assert.Single(again.Running).Id);
+        Assert.Equal(finished.Id, Assert.Single(again.PastLives).Life.Id);
+    }
 }
