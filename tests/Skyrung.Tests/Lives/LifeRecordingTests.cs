@@ -11,7 +11,8 @@ public sealed class LifeRecordingTests
     private static ClimbRig Climb(int score, int age, params int[] targets)
     {
         var f = ClimbRig.ForStairs(score: score, age: age, schedule: ClimbRig.Plain(targets));
-        f.App.controllers.RemoveAll(c => c is PendingPanelStandIn);
+        // Until every event has its panel, a stand-in hands the climb back half a second after it stops.
+        f.App.controllers.RemoveAll(c => c.GetType().Name == "PendingPanelStandIn");
         return f;
     }
 
@@ -138,5 +139,30 @@ public sealed class LifeRecordingTests
         Assert.Equal("2026-03-01T09:00:00+00:00", life.Ended);
         Assert.Equal("", VariablesManager.LifeStoryToShow);
         Assert.Equal(TextKeys.Epitaphs.Hell, Epitaphs.KeyOf(LifeSummary.Of(life)));
+    }
+
+    [Fact]
+    public void Back_from_heaven_the_new_life_is_kept_from_its_category_choice_with_fresh_virtues()
+    {
+        var f = ClimbRig.ForLifeFlow(() =>
+        {
+            VariablesManager.HasReachedToHeaven = true;
+            VariablesManager.CurrentPlayerCategoryIndex = 2;
+            VariablesManager.SelectedPlayerObjectIndex = new List<int> { 1, 1, 2, 0, 1, 0 };
+            VariablesManager.PlayerProgress = new List<int> { 300, 0, 0, 0, 90, 0 };
+            VariablesManager.CurrentHonestyScore = 41;
+        });
+        var book = LifeBook.Of(f.Engine);
+        Assert.Empty(book.Running);
+
+        f.LetItComeIn();
+        f.Tap("AgeSelection2");
+        f.PassTheFade();
+
+        var life = Assert.Single(book.Running);
+        Assert.Equal((2, "Billionaire_Male", 0, 20, 750), (life.Category, life.LifeMode, life.StartStep, life.Start.Honesty,
+            life.TotalSteps));
+        Assert.Equal(f.App.lifeData.lifeStages[2].individualData.Select(s => s.targetScore), life.StageTargets);
+        Assert.Empty(life.Entries);
     }
 }
