@@ -4,7 +4,7 @@ namespace Skyrung;
 /// A life's chart as numbers: honesty, kindness and wisdom at every step from 0 to the life's last, and where each
 /// age stage begins. A series holds, from each entry's step on, the value the entry left; entries are taken in the
 /// order they were met, so after a fall the steps climbed again show the later values. A life with no entries is
-/// flat at its starting values. The value range always holds 0, the warning line.
+/// flat at its starting values; the lines of a life that did not reach heaven stop at <see cref="LastStep"/>.
 /// </summary>
 public sealed class LifeChartData
 {
@@ -21,6 +21,11 @@ public sealed class LifeChartData
     public int[] Honesty { get; }
     public int[] Kindness { get; }
     public int[] Wisdom { get; }
+    /// <summary>
+    /// The last step the life's lines reach: the whole stair for a life that reached heaven, else the furthest step
+    /// it met something on (a life given up ends where it fell).
+    /// </summary>
+    public int LastStep { get; private init; }
     /// <summary>The step at which each age stage begins, stage 0 first (at 0).</summary>
     public int[] StageStarts { get; private init; } = Array.Empty<int>();
     public int Min { get; private set; }
@@ -36,7 +41,7 @@ public sealed class LifeChartData
     public static LifeChartData Of(LifeRecord life)
     {
         int steps = Math.Max(1, life.TotalSteps);
-        var chart = new LifeChartData(steps) { StageStarts = StageStartsOf(life, steps) };
+        var chart = new LifeChartData(steps) { StageStarts = StageStartsOf(life, steps), LastStep = LastStepOf(life, steps) };
         Array.Fill(chart.Honesty, life.Start.Honesty);
         Array.Fill(chart.Kindness, life.Start.Kindness);
         Array.Fill(chart.Wisdom, life.Start.Wisdom);
@@ -62,6 +67,14 @@ public sealed class LifeChartData
             }
         Min = min;
         Max = max;
+    }
+
+    private static int LastStepOf(LifeRecord life, int steps)
+    {
+        if (life.End == LifeEnd.Heaven) return steps;
+        int last = life.StartStep;
+        foreach (var entry in life.Entries) last = Math.Max(last, entry.Step);
+        return Math.Clamp(last, 1, steps);
     }
 
     // Stage k begins where stage k - 1 ends; the schedule's targets as the life kept them, in order.

@@ -24,6 +24,9 @@ public sealed class LifeChartTests
         Assert.Equal(new[] { 20, 25, 25 }, new[] { 14, 15, 20 }.Select(s => chart.Wisdom[s]));
         Assert.Equal(new[] { 0, 40, 90, 160, 250, 360, 480, 610 }, chart.StageStarts);
         Assert.Equal((0, 25), (chart.Min, chart.Max));
+        Assert.Equal(750, chart.LastStep);
+        life.End = LifeEnd.Hell;
+        Assert.Equal(20, LifeChartData.Of(life).LastStep);
     }
 
     [Fact]

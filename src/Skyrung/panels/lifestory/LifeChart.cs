@@ -41,7 +41,7 @@ public sealed class LifeChart : Component
         (Bottom, Top, int step) = Range(data.Min, data.Max);
         for (int i = 0; i < lines.Length; i++)
         {
-            Trace(data.Of(LifeStoryView.ChartVirtues[i]), data.Steps);
+            Trace(data.Of(LifeStoryView.ChartVirtues[i]), data.LastStep, data.Steps);
             lines[i].SetPoints(_points.AsSpan(0, _count));
             casings[i].SetPoints(_points.AsSpan(0, _count));
         }
@@ -56,19 +56,19 @@ public sealed class LifeChart : Component
 
     private int _count;
 
-    // A staircase: a value holds until the step where the next one begins.
-    private void Trace(int[] series, int steps)
+    // A staircase up to the life's last step: a value holds until the step where the next one begins.
+    private void Trace(int[] series, int last, int steps)
     {
         if (_points.Length < 2 * series.Length) _points = new Vector2[2 * series.Length];
         _count = 0;
         Add(0, series[0], steps);
-        for (int s = 1; s < series.Length; s++)
+        for (int s = 1; s <= last; s++)
         {
             if (series[s] == series[s - 1]) continue;
             Add(s, series[s - 1], steps);
             Add(s, series[s], steps);
         }
-        Add(steps, series[^1], steps);
+        Add(last, series[last], steps);
     }
 
     private void Add(int step, int value, int steps) =>
