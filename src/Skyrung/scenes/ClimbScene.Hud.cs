@@ -34,10 +34,12 @@ internal static partial class ClimbScene
         OverlayBuilder.BuildTutorial(canvas, ui);
         MiniGameSetup.Build(canvas, app);
         QuestionView.Build(canvas, ui);
+        TriviaView.Build(canvas, ui);
         AgeUpgradeView.Build(canvas, ui);
         AgeUpgradeView.BuildVictoryFigures(ControllerOf<StairMovementController>(app).characterParent, ui);
         LifeWarningView.Build(canvas, ui);
         HellView.Build(canvas, ui);
+        ConfettiBurst.BuildCommon(canvas, ui);
         HudBuilder.BuildFloatingTexts(canvas, ui);
         SelectionView.Build(canvas, ui, level);
         LanguagePopupBuilder.Build(canvas, reloadScene: false);

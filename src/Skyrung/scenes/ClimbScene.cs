@@ -87,6 +87,8 @@ internal static partial class ClimbScene
         level.rewardedHonestyAmount = 10;
         level.rewardedKindnessAmount = 10;
         level.totalStepsToReachHeaven = 750;
+        // The personality test's points, one per personality type; every test starts them at 0.
+        level.winningProbabilityIndexes = new List<int> { 0, 0, 0, 0 };
     }
 
     private static T Block<T>(SceneObject data, DataType type) where T : CommonData, new()

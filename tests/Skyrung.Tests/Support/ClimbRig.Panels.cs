@@ -49,6 +49,20 @@ internal sealed partial class ClimbRig
         return q;
     }
 
+    /// <summary>The character has just reached a stair of that category carrying content <paramref name="index"/>.</summary>
+    public void Meet(StairCategory category, int index = 0)
+    {
+        var stair = Stairs[10];
+        stair.stairCategoryIndex = (float)category;
+        stair.answerIndex = index;
+        Track.SetCategoryPanelDataOnPlayerTouch(stair);
+    }
+
+    /// <summary>The name of the right choice of the open trivia.</summary>
+    public string RightTriviaChoice => TriviaChoices[Level.correctTriviaAnswerIndex];
+
+    public static readonly string[] TriviaChoices = { "FirstChoice", "SecondChoice", "ThirdChoice" };
+
     private static void Set(AnswerChoiceClass answer, (int steps, int honesty, int kindness)? values)
     {
         if (values is not { } v) return;
@@ -81,8 +95,8 @@ internal sealed partial class ClimbRig
     }
 
     /// <summary>
-    /// One tap a player would make on whatever panel waits now: the kindest answer of a question, its "Next", or
-    /// going on at a landing. False when nothing waits for a tap.
+    /// One tap a player would make on whatever panel waits now: the kindest answer of a question, its "Next", the
+    /// right choice of a trivia and "Continue", or going on at a landing. False when nothing waits for a tap.
     /// </summary>
     public bool TapThroughPanels()
     {
@@ -91,7 +105,12 @@ internal sealed partial class ClimbRig
             Tap(KindestAnswer());
             return true;
         }
-        foreach (var name in new[] { "ResultedNextButton", "UpgradeAge" })
+        if (Ui.TriviaPanel is { IsShown: true } && !Ui.invisibleTriviaObject!.ActiveSelf && CanTap(RightTriviaChoice))
+        {
+            Tap(RightTriviaChoice);
+            return true;
+        }
+        foreach (var name in new[] { "ResultedNextButton", "UpgradeAge", "CloseTriviaButton" })
         {
             if (!CanTap(name)) continue;
             Tap(name);

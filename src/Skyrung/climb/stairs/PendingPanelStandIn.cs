@@ -17,7 +17,6 @@ public sealed class PendingPanelStandIn : Controller
     {
         switch (notification)
         {
-            case Notification.OpenTriviaQuestion:
             case Notification.OpenLavaPanel:
             case Notification.OpenGodPanel:
             case Notification.OpenGoldenKeyPanel:

@@ -47,9 +47,27 @@ public sealed class PanelReviewer : Controller
             Engine.Log.Error($"panel review: there is no question {index} (the questions are 0 to {count - 1})");
             return;
         }
+        Meet(StairCategory.Question, index);
+    }
+
+    /// <summary>Trivia <paramref name="index"/> is met on the stair the character has just reached.</summary>
+    internal void Trivia(int index)
+    {
+        int count = App.GetQuestionData().trivias.Count;
+        if (index >= count)
+        {
+            Engine.Log.Error($"panel review: there is no trivia {index} (the trivia are 0 to {count - 1})");
+            return;
+        }
+        Meet(StairCategory.Trivia, index);
+    }
+
+    // The stair the character has just reached carries this category's event with that content.
+    private void Meet(StairCategory category, int index)
+    {
         if (App.controllers.Find(c => c is StairMovementController) is not StairMovementController track) return;
         var stair = track.Stairs[10];
-        track.SetStairData(stair, (int)StairCategory.Question);
+        track.SetStairData(stair, (int)category);
         stair.answerIndex = index;
         track.SetCategoryPanelDataOnPlayerTouch(stair);
     }

@@ -19,8 +19,8 @@ public sealed class WholeLifeTests
             if (n == Notification.AgeUpgraded) reachedAges.Add(VariablesManager.ActivePlayerIndexes[0]);
         };
 
-        // The player answers each question kindly, goes on at each landing, plays every minigame it meets to a win,
-        // and keeps touching the climb whenever the walk has stopped and no panel is in the way.
+        // The player answers each question kindly and each trivia rightly, goes on at each landing, plays every
+        // minigame it meets to a win, and keeps touching the climb whenever the walk has stopped and no panel is in the way.
         var player = new MiniGamePlayer(f.Game, f.App.miniGameData);
         for (int frame = 0; frame < 60 * 60 * 20 && !f.Recorder.Seen.Contains(Notification.LifeStageOver); frame++)
         {
@@ -50,7 +50,10 @@ public sealed class WholeLifeTests
         Assert.Equal(new[] { (MiniGameKind.NumberOrder, 0), (MiniGameKind.FourPicOneWord, 1), (MiniGameKind.PictureQuestion, 2),
             (MiniGameKind.TwoPicOneWord, 3), (MiniGameKind.Equation, 4), (MiniGameKind.MemorizeColor, 5), (MiniGameKind.NumberOrder, 5) },
             player.Met);
-        Assert.Equal(7, f.Count(Notification.CorrectTriviaSoundPlay));
+        // Every trivia met was answered right on its panel and closed.
+        Assert.Equal(15, f.Count(Notification.OpenTriviaQuestion));
+        Assert.Equal(15, f.Count(Notification.CloseTriviaPanel));
+        Assert.Equal(7 + 15, f.Count(Notification.CorrectTriviaSoundPlay));
         Assert.Equal(7 * MinigameController.WinCoins, VariablesManager.Coins);
         f.AssertNoErrors();
         Assert.DoesNotContain(f.Log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));
