@@ -35,6 +35,7 @@ internal static partial class ClimbScene
         MiniGameSetup.Build(canvas, app);
         QuestionView.Build(canvas, ui);
         TriviaView.Build(canvas, ui);
+        PersonalityView.Build(canvas, ui);
         AgeUpgradeView.Build(canvas, ui);
         AgeUpgradeView.BuildVictoryFigures(ControllerOf<StairMovementController>(app).characterParent, ui);
         LifeWarningView.Build(canvas, ui);

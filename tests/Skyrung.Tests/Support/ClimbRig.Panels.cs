@@ -63,6 +63,21 @@ internal sealed partial class ClimbRig
 
     public static readonly string[] TriviaChoices = { "FirstChoice", "SecondChoice", "ThirdChoice" };
 
+    /// <summary>The personality test's answer buttons of each question; "FirstTestButton2" scores type 2.</summary>
+    public static readonly string[] TestQuestions = { "FirstTestButton", "SecondTestButton", "ThirdTestButton", "ForthTestButton" };
+
+    /// <summary>Answers the open personality test's four questions with these types, each once its answers are in.</summary>
+    public void AnswerTest(params int[] types)
+    {
+        for (int q = 0; q < types.Length; q++)
+        {
+            string name = TestQuestions[q] + types[q];
+            int question = q;
+            Game.RunUntil(() => Level.testQuestionTakingAnswer == question && CanTap(name), 60 * 5);
+            Tap(name);
+        }
+    }
+
     private static void Set(AnswerChoiceClass answer, (int steps, int honesty, int kindness)? values)
     {
         if (values is not { } v) return;
@@ -96,7 +111,8 @@ internal sealed partial class ClimbRig
 
     /// <summary>
     /// One tap a player would make on whatever panel waits now: the kindest answer of a question, its "Next", the
-    /// right choice of a trivia and "Continue", or going on at a landing. False when nothing waits for a tap.
+    /// right choice of a trivia and "Continue", the first answer of a personality test's question and "No thanks" to
+    /// its result, or going on at a landing. False when nothing waits for a tap.
     /// </summary>
     public bool TapThroughPanels()
     {
@@ -110,7 +126,12 @@ internal sealed partial class ClimbRig
             Tap(RightTriviaChoice);
             return true;
         }
-        foreach (var name in new[] { "ResultedNextButton", "UpgradeAge", "CloseTriviaButton" })
+        if (Level.testQuestionTakingAnswer is var q and >= 0 && CanTap(TestQuestions[q] + "0"))
+        {
+            Tap(TestQuestions[q] + "0");
+            return true;
+        }
+        foreach (var name in new[] { "ResultedNextButton", "UpgradeAge", "CloseTriviaButton", "NoThanksTestButton" })
         {
             if (!CanTap(name)) continue;
             Tap(name);

@@ -20,7 +20,6 @@ public sealed class PendingPanelStandIn : Controller
             case Notification.OpenLavaPanel:
             case Notification.OpenGodPanel:
             case Notification.OpenGoldenKeyPanel:
-            case Notification.OpenPersonalityTestScreen:
             case Notification.OpenStrayDogScreen:
             case Notification.OpenCorvyDogPanel:
                 Engine.Log.Info($"no panel for {notification} yet; going on in 0.5 s");

@@ -23,6 +23,11 @@ public sealed partial class UIController : Controller
             case Notification.OpenTriviaQuestion: OpenTriviaQuestion(); break;
             case Notification.PostWisdomStatus: PostWisdomStatus(); break;
             case Notification.CloseTriviaPanel: CloseTriviaPanel(); break;
+            case Notification.OpenPersonalityTestScreen: OpenPersonalityTestScreen(); break;
+            case Notification.AppearSecondTestObjects: AppearNextTestObjects(0); break;
+            case Notification.AppearThirdTestObjects: AppearNextTestObjects(1); break;
+            case Notification.AppearForthTestObjects: AppearNextTestObjects(2); break;
+            case Notification.ResetTestQuestionPanel: ResetTestQuestionPanel(); break;
             case Notification.StartResultedMovement: DisappearResultPanel(); break;
             case Notification.ResetGamePlay: ResetToDefault(); break;
             case Notification.StartGame: StartOfPlay(); break;

@@ -62,6 +62,18 @@ public sealed class PanelReviewer : Controller
         Meet(StairCategory.Trivia, index);
     }
 
+    /// <summary>Personality test <paramref name="index"/> is met on the stair the character has just reached.</summary>
+    internal void Test(int index)
+    {
+        int count = App.GetQuestionData().personalityTestDataCollections.Count;
+        if (index >= count)
+        {
+            Engine.Log.Error($"panel review: there is no personality test {index} (the tests are 0 to {count - 1})");
+            return;
+        }
+        Meet(StairCategory.PersonalityTest, index);
+    }
+
     // The stair the character has just reached carries this category's event with that content.
     private void Meet(StairCategory category, int index)
     {
