@@ -8,7 +8,9 @@ namespace Skyrung.Desktop.Audio;
 /// The engine's audio backend on the system's sound device. A clip's samples become a 16-bit sound once and
 /// are cached (a named clip is loaded from <c>content/sounds/&lt;name&gt;.wav</c> or <c>.ogg</c>); every source
 /// gets its own voice sharing that sound's data, so several sources can play one clip at once. Volume, pitch
-/// and looping follow the source every frame. Without a device it plays nothing and reports nothing playing.
+/// and looping follow the source every frame; the master volume scales every source's voice (not the device), so a
+/// haptic tick, which is not a source, keeps its own level. Without a device it plays nothing and reports nothing
+/// playing.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -19,6 +21,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly Dictionary<AudioClip, Sound?> _sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioSource, Voice> _voices = new(ReferenceEqualityComparer.Instance);
     private readonly List<Voice> _playing = new();
+    private bool _paused;
+    private float _master = 1f;
 
     private sealed class Voice
     {
@@ -84,12 +88,39 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void SetMasterVolume(float volume)
     {
-        if (IsReady) Raylib.SetMasterVolume(Math.Clamp(volume, 0f, 1f));
+        _master = Math.Clamp(volume, 0f, 1f);
+        if (!IsReady) return;
+        for (int i = 0; i < _playing.Count; i++) Apply(_playing[i]);
+    }
+
+    /// <summary>Plays a clip once at full volume, outside every source and the master volume; false without a device.</summary>
+    public bool PlayOnce(AudioClip clip)
+    {
+        if (!IsReady || SoundFor(clip) is not { } sound) return false;
+        Raylib.SetSoundVolume(sound, 1f);
+        Raylib.PlaySound(sound);
+        return true;
+    }
+
+    public void Pause()
+    {
+        if (_paused || !IsReady) return;
+        _paused = true;
+        for (int i = 0; i < _playing.Count; i++) Raylib.PauseSound(_playing[i].Alias);
+    }
+
+    public void Resume()
+    {
+        if (!_paused) return;
+        _paused = false;
+        for (int i = 0; i < _playing.Count; i++) Raylib.ResumeSound(_playing[i].Alias);
     }
 
     /// <summary>Once a frame: follows each playing source's settings, restarts loops, retires finished sounds.</summary>
     public void Update()
     {
+        // A paused sound reports itself as not playing: while paused nothing is retired or restarted.
+        if (_paused) return;
         for (int i = _playing.Count - 1; i >= 0; i--)
         {
             var voice = _playing[i];
@@ -121,9 +152,9 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         Raylib.CloseAudioDevice();
     }
 
-    private static void Apply(Voice voice)
+    private void Apply(Voice voice)
     {
-        Raylib.SetSoundVolume(voice.Alias, voice.Source.Volume);
+        Raylib.SetSoundVolume(voice.Alias, voice.Source.Volume * _master);
         Raylib.SetSoundPitch(voice.Alias, voice.Source.Pitch);
     }
 

@@ -26,6 +26,7 @@ public static class DesktopHost
             return ExitCodes.Ok;
         }
         if (options.CheckContent) return ContentCheckCommand.Run(HostServices.ContentRoot, Console.Out);
+        if (options.RenderSoundsDir is { } wavs) return RenderSoundsCommand.Run(HostServices.ContentRoot, wavs, Console.Out);
 
         ScriptRunner? script = null;
         if (options.ScriptPath is { } scriptPath)
@@ -42,17 +43,29 @@ public static class DesktopHost
             Console.Error.WriteLine($"  data folder: {Path.GetFullPath(dataDir)}");
             return ExitCodes.DataFolderInUse;
         }
-        using var host = HostServices.Create(dataDir);
+        using var host = HostServices.Create(dataDir, options.OpenLinks, options.Seed);
         var log = host.Log;
         if (folderLock.State == DataFolderLockState.Unavailable) log.Warn($"data folder not locked: {folderLock.Problem}");
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
-        ServicesSetup.Configure(engine, ServicesFor(options, dataDir));
+        ServicesSetup.Configure(engine, ServicesFor(options, dataDir) with { Links = host.Links });
         if (options.Panel is { } panel) PanelReview.Configure(engine, panel);
+        AudioLogFile? audioLog = null;
+        if (options.AudioLogPath is { } audioLogPath)
+        {
+            audioLog = AudioLogFile.Open(audioLogPath, out string? problem);
+            if (audioLog == null) return Usage(problem!);
+            engine.Audio.Events = audioLog;
+        }
+        using var audioLogFile = audioLog;
 
-        string scene = options.Scene ?? GameInstaller.FirstScene;
-        if (!engine.Scenes.IsRegistered(scene))
-            return Usage($"--scene: no scene named '{scene}' (registered: {string.Join(", ", engine.Scenes.Names.Order(StringComparer.Ordinal))})");
+        // Every run starts in the first scene, which starts the services; --scene names the scene it opens then.
+        if (options.Scene is { } scene)
+        {
+            if (!engine.Scenes.IsRegistered(scene))
+                return Usage($"--scene: no scene named '{scene}' (registered: {string.Join(", ", engine.Scenes.Names.Order(StringComparer.Ordinal))})");
+            SkyrungGame.StartIn(engine, scene);
+        }
 
         if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
         {
@@ -63,20 +76,30 @@ public static class DesktopHost
 
         using var window = GameWindow.Open(log);
         if (window == null) return ExitCodes.NoDisplay;
+        using var signals = new QuitSignals();
         try
         {
             using var fonts = new FontSet(log, FontLocator.Find(), FontLocator.FindCjk);
             LocalizationManager.CanShowLanguage = fonts.CanShow;
             var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);
-            engine.Audio.Backend = audio;
+            // Without a sound device the engine keeps its silent backend, which still keeps each sound's time.
+            if (audio.IsReady) engine.Audio.Backend = audio;
+            var clock = new HostClock();
+            var tick = new TickPlayer(audio, () => SoundLibrary.For(engine.ContentRoot, log).Find(SoundLibrary.Tick)?.Clip, clock);
+            host.Device.ClickPlayer = tick.Click;
+            host.Device.Clipboard = CopyToClipboard;
+            var placement = new WindowPlacement(engine, log);
+            placement.Restore();
             var pictures = new PictureRegistry();
             using var svgPictures = SvgPictureSet.Load(engine.ContentRoot, pictures, log);
             log.Info($"pictures: {svgPictures.Count} SVG pictures registered");
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
-            engine.Scenes.LoadNow(scene);
-            return new FrameLoop(engine, options, window, renderer, fontWatch, script).Run();
+            engine.Scenes.LoadNow(GameInstaller.FirstScene);
+            int exit = new FrameLoop(engine, options, window, renderer, fontWatch, script, signals, clock).Run();
+            placement.Save();
+            return exit;
         }
         catch (Exception e)
         {
@@ -85,6 +108,8 @@ public static class DesktopHost
         }
         finally
         {
+            // Before the store's last write (when the host is disposed): heaven, for one, stores where the player is.
+            engine.NotifyQuitting();
             ServicesSetup.Shutdown(engine, TimeSpan.FromSeconds(2));
         }
     }
@@ -105,6 +130,12 @@ public static class DesktopHost
         if (!parsed.Ok) return $"--script: {parsed.Error}";
         runner = new ScriptRunner(parsed.Events, path);
         return null;
+    }
+
+    private static bool CopyToClipboard(string text)
+    {
+        Raylib_cs.Raylib.SetClipboardText(text);
+        return true;
     }
 
     /// <summary>How the command line wants the outside services run.</summary>

@@ -26,10 +26,14 @@ internal sealed class FrameLoop
     private readonly InputPoller _input = new();
     private readonly FrameStats _stats = new();
     private readonly ILog _log;
+    private readonly QuitSignals _signals;
+    private readonly HostClock _clock;
 
     public FrameLoop(Engine engine, HostOptions options, GameWindow window, FrameRenderer renderer,
-                     FontLanguageWatcher fonts, ScriptRunner? script)
+                     FontLanguageWatcher fonts, ScriptRunner? script, QuitSignals signals, HostClock clock)
     {
+        _signals = signals;
+        _clock = clock;
         _fonts = fonts;
         _engine = engine;
         _options = options;
@@ -45,19 +49,23 @@ internal sealed class FrameLoop
         bool captured = false;
         int frames = 0;
         _stats.Begin();
-        while (!_window.CloseRequested)
+        while (!_window.CloseRequested && !_signals.Requested)
         {
             bool last = _options.Frames is int budget && frames + 1 >= budget;
-            if (_script != null && !_script.Fire(_engine, _input))
+            if (_script != null && !_script.Fire(_engine, _input, _clock.Seconds))
             {
                 _log.Error($"script: {_script.Failure}");
                 exitCode = ExitCodes.ScriptTargetMissing;
                 break;
             }
             _input.Poll(_engine, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            // A scripted run ignores the real focus: its own lines say when the window loses and gains it.
+            if (_script == null) _engine.Window.SetFocus(Raylib.IsWindowFocused());
 
             _stats.FrameStart();
-            _engine.Tick(_options.FixedStep ? HostSettings.FixedStep : Raylib.GetFrameTime());
+            float step = _options.FixedStep ? HostSettings.FixedStep : Raylib.GetFrameTime();
+            _engine.Tick(step);
+            _clock.Advance(step);
             _fonts.Poll(VariablesManager.currentLanguageID);
             Raylib.BeginDrawing();
             _renderer.Draw(_engine);

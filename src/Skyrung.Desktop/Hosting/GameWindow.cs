@@ -20,7 +20,6 @@ internal sealed class GameWindow : IDisposable
             Console.Error.WriteLine("Skyrung could not open its window: the display refused it or OpenGL is missing (install libgl1 libglx-mesa0).");
             return null;
         }
-        Raylib.SetWindowMinSize(HostSettings.WindowWidth / 2, HostSettings.WindowHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(HostSettings.TargetFps);
         return new GameWindow();

@@ -8,6 +8,7 @@ internal static class HostSettings
     public const int WindowHeight = 960;
     public const int TargetFps = 60;
     public const float FixedStep = 1f / 60f;
-    /// <summary>The game's page in the app store, opened by the rating panel.</summary>
-    public const string StorePageUrl = "https://play.google.com/store/apps/details?id=com.skyrung.game";
+    /// <summary>The smallest window the game opens in or lets the player make.</summary>
+    public const int MinWindowWidth = 360;
+    public const int MinWindowHeight = 640;
 }

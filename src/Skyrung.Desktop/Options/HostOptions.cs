@@ -19,8 +19,18 @@ public sealed record HostOptions
     public bool CheckContent { get; init; }
     /// <summary>How the local rewarded-video stand-in behaves, so its failure paths can be reached by hand.</summary>
     public AdsMode Ads { get; init; } = AdsMode.Ready;
+    /// <summary>Write every sound as a WAV file into this folder and exit.</summary>
+    public string? RenderSoundsDir { get; init; }
+    /// <summary>Where a JSON line per sound event goes.</summary>
+    public string? AudioLogPath { get; init; }
+    /// <summary>Whether links open in the system's browser or only go to the log.</summary>
+    public OpenLinksMode OpenLinks { get; init; } = OpenLinksMode.System;
     /// <summary>The developer keys (F8: a test rewarded video); players never have them.</summary>
     public bool Dev { get; init; }
     /// <summary>A panel to bring up two seconds after play starts, for looking at it; null for none.</summary>
     public PanelReviewRequest? Panel { get; init; }
+    /// <summary>The random source's seed; null seeds it from the clock.</summary>
+    public int? Seed { get; init; }
 }
+
+public enum OpenLinksMode { System, Log }

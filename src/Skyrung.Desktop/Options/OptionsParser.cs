@@ -23,17 +23,26 @@ public static class OptionsParser
         new("--fixed-step", null, "every frame advances exactly 1/60 s (reproducible runs)", null, (o, _) => o with { FixedStep = true }),
         new("--script", "FILE", "play timed input from FILE: 'SECONDS down|up|move X Y', 'SECONDS key NAME', 'SECONDS tap NAME'",
             null, (o, v) => o with { ScriptPath = v }),
-        new("--scene", "NAME", "start in the scene NAME instead of the loading scene", null, (o, v) => o with { Scene = v }),
+        new("--scene", "NAME", "open the scene NAME (e.g. consent, content, models) once the loading scene has started the services", null, (o, v) => o with { Scene = v }),
         new("--stats", null, "print frame times, garbage collections and peak memory at exit", null, (o, _) => o with { Stats = true }),
         new("--dump-ui", null, "print the visible UI tree of the last frame", null, (o, _) => o with { DumpUi = true }),
         new("--check-content", null, "check the content files and exit", null, (o, _) => o with { CheckContent = true }),
-        new("--ads", "MODE", "rewarded videos: ready (default), never, fail-load or fail-show",
+        new("--ads", "MODE", "rewarded videos: ready (default), never, fail-load, fail-show, or no-init (the ad service never starts)",
             v => AdsModes.TryParse(v, out _) ? null : $"'{v}' is not one of {AdsModes.Names}",
             (o, v) => o with { Ads = AdsModes.TryParse(v, out var mode) ? mode : AdsMode.Ready }),
+        new("--render-sounds", "DIR", "write every sound of the game as a WAV file into DIR and exit",
+            null, (o, v) => o with { RenderSoundsDir = v }),
+        new("--audio-log", "FILE", "write a JSON line per sound event (play, stop, pause, resume, master volume) to FILE",
+            null, (o, v) => o with { AudioLogPath = v }),
+        new("--open-links", "MODE", "system (default): links open in the browser; log: they only go to the log as 'open-link: ADDRESS'",
+            v => v is "system" or "log" ? null : $"'{v}' is not one of system, log",
+            (o, v) => o with { OpenLinks = v == "log" ? OpenLinksMode.Log : OpenLinksMode.System }),
         new("--dev", null, "developer keys on (F8 in the climb: a test rewarded video)", null, (o, _) => o with { Dev = true }),
         new("--panel", "NAME[:INDEX]", $"2 s after play starts, meet a panel through the climb's own code, as a returning player: {PanelReview.Usage}",
             v => PanelReview.TryParse(v, out _, out var problem) ? null : problem,
             (o, v) => o with { Panel = PanelReview.TryParse(v, out var request, out _) ? request : null }),
+        new("--seed", "N", "seed the random source with N, to replay a run (the log names every run's seed)", CheckInt,
+            (o, v) => o with { Seed = int.Parse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) }),
     };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args)
@@ -97,8 +106,11 @@ public static class OptionsParser
             for (int i = 0; i < Skyrung.MiniGameCatalog.Built.Count; i++)
                 sb.Append(i == 0 ? "" : ", ").Append(Skyrung.MiniGameCatalog.Built[i].Name);
             sb.AppendLine();
-            sb.AppendLine("Keys in the climb:");
+            sb.AppendLine("  sounds                           the sound browser: every sound, the music loops and the haptic tick");
+            sb.AppendLine("Keys:");
             sb.AppendLine("  mouse button, Space or Up held   climb; release to stop on the next stair");
+            sb.AppendLine("  P, or Esc where no screen is up  pause; P, Esc or Resume ends it");
+            sb.AppendLine("  F11                              fullscreen on and off");
             sb.AppendLine("  F8 (with --dev)                  open a rewarded video for the test placement \"Test_Video\" (watch it for the reward, or close it)");
             sb.AppendLine("On a screen or pop-up:");
             sb.AppendLine("  Tab, Shift+Tab, arrow keys       move the focus ring over its buttons");
@@ -119,6 +131,9 @@ public static class OptionsParser
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1
             ? null
             : $"'{value}' is not a whole number of at least 1";
+
+    private static string? CheckInt(string value) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _) ? null : $"'{value}' is not a whole number";
 
     private static string? CheckPng(string value) =>
         value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? null : $"'{value}' must end in .png";

@@ -7,7 +7,8 @@ namespace Skyrung.Desktop.Scripting;
 /// <summary>
 /// Reads a timed input script, one event a line:
 /// <c>SECONDS down X Y</c>, <c>SECONDS up X Y</c>, <c>SECONDS move X Y</c> (canvas units),
-/// <c>SECONDS key NAME</c> (a press and release), <c>SECONDS tap NAME</c> (an object name, may contain spaces).
+/// <c>SECONDS key NAME</c> (a press and release), <c>SECONDS tap NAME</c> (an object name, may contain spaces),
+/// <c>SECONDS focus lost</c> and <c>SECONDS focus gained</c> (the window's focus; a scripted run ignores the real one).
 /// <c>#</c> starts a comment; blank lines are skipped. Times may not go backwards.
 /// </summary>
 public static class ScriptParser
@@ -59,8 +60,13 @@ public static class ScriptParser
                 string name = string.Join(' ', parts, 2, parts.Length - 2);
                 e = new ScriptEvent(time, ScriptAction.Tap, Vector2.Zero, name, lineNumber, text);
                 return null;
+            case "focus":
+                if (parts.Length != 3 || (parts[2].ToLowerInvariant() is not ("lost" or "gained")))
+                    return "expected 'SECONDS focus lost' or 'SECONDS focus gained'";
+                e = new ScriptEvent(time, ScriptAction.Focus, Vector2.Zero, parts[2].ToLowerInvariant(), lineNumber, text);
+                return null;
             default:
-                return $"unknown action '{parts[1]}' (down, up, move, key, tap)";
+                return $"unknown action '{parts[1]}' (down, up, move, key, tap, focus)";
         }
     }
 

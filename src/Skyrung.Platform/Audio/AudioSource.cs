@@ -16,18 +16,18 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
 
-    public bool IsPlaying => SceneObject?.Scene?.Engine is { } e && e.Audio.Backend.IsPlaying(this);
+    public bool IsPlaying => SceneObject?.Scene?.Engine is { } e && e.Audio.IsPlaying(this);
 
     /// <summary>Plays the clip from its start; does nothing without a clip or while switched off.</summary>
     public void Play()
     {
         if (Clip == null || !IsActiveAndEnabled || SceneObject.Scene is not { IsLive: true } scene) return;
-        scene.Engine.Audio.Backend.Play(this);
+        scene.Engine.Audio.Play(this);
     }
 
     public void Stop()
     {
-        if (SceneObject?.Scene?.Engine is { } e) e.Audio.Backend.Stop(this);
+        if (SceneObject?.Scene?.Engine is { } e) e.Audio.Stop(this);
     }
 
     protected override void OnEnable()

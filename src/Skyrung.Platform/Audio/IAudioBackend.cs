@@ -13,6 +13,10 @@ public interface IAudioBackend
     bool IsPlaying(AudioSource source);
     /// <summary>Volume in 0..1 that every source is multiplied by.</summary>
     void SetMasterVolume(float volume);
+    /// <summary>Holds every playing sound where it is; nothing ends while paused.</summary>
+    void Pause();
+    /// <summary>Lets the held sounds go on from where they were.</summary>
+    void Resume();
     /// <summary>Called once a frame: ends finished sounds and applies changed volumes.</summary>
     void Update();
 }

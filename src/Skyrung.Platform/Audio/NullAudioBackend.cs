@@ -2,12 +2,14 @@ namespace Skyrung.Platform.Audio;
 
 /// <summary>
 /// Plays nothing but keeps the state a real backend would: a sound plays from <see cref="Play"/> until it is
-/// stopped or, unless it loops, until its clip's length (divided by its pitch) of real time has passed.
+/// stopped or, unless it loops, until its clip's length (divided by its pitch) of real time has passed outside
+/// pauses.
 /// </summary>
 public sealed class NullAudioBackend : IAudioBackend
 {
     private readonly Func<double> _realTime;
     private readonly List<(AudioSource Source, double Started)> _playing = new();
+    private double _pausedAt;
 
     /// <param name="realTime">Real seconds now; the engine's backend reads its unscaled clock.</param>
     public NullAudioBackend(Func<double> realTime) => _realTime = realTime;
@@ -16,11 +18,12 @@ public sealed class NullAudioBackend : IAudioBackend
     /// <summary>How many times any sound was started.</summary>
     public int PlayCount { get; private set; }
     public int PlayingCount => _playing.Count;
+    public bool IsPaused { get; private set; }
 
     public void Play(AudioSource source)
     {
         Stop(source);
-        _playing.Add((source, _realTime()));
+        _playing.Add((source, IsPaused ? _pausedAt : _realTime()));
         PlayCount++;
     }
 
@@ -39,8 +42,26 @@ public sealed class NullAudioBackend : IAudioBackend
 
     public void SetMasterVolume(float volume) => MasterVolume = volume;
 
+    public void Pause()
+    {
+        if (IsPaused) return;
+        IsPaused = true;
+        _pausedAt = _realTime();
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused) return;
+        IsPaused = false;
+        // The pause did not count: every sound started that much later.
+        double held = _realTime() - _pausedAt;
+        for (int i = 0; i < _playing.Count; i++)
+            _playing[i] = (_playing[i].Source, _playing[i].Started + held);
+    }
+
     public void Update()
     {
+        if (IsPaused) return;
         double now = _realTime();
         for (int i = _playing.Count - 1; i >= 0; i--)
         {

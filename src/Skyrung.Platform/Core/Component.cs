@@ -13,6 +13,8 @@ namespace Skyrung.Platform;
 /// <item><see cref="OnDisable"/>: when it or its object is switched off, and before destruction. Its routines stop.</item>
 /// <item><see cref="OnDestroy"/>: at the end of the frame in which it was destroyed, if it had awoken.</item>
 /// </list>
+/// <see cref="OnApplicationQuit"/> runs once on every live component when the host says the game is quitting,
+/// before the store's last write.
 /// Components update in the order they first awoke.
 /// </summary>
 public abstract class Component
@@ -53,6 +55,7 @@ public abstract class Component
     protected virtual void LateUpdate() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
+    protected virtual void OnApplicationQuit() { }
 
     /// <summary>Runs an iterator as a timed routine owned by this component; the first step runs now.</summary>
     // The engine drives the life cycle through these; subclasses override the protected hooks.
@@ -63,6 +66,7 @@ public abstract class Component
     internal void CallLateUpdate() => LateUpdate();
     internal void CallOnDisable() => OnDisable();
     internal void CallOnDestroy() => OnDestroy();
+    internal void CallOnApplicationQuit() => OnApplicationQuit();
 
     public RoutineHandle StartRoutine(IEnumerator routine) => Engine.Routines.Start(this, routine);
 

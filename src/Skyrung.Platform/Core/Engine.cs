@@ -57,6 +57,7 @@ public sealed class Engine
         Pointer = new PointerInput(this);
         Physics2D = new Physics2D();
         Keyboard = new KeyboardState();
+        Window = new WindowState();
         Focus = new FocusNavigator(this);
     }
 
@@ -79,9 +80,63 @@ public sealed class Engine
     /// <summary>The keyboard's focus ring over the buttons of the open panel.</summary>
     public FocusNavigator Focus { get; }
     public Physics2D Physics2D { get; }
+    /// <summary>Focus and fullscreen of the host's window.</summary>
+    public WindowState Window { get; }
 
     /// <summary>Set by a component that wants the host to close the window after this frame.</summary>
     public bool QuitRequested { get; set; }
+
+    /// <summary>True once <see cref="NotifyQuitting"/> has run.</summary>
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>
+    /// The quit notice: tells every live component that the game is quitting (the window closed, the frame budget
+    /// ran out, or the process was asked to stop), so it can store what it must before the host's last save.
+    /// Runs once; later calls do nothing.
+    /// </summary>
+    public void NotifyQuitting()
+    {
+        if (IsQuitting) return;
+        IsQuitting = true;
+        for (int i = 0; i < _components.Count; i++)
+        {
+            var c = _components[i];
+            if (!c.Awoken || !c.IsActiveAndEnabled) continue;
+            try
+            {
+                c.CallOnApplicationQuit();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"quit notice: {c.GetType().Name} on '{c.SceneObject.Name}' failed: {e.Message}");
+            }
+        }
+    }
+
+    /// <summary>True between <see cref="Pause"/> and <see cref="Resume"/>.</summary>
+    public bool IsPaused => Time.IsPaused;
+
+    /// <summary>
+    /// Holds the whole game where it is: game and real time stand still (routines, tweens, timers), sounds pause,
+    /// every held press is let go (its up arrives, no click), and the store is written. Frames go on, so a pause
+    /// screen can still be drawn and pressed.
+    /// </summary>
+    public void Pause()
+    {
+        if (IsPaused) return;
+        Time.IsPaused = true;
+        Audio.Pause();
+        Pointer.ReleaseAll(this);
+        Store.Flush();
+    }
+
+    /// <summary>Lets time and sounds go on from where <see cref="Pause"/> held them.</summary>
+    public void Resume()
+    {
+        if (!IsPaused) return;
+        Time.IsPaused = false;
+        Audio.Resume();
+    }
 
     /// <summary>Runs a frame up to drawing.</summary>
     public void Tick(float realSeconds)

@@ -6,7 +6,8 @@ namespace Skyrung.Platform;
 /// <summary>
 /// The device as the desktop build sees it: the language from the locale environment variables, an installation
 /// id kept in the settings store, the version of the running program, links opened with the system opener.
-/// A desktop has no vibration motor, so a haptic click is a log line and the <see cref="Haptic"/> event.
+/// A desktop has no vibration motor or share sheet: a haptic click is a log line and whatever the window's
+/// <see cref="ClickPlayer"/> makes of it (a soft tick), and a shared text goes to the window's <see cref="Clipboard"/>.
 /// </summary>
 public sealed class DesktopDeviceServices : IDeviceServices
 {
@@ -50,8 +51,11 @@ public sealed class DesktopDeviceServices : IDeviceServices
         AppVersion = ReadAppVersion();
     }
 
-    /// <summary>Raised on every haptic click with its kind; the host may play a short sound instead.</summary>
-    public event Action<string>? Haptic;
+    /// <summary>Gives a haptic click of the kind in another form (the window plays a tick); false when it could not.</summary>
+    public Func<string, bool>? ClickPlayer { get; set; }
+
+    /// <summary>Puts a text on the system clipboard; false when it could not.</summary>
+    public Func<string, bool>? Clipboard { get; set; }
 
     public string SystemLanguage { get; }
     public string RegionCode { get; }
@@ -59,14 +63,20 @@ public sealed class DesktopDeviceServices : IDeviceServices
     public string AppVersion { get; }
     public string PackageId => DefaultPackageId;
 
-    public void HapticClick(string kind)
+    public bool HapticClick(string kind)
     {
         _log.Info($"haptic {kind}");
-        Haptic?.Invoke(kind);
+        return ClickPlayer?.Invoke(kind) ?? false;
     }
 
-    /// <summary>A desktop has no share sheet: the text goes to the log.</summary>
-    public void Share(string text) => _log.Info($"share: {text}");
+    /// <summary>A desktop has no share sheet: the text goes to the log and to the clipboard.</summary>
+    public bool Share(string text)
+    {
+        _log.Info($"share: {text}");
+        if (Clipboard?.Invoke(text) == true) return true;
+        _log.Warn("share: the text could not be put on the clipboard");
+        return false;
+    }
 
     public bool OpenLink(string url)
     {

@@ -11,8 +11,10 @@ public interface IDeviceServices
     string DeviceId { get; }
     string AppVersion { get; }
     string PackageId { get; }
-    void HapticClick(string kind);
-    void Share(string text);
+    /// <summary>A short haptic click of a kind ("success", "failure", "normal"); false when none could be given.</summary>
+    bool HapticClick(string kind);
+    /// <summary>Hands the text to the system's sharing; false when it went nowhere.</summary>
+    bool Share(string text);
     /// <summary>Opens an http or https link with the system opener; anything else is refused (false).</summary>
     bool OpenLink(string url);
     void OpenStorePage();

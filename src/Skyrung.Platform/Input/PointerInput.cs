@@ -69,7 +69,8 @@ public sealed class PointerInput
 
     /// <summary>
     /// Queues a tap at the centre of the topmost visible, interactable object of that name
-    /// (<see cref="UiRaycaster.FindTopmostVisibleInteractable"/>); false when there is none.
+    /// (<see cref="UiRaycaster.FindTopmostVisibleInteractable"/>); false when there is none, or it is scaled down to
+    /// nothing.
     /// </summary>
     public bool Tap(string objectName)
     {
@@ -77,8 +78,25 @@ public sealed class PointerInput
         var target = UiRaycaster.FindTopmostVisibleInteractable(engine, objectName);
         if (target == null) return false;
         var rect = target.GetComponent<Canvas>() != null ? UiFrame.Canvas.CanvasRect : target.GetComponent<RectTransform>()!.CanvasRect;
+        if (rect.Width <= 0f || rect.Height <= 0f) return false;
         Tap(rect.Center);
         return true;
+    }
+
+    /// <summary>
+    /// Lets go of every held press now: whoever took it gets its up (and a drag its end), with no click. A release
+    /// that follows later for such a press is ignored.
+    /// </summary>
+    public void ReleaseAll(Engine engine)
+    {
+        for (int i = 0; i < _presses.Count; i++)
+        {
+            var press = _presses[i];
+            if (!press.IsDown) continue;
+            press.ClickEligible = false;
+            Up(engine, press);
+        }
+        IsDown = false;
     }
 
     internal void AddSurface(TouchSurface surface)

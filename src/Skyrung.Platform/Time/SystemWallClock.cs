@@ -8,4 +8,6 @@ public sealed class SystemWallClock : IWallClock
 #pragma warning disable RS0030
     public DateTime UtcNow => DateTime.UtcNow;
 #pragma warning restore RS0030
+
+    public TimeZoneInfo LocalZone => TimeZoneInfo.Local;
 }

@@ -31,6 +31,18 @@ public static partial class TweenExtensions
         Start(new PunchTween(RunnerOf(transform.Owner), vibrato), transform.Owner, transform,
             static o => ((Transform)o).LocalScale, static (o, v) => ((Transform)o).LocalScale = v, amount, duration);
 
+    /// <summary>
+    /// Shakes the scale around its value for <paramref name="duration"/>: <paramref name="vibrato"/> shakes a second,
+    /// each up to <paramref name="strength"/> away and turned up to <paramref name="randomness"/> degrees from straight
+    /// back, smaller and smaller when <paramref name="fadeOut"/>; it ends where it began. The shake is drawn from
+    /// <paramref name="random"/>, or from the engine's random source.
+    /// </summary>
+    public static ShakeTween ShakeScale(this Transform transform, Vector3 strength, float duration, int vibrato = 10,
+        float randomness = 90f, bool fadeOut = true, Random? random = null) =>
+        Start(new ShakeTween(RunnerOf(transform.Owner), duration, vibrato, randomness, fadeOut,
+                random ?? transform.Owner.Scene!.Engine.Random), transform.Owner, transform,
+            static o => ((Transform)o).LocalScale, static (o, v) => ((Transform)o).LocalScale = v, strength, duration);
+
     public static Vector3Tween MoveTo(this SceneObject obj, Vector3 worldTarget, float duration) =>
         obj.Transform.MoveTo(worldTarget, duration);
 
@@ -48,4 +60,8 @@ public static partial class TweenExtensions
 
     public static PunchTween PunchScale(this SceneObject obj, Vector3 amount, float duration, int vibrato = 10) =>
         obj.Transform.PunchScale(amount, duration, vibrato);
+
+    public static ShakeTween ShakeScale(this SceneObject obj, Vector3 strength, float duration, int vibrato = 10,
+        float randomness = 90f, bool fadeOut = true, Random? random = null) =>
+        obj.Transform.ShakeScale(strength, duration, vibrato, randomness, fadeOut, random);
 }

@@ -97,6 +97,21 @@ public sealed class TweenRunner
         return n;
     }
 
+    /// <summary>Restarts from its beginning every tween with this id tied to this object; returns how many.</summary>
+    public int RestartTarget(SceneObject target, object id)
+    {
+        int n = 0;
+        int count = _tweens.Count;
+        for (int i = 0; i < count && i < _tweens.Count; i++)
+        {
+            var t = _tweens[i];
+            if (!IsLive(t) || t.Target != target || !Equals(t.Id, id)) continue;
+            t.Restart();
+            n++;
+        }
+        return n;
+    }
+
     /// <summary>Kills every tween tied to this object; returns how many.</summary>
     public int KillTarget(SceneObject target, bool complete = false)
     {

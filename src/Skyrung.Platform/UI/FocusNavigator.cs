@@ -54,6 +54,9 @@ public sealed class FocusNavigator
         }
     }
 
+    /// <summary>Esc pressed a scope's cancel button this frame (so it is not also the key for anything else).</summary>
+    public bool CancelTaken { get; private set; }
+
     /// <summary>The button under the ring, while it can still be pressed; null when no ring shows.</summary>
     public UiButton? Focused => OpenScope is { } scope && _focused != null && IsTarget(_focused, scope) ? _focused : null;
 
@@ -93,13 +96,18 @@ public sealed class FocusNavigator
 
     internal void Update(Input.KeyboardState keys)
     {
+        CancelTaken = false;
         if (OpenScope is not { } scope) return;
         if (keys.WasPressed(NextKey)) Move(scope, keys.IsDown(BackModifier) ? -1 : 1);
         else if (keys.WasPressed("Right") || keys.WasPressed("Down")) Move(scope, 1);
         else if (keys.WasPressed("Left") || keys.WasPressed("Up")) Move(scope, -1);
 
         if (keys.WasPressed(PressKey) || keys.WasPressed(AltPressKey)) Press(scope);
-        if (keys.WasPressed(CancelKey) && scope.Cancel is { } cancel && IsTarget(cancel, scope)) cancel.Click();
+        if (keys.WasPressed(CancelKey) && scope.Cancel is { } cancel && IsTarget(cancel, scope))
+        {
+            CancelTaken = true;
+            cancel.Click();
+        }
     }
 
     private void Move(FocusScope scope, int step)

@@ -28,6 +28,9 @@ public sealed class UiButton : Component, IPointerDownHandler, IPointerUpHandler
         if (IsInteractable) Click();
     }
 
+    /// <summary>Takes every click listener off.</summary>
+    public void ClearClickListeners() => Clicked = null;
+
     /// <summary>Runs the click listeners as a tap would.</summary>
     public void Click() => Clicked?.Invoke();
 

@@ -20,6 +20,8 @@ public readonly record struct UiRect(float X, float Y, float Width, float Height
     public float Right => X + Width;
     public float Bottom => Y + Height;
     public Vector2 Center => new(X + Width / 2, Y + Height / 2);
-    public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
+    /// <summary>Whether the point is inside; a rectangle scaled down to nothing contains no point.</summary>
+    public bool Contains(Vector2 p) =>
+        Width > 0f && Height > 0f && p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
     public override string ToString() => $"{X:0},{Y:0} {Width:0}x{Height:0}";
 }

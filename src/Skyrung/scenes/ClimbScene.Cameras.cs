@@ -127,10 +127,8 @@ internal static partial class ClimbScene
             coins[i] = coin.GetComponent<RectTransform>()!;
         }
         holder.coins = coins;
-        holder.source = burst.AddComponent<AudioSource>();
-        holder.source.Clip = ClipSynth.Sequence("CoinBurst",
-            ClipSynth.Tone("CoinBurstLow", Waveform.Square, 988f, 0.07f, Envelope.Pluck, 0.25f),
-            ClipSynth.Tone("CoinBurstHigh", Waveform.Square, 1319f, 0.22f, Envelope.Pluck, 0.25f));
+        if (SoundLibrary.For(burst.Scene!.Engine.ContentRoot, burst.Scene.Engine.Log).Find(AudioType.CoinCollected) is { } chime)
+            holder.source = SoundBank.Source(burst, chime, "CoinBurstSound");
         burst.SetActive(false);
         ui.rewardedCoinObjects = burst;
         return burst;

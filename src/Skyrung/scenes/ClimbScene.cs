@@ -19,11 +19,14 @@ internal static partial class ClimbScene
         var controllers = scene.Create("Controllers");
         app.controllerObject = controllers;
         AddControllers(app, controllers);
+        ControllerOf<MainController>(app).privacy = ServicesSetup.PrivacyOf(scene.Engine);
 
         var data = scene.Create("CommonData");
         AddDataBlocks(app, data);
         app.questionData.Fill(QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log));
 
+        var sounds = SoundLibrary.For(scene.Engine.ContentRoot, scene.Engine.Log);
+        WireSounds(scene, app, sounds);
         BuildWorld(scene, app);
         BuildHud(scene, app);
         BuildStairHud(app);
@@ -89,6 +92,17 @@ internal static partial class ClimbScene
         level.totalStepsToReachHeaven = 750;
         // The personality test's points, one per personality type; every test starts them at 0.
         level.winningProbabilityIndexes = new List<int> { 0, 0, 0, 0 };
+    }
+
+    // One source per sound under "Audio"; the music belongs to the switches, the rest to the sound notifications.
+    private static void WireSounds(Scene scene, ApplicationGame app, SoundLibrary sounds)
+    {
+        var audios = SoundBank.Build(scene, sounds);
+        ControllerOf<AudioController>(app).audios = audios;
+        var toggles = ControllerOf<ToggleHandler>(app);
+        for (int i = 0; i < audios.Count; i++)
+            if (audios[i].type == AudioType.BackgroundMusic) toggles.bgAudio = audios[i].source;
+        if (toggles.bgAudio != null) toggles.restingVolume = toggles.bgAudio.Volume;
     }
 
     private static T Block<T>(SceneObject data, DataType type) where T : CommonData, new()

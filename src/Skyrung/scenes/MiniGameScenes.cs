@@ -3,9 +3,9 @@ using Skyrung.Platform;
 namespace Skyrung;
 
 /// <summary>
-/// The author scenes "minigame:&lt;name&gt;" and "minigame:&lt;name&gt;:&lt;level&gt;" (number-order, picture-question,
-/// equation, memorize-color, two-pic, four-pic; level 0 unless named): the climb with the outside services and the
-/// languages, which, once play starts, plays that minigame at that level as a minigame step would; the climb goes on
+/// The author scenes "minigame:&lt;name&gt;" and "minigame:&lt;name&gt;:&lt;level&gt;" (every name of
+/// <see cref="MiniGameCatalog"/>; level 0 unless named): the climb with the outside services and the languages, for a
+/// returning player, which, once play starts, plays that minigame at that level as a minigame step would; the climb goes on
 /// after it. Registered for every level the content has when the game is installed.
 /// </summary>
 internal static class MiniGameScenes
@@ -32,6 +32,7 @@ internal static class MiniGameScenes
         LocalizationManager.KeepOne(scene);
         ServicesSetup.AddTo(scene);
         ClimbScene.Build(scene);
+        PanelReviewer.SetUpReturningPlayer();
         if (scene.FindComponent<MinigameController>() is { } host) host.playOnStart = new Vector3Int((int)kind, level, 0);
     }
 }

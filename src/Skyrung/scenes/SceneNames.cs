@@ -9,4 +9,6 @@ public static class SceneNames
     public const string Heaven = "Floating Island_02";
     /// <summary>The content browser, for authors and reviewers (opened with --scene content).</summary>
     public const string Content = "content";
+    /// <summary>The sound browser, for authors (opened with --scene sounds).</summary>
+    public const string Sounds = "sounds";
 }

@@ -13,8 +13,10 @@ public sealed record ServicesOptions(string? DataDirectory = null)
     public AdsMode Ads { get; init; } = AdsMode.Ready;
     /// <summary>Makes the local event-analytics dependency check fail (so its events are held back).</summary>
     public bool FailEventAnalyticsCheck { get; init; }
-    /// <summary>The player's consent answers.</summary>
-    public IPrivacyConsent Privacy { get; init; } = NoPrivacyConsent.Instance;
+    /// <summary>The consent service; none given uses the game's own dialog.</summary>
+    public IPrivacyConsent? Privacy { get; init; }
+    /// <summary>The store page, share and legal links; read from the content and data folders when not given.</summary>
+    public GameLinks? Links { get; init; }
     /// <summary>Puts the long-press ad debugger button in the climb's bottom left corner.</summary>
     public bool ShowAdDebugger { get; init; }
     /// <summary>The developer keys of the climb (F8: a rewarded video for the test placement); off for players.</summary>

@@ -19,6 +19,7 @@ public sealed class ContentChecksTests
         Assert.Contains(report.Counts, l => l.StartsWith("personality tests: ", StringComparison.Ordinal));
         Assert.Contains(report.Counts, l => l.StartsWith("language keys: 0_en.tsv ", StringComparison.Ordinal));
         Assert.Contains(report.Counts, l => l.StartsWith("pictures: ", StringComparison.Ordinal));
+        Assert.Contains("sounds: 34", report.Counts);
     }
 
     public static TheoryData<string, string, string, string> Faults => new()
@@ -42,6 +43,23 @@ public sealed class ContentChecksTests
         { "pictures/questions/family.svg", "<ellipse", "<use href=\"#leaf\"/><ellipse", "family.svg: <use> on line 8: references are not followed" },
         { "pictures/questions/family.svg", "<ellipse", "<defs><linearGradient id=\"sky\"/></defs><text>Hi</text><ellipse", "family.svg: <text> on line 8: text is not drawn" },
         { "pictures/questions/family.svg", "<ellipse", "<defs><linearGradient id=\"sky\"/></defs><ellipse", "family.svg: <linearGradient> on line 8: gradients and patterns are not drawn" },
+        // a sound whose recipe does not read is left out, so the game would be silent there
+        { "sounds/Button.json", "\"wave\": \"sine\"", "\"wave\": \"sinus\"", "sound recipe Button.json left out: Button: layers[0].wave: 'sinus' is not one of" },
+        // minigame levels that could not be played or won
+        { "minigames/find_prize.json", "\"stages\"", "\"levels\"", "minigame find-prize: 0 levels, at least 6 wanted" },
+        { "minigames/find_prize.json", "\"prizeIndex\": 0", "\"prizeIndex\": 7", "find the prize level 0: the prize is under box 7, outside its 2 boxes" },
+        { "minigames/find_prize.json", "\"b\": 1,", "\"b\": 4,", "find the prize level 0: swap 0 trades slots 0 and 4, not two slots of its 2 boxes" },
+        { "minigames/find_prize.json", "\"seconds\": 0.5", "\"seconds\": 6", "find the prize level 0: the boxes can be tapped 9.3 s after the start, later than 8 s" },
+        { "minigames/find_prize.json", "{ \"imagePath\": \"minigames/findprize/box_cup\" }", "{ \"imagePath\": \"minigames/findprize/box_cup\" }, { \"imagePath\": \"minigames/findprize/box_cup\" }, { \"imagePath\": \"minigames/findprize/box_cup\" }, { \"imagePath\": \"minigames/findprize/box_cup\" }, { \"imagePath\": \"minigames/findprize/box_cup\" }", "find the prize level 0: 6 boxes; the screen holds 5" },
+        { "minigames/find_prize.json", "prize_donut\"", "prize_doughnut\"", "find the prize level 0: the prize's picture minigames/findprize/prize_doughnut does not exist" },
+        { "minigames/memory_cards.json", "\"row\": 2,", "\"row\": \"two\",", "content file minigames/memory_cards.json is not valid" },
+        { "minigames/memory_cards.json", "\"row\": 2,\n      \"column\": 2,", "\"row\": 3,\n      \"column\": 3,", "memory cards level 0: a 3 x 3 grid does not hold pairs" },
+        { "minigames/memory_cards.json", "\"row\": 6,", "\"row\": 7,", "memory cards level 5: 28 cards, more than the 24 the screen holds" },
+        { "minigames/memory_cards.json", "\"row\": 4,\n      \"column\": 3", "\"row\": 4,\n      \"column\": 5", "memory cards level 2: 6 pictures for 10 pairs" },
+        { "minigames/sort_it.json", "\"generationNo\": 3", "\"generationNo\": 2", "sort it: a play draws 2 kinds; at least 3 make a puzzle" },
+        { "minigames/sort_it.json", "\"totalChance\": 3", "\"totalChance\": 4", "sort it: 4 pure shelves to win, but a play can make 1 to 3" },
+        { "minigames/find_difference.json", "\"picture\": 1", "\"picture\": 0", "find the difference level 0 (kitchen): difference 0 has 2 spots on the top picture, not one" },
+        { "minigames/find_difference.json", "\"x\": 250", "\"x\": 900", "find the difference level 0 (kitchen): the spot of difference 0 on the top picture reaches outside" },
     };
 
     /// <summary>The line of the committed file that starts so, counted from 1, wherever texts added above have moved it.</summary>

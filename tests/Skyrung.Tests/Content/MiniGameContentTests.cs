@@ -11,7 +11,7 @@ public sealed class MiniGameContentTests
         var report = ContentChecks.Run(HeadlessEngine.ContentRoot);
 
         Assert.True(report.Ok, string.Join("\n", report.Problems));
-        Assert.Contains("minigames: number-order 6, picture-question 6, equation 6, memorize-color 6, two-pic 6, four-pic 6 levels",
+        Assert.Contains("minigames: number-order 6, picture-question 6, find-prize 6, equation 6, memorize-color 6, memory-cards 6, find-difference 6, sort-it 6, two-pic 6, four-pic 6 levels",
             report.Counts);
         Assert.Equal(10, ContentLimits.FromContent(HeadlessEngine.ContentRoot).Minigames);
     }
@@ -19,13 +19,16 @@ public sealed class MiniGameContentTests
     public static TheoryData<string, string, string, string> Faults => new()
     {
         // file under minigames/, text to replace, replacement, a fragment of the problem reported
-        { "schedule.json", "{ \"kind\": 0, \"level\": 0 }", "{ \"kind\": 0, \"level\": 9 }", "General_Male entry 0: number-order has no level 9" },
-        { "schedule.json", "{ \"kind\": 0, \"level\": 0 }", "{ \"kind\": 5, \"level\": 0 }", "General_Male entry 0: kind 5 is not a minigame of this climb" },
-        { "schedule.json", "{ \"kind\": 0, \"level\": 0 }", "{ \"kind\": 0 }", "General_Male entry 0 has no kind or no level" },
-        // General_Male meets entry 3 second: the four-picture word of entry 0 again, then the same kind too early
-        { "schedule.json", "{ \"kind\": 9, \"level\": 1 }", "{ \"kind\": 0, \"level\": 0 }", "General_Male: minigame 2 of the life is kind 0 level 0 again" },
-        { "schedule.json", "{ \"kind\": 9, \"level\": 1 }", "{ \"kind\": 0, \"level\": 3 }", "minigame 2 of the life is kind 0 again before every kind came round" },
-        { "schedule.json", "{ \"kind\": 1, \"level\": 2 }", "{ \"kind\": 1, \"level\": 0 }", "General_Male: minigame 3 of the life is level 0, easier than an earlier one (1)" },
+        { "schedule.json", "{ \"kind\": 8, \"level\": 0 }", "{ \"kind\": 8, \"level\": 9 }", "General_Male entry 0: two-pic has no level 9" },
+        { "schedule.json", "{ \"kind\": 8, \"level\": 0 }", "{ \"kind\": 12, \"level\": 0 }", "General_Male entry 0: kind 12 is not a minigame of this climb" },
+        { "schedule.json", "{ \"kind\": 8, \"level\": 0 }", "{ \"kind\": 8 }", "General_Male entry 0 has no kind or no level" },
+        // General_Male meets entry 1 second: the two-picture word of entry 0 again, then the same kind too early
+        { "schedule.json", "{ \"kind\": 4, \"level\": 0 }", "{ \"kind\": 8, \"level\": 0 }", "General_Male: minigame 2 of the life is kind 8 level 0 again" },
+        { "schedule.json", "{ \"kind\": 4, \"level\": 0 }", "{ \"kind\": 8, \"level\": 1 }", "minigame 2 of the life is kind 8 again before every kind came round" },
+        // entry 2 (find the prize) turned into a second sort it: a life meets only nine minigames
+        { "schedule.json", "{ \"kind\": 2, \"level\": 4 }", "{ \"kind\": 7, \"level\": 4 }", "minigame schedule General_Male: a life meets 9 of the 10 minigames" },
+        // its fourth is entry 6, after a level 1
+        { "schedule.json", "{ \"kind\": 3, \"level\": 1 }", "{ \"kind\": 3, \"level\": 0 }", "General_Male: minigame 4 of the life is level 0, easier than an earlier one (1)" },
         { "four_pic.json", "\"letterCount\": 5", "\"letterCount\": 6", "puzzle 0 (four_fruit) in en: letterCount 6 but \"FRUIT\" has 5 letters" },
         { "four_pic.json", "\"letters\": [\"F\", \"R\", \"U\", \"I\", \"T\"]", "\"letters\": [\"F\", \"R\", \"I\", \"U\", \"T\"]", "four_fruit) in en: the letters do not spell the answer" },
         { "four_pic.json", "[\"A\", \"E\", \"L\", \"M\", \"O\", \"N\", \"P\"]", "[\"A\", \"E\", \"L\", \"M\", \"O\", \"N\"]", "in en: 5 letters and 6 decoys for 12 buttons" },

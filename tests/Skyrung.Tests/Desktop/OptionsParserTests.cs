@@ -11,6 +11,7 @@ public class OptionsParserTests
         {
             "--data-dir", "/tmp/d", "--frames=120", "--screenshot", "out/shot.PNG", "--fixed-step",
             "--script", "run.txt", "--scene=skyrung 1", "--stats", "--dump-ui", "--check-content", "--dev",
+            "--render-sounds", "wavs", "--audio-log=audio.jsonl", "--open-links", "log", "--seed", "-42",
         });
 
         Assert.True(r.Ok, r.Error);
@@ -18,6 +19,7 @@ public class OptionsParserTests
         {
             DataDir = "/tmp/d", Frames = 120, ScreenshotPath = "out/shot.PNG", FixedStep = true, ScriptPath = "run.txt",
             Scene = "skyrung 1", Stats = true, DumpUi = true, CheckContent = true, Dev = true,
+            RenderSoundsDir = "wavs", AudioLogPath = "audio.jsonl", OpenLinks = OpenLinksMode.Log, Seed = -42,
         }, r.Options);
     }
 
@@ -47,12 +49,14 @@ public class OptionsParserTests
     [InlineData("--frames 1.5", "--frames: '1.5' is not a whole number")]
     [InlineData("--frames 99999999999", "--frames: '99999999999' is not a whole number")]
     [InlineData("--data-dir --stats", "--data-dir needs a value (DIR)")]
+    [InlineData("--seed x7", "--seed: 'x7' is not a whole number")]
     [InlineData("--scene=", "--scene needs a value (NAME)")]
     [InlineData("--screenshot shot.jpg", "--screenshot: 'shot.jpg' must end in .png")]
     [InlineData("--stats=yes", "--stats takes no value")]
     [InlineData("--fly", "unknown option '--fly'")]
     [InlineData("--frames=5 extra", "unexpected argument 'extra'")]
     [InlineData("-h", "unexpected argument '-h'")]
+    [InlineData("--open-links browser", "--open-links: 'browser' is not one of system, log")]
     public void A_bad_command_line_names_what_is_wrong(string commandLine, string expected)
     {
         var r = OptionsParser.Parse(commandLine.Split(' '));
@@ -67,11 +71,12 @@ public class OptionsParserTests
     {
         string[] lines = OptionsParser.HelpText.Split('\n');
         foreach (string option in new[] { "--help", "--data-dir DIR", "--frames N", "--screenshot FILE", "--fixed-step",
-                                          "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content", "--dev" })
+                                          "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content", "--dev",
+                                          "--render-sounds DIR", "--audio-log FILE", "--open-links MODE", "--seed N" })
             Assert.Single(lines, l => l.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.TrimStart().StartsWith("--dev ", StringComparison.Ordinal) && l.Contains("developer keys on"));
         Assert.Contains(lines, l => l.TrimStart().StartsWith("minigame:NAME[:LEVEL] ", StringComparison.Ordinal)
-            && l.Contains("number-order, picture-question, equation, memorize-color, two-pic, four-pic"));
+            && l.Contains("number-order, picture-question, find-prize, equation, memorize-color, memory-cards, find-difference, sort-it, two-pic, four-pic"));
     }
 
     [Theory]

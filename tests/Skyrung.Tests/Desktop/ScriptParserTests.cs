@@ -17,6 +17,7 @@ public class ScriptParserTests
             "1 up 560.5 1500",
             "1 key space",
             "2.25 tap Settings Button",
+            "3 focus LOST",
         });
 
         Assert.True(r.Ok, r.Error);
@@ -25,7 +26,8 @@ public class ScriptParserTests
             e => Assert.Equal((0.75, ScriptAction.Move, new Vector2(560.5f, 1500), 4), (e.Time, e.Action, e.Position, e.Line)),
             e => Assert.Equal((1.0, ScriptAction.Up), (e.Time, e.Action)),
             e => Assert.Equal((ScriptAction.Key, "Space"), (e.Action, e.Name)),        // key names are canonical
-            e => Assert.Equal((2.25, ScriptAction.Tap, "Settings Button"), (e.Time, e.Action, e.Name)));
+            e => Assert.Equal((2.25, ScriptAction.Tap, "Settings Button"), (e.Time, e.Action, e.Name)),
+            e => Assert.Equal((ScriptAction.Focus, "lost"), (e.Action, e.Name)));
     }
 
     [Theory]
@@ -41,6 +43,8 @@ public class ScriptParserTests
     [InlineData("1 key", "expected 'SECONDS key NAME'")]
     [InlineData("1 key Hyper", "unknown key 'Hyper'")]
     [InlineData("1 tap", "expected 'SECONDS tap NAME'")]
+    [InlineData("1 focus", "expected 'SECONDS focus lost' or 'SECONDS focus gained'")]
+    [InlineData("1 focus away", "expected 'SECONDS focus lost' or 'SECONDS focus gained'")]
     public void A_bad_line_is_reported_with_file_line_and_text(string line, string expected)
     {
         var r = ScriptParser.Parse("run.txt", new[] { "# first", line });

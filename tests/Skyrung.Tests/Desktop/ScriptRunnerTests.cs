@@ -42,8 +42,11 @@ public class ScriptRunnerTests
         return new ScriptRunner(parsed.Events, "run.txt");
     }
 
+    // The host's frame clock: frame n starts at (n - 1) / 60 s.
+    private static double Clock(int frame) => (frame - 1) / 60.0;
+
     [Fact]
-    public void Events_fire_on_the_first_frame_at_or_after_their_time_on_the_real_clock()
+    public void Events_fire_on_the_first_frame_at_or_after_their_time_on_the_host_s_clock()
     {
         var (world, _, _, _) = Scene();
         var runner = Runner("0 down 100 200", "0.05 move 110 200", "0.1 up 120 200");
@@ -52,12 +55,12 @@ public class ScriptRunnerTests
 
         for (int frame = 1; frame <= 10; frame++)
         {
-            Assert.True(runner.Fire(world.Engine, input));
+            Assert.True(runner.Fire(world.Engine, input, Clock(frame)));
             world.Step();
             seen.Add((frame, world.Engine.Pointer.Position, world.Engine.Pointer.IsDown));
         }
 
-        // Frame n starts at (n - 1) / 60 s: 0.05 s is reached by frame 4, 0.1 s by frame 7.
+        // 0.05 s is reached by frame 4, 0.1 s by frame 7.
         Assert.Equal((1, new Vector2(100, 200), true), seen[0]);
         Assert.Equal((3, new Vector2(100, 200), true), seen[2]);
         Assert.Equal((4, new Vector2(110, 200), true), seen[3]);
@@ -72,12 +75,12 @@ public class ScriptRunnerTests
         var runner = Runner("0 tap Play");
         var input = new InputPoller();
 
-        Assert.True(runner.Fire(world.Engine, input));
+        Assert.True(runner.Fire(world.Engine, input, 0));
         world.Step();
         Assert.Equal(new Vector2(540, 900), world.Engine.Pointer.Position); // the lower one, drawn last
         Assert.True(world.Engine.Pointer.IsDown);
 
-        Assert.True(runner.Fire(world.Engine, input));
+        Assert.True(runner.Fire(world.Engine, input, Clock(2)));
         world.Step();
         Assert.False(world.Engine.Pointer.IsDown);
     }
@@ -97,11 +100,32 @@ public class ScriptRunnerTests
         bool ok = true;
         for (int frame = 0; frame < 40 && ok; frame++)
         {
-            ok = runner.Fire(world.Engine, input);
+            ok = runner.Fire(world.Engine, input, Clock(frame + 1));
             world.Step();
         }
 
         Assert.False(ok);
         Assert.Equal($"run.txt:2: 0.5 tap {name}: no visible, interactable UI object named '{name}'", runner.Failure);
+    }
+
+    [Fact]
+    public void Focus_lines_tell_the_engine_and_run_on_while_the_game_is_paused()
+    {
+        var (world, _, _, _) = Scene();
+        var runner = Runner("0.1 focus lost", "0.2 focus gained", "0.3 down 100 200");
+        var input = new InputPoller();
+        var focus = new List<bool>();
+        world.Engine.Window.FocusChanged += focus.Add;
+        world.Engine.Pause(); // the game's clocks stand; the script's does not
+
+        for (int frame = 1; frame <= 20; frame++)
+        {
+            Assert.True(runner.Fire(world.Engine, input, Clock(frame)));
+            world.Step();
+        }
+
+        Assert.Equal(new[] { false, true }, focus);
+        Assert.True(world.Engine.Pointer.IsDown);
+        Assert.True(runner.Finished);
     }
 }

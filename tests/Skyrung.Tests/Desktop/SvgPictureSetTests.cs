@@ -43,4 +43,14 @@ public sealed class SvgPictureSetTests
         Assert.Equal(2f, fine.AspectRatio);
         Assert.Contains(log.Lines, l => l.Contains("skipped pictures/questions/broken.svg", StringComparison.Ordinal));
     }
+
+    [Theory]
+    // picture width, height -> texture width, height
+    [InlineData(256f, 256f, 256, 256)]   // icons and question pictures as they were
+    [InlineData(200f, 100f, 256, 128)]   // small pictures are drawn at least 256 across
+    [InlineData(960f, 720f, 960, 720)]   // a find-the-difference scene at its own size, sharp on the screen
+    [InlineData(720f, 960f, 720, 960)]
+    [InlineData(4000f, 3000f, 1024, 768)] // the largest texture is 1024 across
+    public void A_picture_becomes_a_texture_of_its_own_size_within_bounds(float width, float height, int textureWidth, int textureHeight) =>
+        Assert.Equal((textureWidth, textureHeight), SvgTexturePicture.TextureSize(width, height));
 }

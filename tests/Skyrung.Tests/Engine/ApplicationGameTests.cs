@@ -70,12 +70,12 @@ public sealed class ApplicationGameTests
         var game = new HeadlessEngine();
         var (_, app) = BusScene.Build(game, (parent, app) =>
             BusScene.Add<ButtonController>(parent, app, "Buttons", ControllerType.ButtonController));
-        AddButton(app.SceneObject.Scene!, "Settings", ButtonType.Settings);
+        AddButton(app.SceneObject.Scene!, "Collect", ButtonType.Collect);
         game.Step();
 
-        game.Tap("Settings");
+        game.Tap("Collect");
 
-        Assert.True(game.Log.Contains("button Settings pressed"));
+        Assert.True(game.Log.Contains("button Collect pressed"));
         Assert.False(game.Log.Contains("c is not ButtonController"));
     }
 

@@ -28,12 +28,15 @@ public sealed class ClimbStartTests
 
         _game.Step();
 
-        // A controller before MainController sees the chain in posting order...
-        Assert.Equal(new[] { "LoadGame", "GameLoaded", "PlayGame", "StartGame", "ActiveWYRpart", "GameResumed" },
-            Of(journal, "first"));
+        // A controller before MainController sees the chain in posting order (the switches are set from the store
+        // once the toggle handler, after MainController, gets GameLoaded: music, effects, vibration, fullscreen,
+        // pause in the background)...
+        string[] switches = { "ToggleOn", "ToggleOn", "ToggleOn", "ToggleOff", "ToggleOn" };
+        Assert.Equal(new[] { "LoadGame", "GameLoaded", "PlayGame", "StartGame", "ActiveWYRpart" }.Concat(switches)
+            .Append("GameResumed"), Of(journal, "first"));
         // ...one at the end sees the innermost post first.
-        Assert.Equal(new[] { "ActiveWYRpart", "StartGame", "PlayGame", "GameLoaded", "LoadGame", "GameResumed" },
-            Of(journal, "last"));
+        Assert.Equal(new[] { "ActiveWYRpart", "StartGame", "PlayGame" }.Concat(switches)
+            .Concat(new[] { "GameLoaded", "LoadGame", "GameResumed" }), Of(journal, "last"));
         Assert.True(MainController.isGdprAccepted);
         Assert.Contains("Notification.LoadGame", _game.Log.Lines);
     }

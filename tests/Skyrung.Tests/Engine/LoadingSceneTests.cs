@@ -56,15 +56,14 @@ public sealed class LoadingSceneTests
     }
 
     [Fact]
-    public void Leaving_the_heaven_placeholder_goes_back_to_the_climb_for_good()
+    public void The_rebirth_button_leaves_heaven_for_the_climb_for_good()
     {
         VariablesManager.CurrentScene = 1;
-        _game.Load(SceneNames.Heaven);
-        _game.Step();
+        var heaven = Skyrung.Tests.Islands.HeavenRig.AfterLife(game: _game);
 
-        _game.Tap("BackToClimb");
+        heaven.Tap("RebirthButton");
 
-        _game.RunUntil(() => _game.Scene!.Name == SceneNames.Climb, maxFrames: 5);
+        heaven.Game.RunUntil(() => heaven.Game.Scene!.Name == SceneNames.Climb, maxFrames: 5);
         Assert.Equal(0, VariablesManager.CurrentScene);
     }
 }

@@ -3,27 +3,31 @@ using Skyrung.Platform;
 
 namespace Skyrung.Tests.Framework;
 
-/// <summary>Stored indexes and balances outside what the game can use read as their defaults, logged once.</summary>
+/// <summary>
+/// Stored indexes and balances outside what the game can use read as their defaults (heaven's progress counts as
+/// their nearer end), logged once.
+/// </summary>
 public sealed class StoredRangeTests
 {
     private readonly HeadlessEngine _game = new();
 
-    // key, lowest and highest value a read keeps, the default; list keys are tried at one entry.
-    public static TheoryData<string, int, int, int> Ranged => new()
+    // key, lowest and highest value a read keeps, the default, whether a value outside reads as the nearer end
+    // instead; list keys are tried at one entry.
+    public static TheoryData<string, int, int, int, bool> Ranged => new()
     {
-        { "CurrentPlayerCategoryIndex", 0, 5, 0 },
-        { "ActivePlayerIndexes", 0, 7, 0 },
-        { "SelectedPlayerObjectIndex", 0, 3, 0 },
-        { "CurrentGenderSelectionStatus", 0, 1, 0 },
-        { "CurrentQuestionIndex", 0, int.MaxValue, 0 },
-        { "CurrentTriviaQuestionIndex", 0, int.MaxValue, 0 },
-        { "CurrentMiniGameIndex", 0, int.MaxValue, 0 },
-        { "heavenItemIndex", 0, 24, 0 },
-        { "heavenIslandIndex", 0, 2, 0 },
-        { "CurrentScene", 0, 1, 0 },
-        { "currentLanguageID", -1, 4, -1 },
-        { "Coins", 0, int.MaxValue, 0 },
-        { "Keys", 0, int.MaxValue, 0 },
+        { "CurrentPlayerCategoryIndex", 0, 5, 0, false },
+        { "ActivePlayerIndexes", 0, 7, 0, false },
+        { "SelectedPlayerObjectIndex", 0, 3, 0, false },
+        { "CurrentGenderSelectionStatus", 0, 1, 0, false },
+        { "CurrentQuestionIndex", 0, int.MaxValue, 0, false },
+        { "CurrentTriviaQuestionIndex", 0, int.MaxValue, 0, false },
+        { "CurrentMiniGameIndex", 0, int.MaxValue, 0, false },
+        { "heavenItemIndex", 0, 24, 0, true },
+        { "heavenIslandIndex", 0, 2, 0, true },
+        { "CurrentScene", 0, 1, 0, false },
+        { "currentLanguageID", -1, 4, -1, false },
+        { "Coins", 0, int.MaxValue, 0, false },
+        { "Keys", 0, int.MaxValue, 0, false },
     };
 
     private const int Entry = 2; // the list entry tried; every list default holds 0 there
@@ -52,7 +56,8 @@ public sealed class StoredRangeTests
 
     [Theory]
     [MemberData(nameof(Ranged))]
-    public void A_value_outside_the_range_reads_as_the_default_with_one_line_naming_key_and_value(string key, int lowest, int highest, int fallback)
+    public void A_value_outside_the_range_reads_as_the_default_with_one_line_naming_key_and_value(string key, int lowest,
+        int highest, int fallback, bool nearerEnd)
     {
         var tried = new List<long> { -1, 99, lowest - 1L, lowest, highest, highest + 1L }
             .Where(v => v is >= int.MinValue and <= int.MaxValue).Select(v => (int)v).Distinct();
@@ -65,7 +70,8 @@ public sealed class StoredRangeTests
 
             int first = Read(key), second = Read(key);
 
-            Assert.True((usable ? value : fallback) == first, $"{key} = {value} read {first}");
+            int expected = usable ? value : nearerEnd ? Math.Clamp(value, lowest, highest) : fallback;
+            Assert.True(expected == first, $"{key} = {value} read {first}");
             Assert.Equal(first, second);
             if (usable) Assert.Empty(log.Lines);
             else Assert.Single(log.Lines, l => l.StartsWith("Warning:") && l.Contains($"\"{key}\"") && l.Contains(value.ToString()));

@@ -139,9 +139,9 @@ public sealed class MiniGameHostTests
 
     [Theory]
     // category, the same content index: the shipped schedule gives each category its own minigame
-    [InlineData(0, 0, MiniGameKind.NumberOrder, 0)]
-    [InlineData(1, 0, MiniGameKind.Equation, 3)]
-    [InlineData(5, 5, MiniGameKind.MemorizeColor, 0)]
+    [InlineData(0, 5, MiniGameKind.PictureQuestion, 5)]
+    [InlineData(1, 5, MiniGameKind.FourPicOneWord, 2)]
+    [InlineData(5, 0, MiniGameKind.SortIt, 4)]
     public void Two_categories_meet_different_minigames_at_the_same_index(int category, int index, MiniGameKind kind, int level)
     {
         var rig = new MiniGameRig();
@@ -164,7 +164,7 @@ public sealed class MiniGameHostTests
         { 0, 0, 9, "minigame step 0 of General_Male: nothing to play, NumberOrder has no level 9 (levels 0-5)" },
         { 0, 12, 0, "minigame step 0 of General_Male: nothing to play, kind 12 is not a minigame (0-9)" },
         { 0, -1, 0, "kind -1 is not a minigame (0-9)" },
-        { 0, 5, 0, "minigame step 0 of General_Male: nothing to play, there is no MemoryCards minigame in this climb" },
+        { 0, 5, 7, "minigame step 0 of General_Male: nothing to play, MemoryCards has no level 7 (levels 0-5)" },
     };
 
     [Theory]

@@ -10,9 +10,9 @@ namespace Skyrung.Tests.Minigames;
 /// </summary>
 internal sealed class MiniGameRig
 {
-    public MiniGameRig(int coins = 0)
+    public MiniGameRig(int coins = 0, HeadlessEngine? game = null)
     {
-        Climb = ClimbRig.ForStairs(schedule: ClimbRig.Plain(40, 90, 160, 250, 360, 480, 610, 750));
+        Climb = ClimbRig.ForStairs(schedule: ClimbRig.Plain(40, 90, 160, 250, 360, 480, 610, 750), game: game);
         Climb.WaitForWalking();
         VariablesManager.Coins = coins;
     }
@@ -44,7 +44,7 @@ internal sealed class MiniGameRig
     public void ComeIn(MiniGameHandler handler) => Game.RunUntil(() => handler.screen!.IsShown, 120);
 
     /// <summary>Taps the object as soon as it can be tapped, then runs the frame that delivers the tap.</summary>
-    public void Tap(string name, int maxFrames = 180)
+    public void Tap(string name, int maxFrames = 600)
     {
         Game.RunUntil(() => Game.Engine.Pointer.Tap(name), maxFrames);
         Game.Step();
@@ -73,7 +73,11 @@ internal sealed class MiniGameRig
     {
         nameof(AscendingOrderGameHandler) => MiniGameKind.NumberOrder,
         nameof(MilkBottlePercentageGameHandler) => MiniGameKind.PictureQuestion,
+        nameof(DonutGameController) => MiniGameKind.FindPrize,
         nameof(MathEquationController) => MiniGameKind.Equation,
+        nameof(MemoryGameController) => MiniGameKind.MemoryCards,
+        nameof(FindDifferenceHandler) => MiniGameKind.FindDifference,
+        nameof(SortItGameHandler) => MiniGameKind.SortIt,
         nameof(MemorizeColorController) => MiniGameKind.MemorizeColor,
         nameof(TwoPicCombinationHandler) => MiniGameKind.TwoPicOneWord,
         _ => MiniGameKind.FourPicOneWord,

@@ -175,7 +175,9 @@ public sealed class RewardedVideoOverlayTests
         Assert.Equal(AdPlacements.TestVideo, overlay.Placement);
         var canvases = new List<Canvas>();
         Canvas.CollectInDrawOrder(game.Engine, canvases);
-        Assert.Same(overlay.SceneObject, canvases[^1].SceneObject);
+        // Over everything but the pause screen's canvas, which stays above it so a pause can cover a video.
+        Assert.Equal(PauseScreenBuilder.CanvasName, canvases[^1].SceneObject.Name);
+        Assert.Same(overlay.SceneObject, canvases[^2].SceneObject);
         Assert.Equal("RewardedVideoDim", UiRaycaster.TopmostAt(game.Engine, new System.Numerics.Vector2(540, 300))!.Name);
 
         game.StepSeconds(5f);

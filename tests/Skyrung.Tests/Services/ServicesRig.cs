@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Skyrung.Platform;
 using Skyrung.Tests.Platform.Storage;
 
 namespace Skyrung.Tests.Services;
@@ -11,14 +12,20 @@ internal sealed class ServicesRig : IDisposable
 {
     private const string SceneName = "ServicesOnly";
 
-    public ServicesRig(Func<ServicesOptions, ServicesOptions>? adjust = null)
+    /// <param name="folder">The data folder of an earlier run to go on from (kept by that run's owner); a fresh one if none.</param>
+    /// <param name="store">The store of that earlier run.</param>
+    public ServicesRig(Func<ServicesOptions, ServicesOptions>? adjust = null, TempDirectory? folder = null,
+        IKeyValueStore? store = null)
     {
-        Folder = new TempDirectory();
+        _ownsFolder = folder == null;
+        Folder = folder ?? new TempDirectory();
         var options = new ServicesOptions(Folder.Path);
-        Game = new HeadlessEngine(services: adjust == null ? options : adjust(options));
+        Game = new HeadlessEngine(store: store, services: adjust == null ? options : adjust(options));
         Game.Load(SceneName, ServicesSetup.AddTo);
         Runtime = ServicesSetup.RuntimeOf(Game.Engine)!;
     }
+
+    private readonly bool _ownsFolder;
 
     public HeadlessEngine Game { get; }
     public TempDirectory Folder { get; }
@@ -63,7 +70,7 @@ internal sealed class ServicesRig : IDisposable
     public void Dispose()
     {
         EndBackgroundWork(Game.Engine);
-        Folder.Dispose();
+        if (_ownsFolder) Folder.Dispose();
     }
 
     /// <summary>

@@ -8,4 +8,6 @@ internal sealed class TestConsent : IPrivacyConsent
     public bool AdConsentGranted { get; init; } = true;
     public void ForgetDevice() { }
     public void DisableThirdPartySharing() { }
+    public int SettingsOpened { get; private set; }
+    public void ShowDialogAgain() => SettingsOpened++;
 }

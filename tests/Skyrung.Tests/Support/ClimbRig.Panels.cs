@@ -24,11 +24,28 @@ internal sealed partial class ClimbRig
         Game.Step();
     }
 
-    /// <summary>Steps until the button of that name can be tapped, then taps it.</summary>
+    /// <summary>
+    /// Steps until the button of that name can be tapped, then taps it. The rate-us offer, should it come up over
+    /// the way, is turned down first, as a player in a hurry does.
+    /// </summary>
     public void TapWhenReady(string name, int maxFrames = 60 * 10)
     {
+        Game.RunUntil(() => CanTap(name) || RateUsWaits, maxFrames);
+        DeclineRateUs();
         Game.RunUntil(() => CanTap(name), maxFrames);
         Tap(name);
+    }
+
+    /// <summary>The rate-us offer is up over the climb.</summary>
+    public bool RateUsWaits => Ui.RateUsScreen is { IsUp: true };
+
+    /// <summary>"No thanks" on the rate-us offer, when it is up, and until it has gone.</summary>
+    public void DeclineRateUs()
+    {
+        if (!RateUsWaits) return;
+        Game.RunUntil(() => CanTap(nameof(ButtonType.NoThanksButton)), 120);
+        Tap(nameof(ButtonType.NoThanksButton));
+        Game.RunUntil(() => !RateUsWaits, 120);
     }
 
     /// <summary>
@@ -110,12 +127,17 @@ internal sealed partial class ClimbRig
     }
 
     /// <summary>
-    /// One tap a player would make on whatever panel waits now: the kindest answer of a question, its "Next", the
-    /// right choice of a trivia and "Continue", the first answer of a personality test's question and "No thanks" to
-    /// its result, or going on at a landing. False when nothing waits for a tap.
+    /// One tap a player would make on whatever panel waits now: "No thanks" to the rate-us offer, the kindest answer
+    /// of a question, its "Next", the right choice of a trivia and "Continue", the first answer of a personality
+    /// test's question and "No thanks" to its result, or going on at a landing. False when nothing waits for a tap.
     /// </summary>
     public bool TapThroughPanels()
     {
+        if (RateUsWaits)
+        {
+            DeclineRateUs();
+            return true;
+        }
         if (Ui.QuestionPanel is { IsShown: true } && Ui.answerParent!.Interactable && !Ui.invisibleQuestionImage!.ActiveSelf)
         {
             Tap(KindestAnswer());

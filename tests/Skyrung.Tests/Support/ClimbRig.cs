@@ -77,10 +77,11 @@ internal sealed partial class ClimbRig
     /// <summary>
     /// The stair, started at a chosen category, age and score with the given schedule and a life of
     /// <paramref name="totalSteps"/>; play has begun. The walk is driven by posting DoStairMovement /
-    /// DoStairMovementStop as the touch surface does.
+    /// DoStairMovementStop as the touch surface does. <paramref name="game"/> is an engine of the test's own (another
+    /// content folder).
     /// </summary>
     public static ClimbRig ForStairs(int score = 0, int age = 0, int category = DefaultCategory,
-        Action<LifeData>? schedule = null, int totalSteps = 750)
+        Action<LifeData>? schedule = null, int totalSteps = 750, HeadlessEngine? game = null)
     {
         var rig = new ClimbRig(() =>
         {
@@ -93,7 +94,7 @@ internal sealed partial class ClimbRig
             VariablesManager.IsTutorialOver = true;
             VariablesManager.ActivePlayerIndexes = ages;
             VariablesManager.PlayerProgress = progress;
-        }, recorderLast: true);
+        }, recorderLast: true, game);
         schedule?.Invoke(rig.App.lifeData);
         foreach (var stage in rig.App.lifeData.lifeStages) stage.targetScoreToReachHeaven = totalSteps;
         rig.Level.totalStepsToReachHeaven = totalSteps;

@@ -22,11 +22,14 @@ public sealed class HeadlessEngine
     /// <param name="contentRoot">Another content folder than the committed one.</param>
     /// <param name="store">A store to start from (a file store, or one filled beforehand).</param>
     /// <param name="services">How the outside services run; set before the first scene loads.</param>
+    /// <param name="regionCode">The device's region ("DE" is a consent region, the default "US" is not).</param>
     public HeadlessEngine(int seed = 1, bool installGame = true, string? contentRoot = null,
-        string systemLanguage = TestDevice.DefaultLanguage, IKeyValueStore? store = null, ServicesOptions? services = null)
+        string systemLanguage = TestDevice.DefaultLanguage, IKeyValueStore? store = null, ServicesOptions? services = null,
+        string regionCode = TestDevice.DefaultRegion)
     {
         Store = store ?? new MemoryKeyValueStore();
-        Engine = new Engine(new EngineServices(Log, Store, new TestDevice(systemLanguage), Clock, new Random(seed),
+        Device = new TestDevice(systemLanguage, regionCode);
+        Engine = new Engine(new EngineServices(Log, Store, Device, Clock, new Random(seed),
             contentRoot ?? ContentRoot));
         if (services != null) ServicesSetup.Configure(Engine, services);
         if (installGame) SkyrungGame.Install(Engine);
@@ -42,6 +45,8 @@ public sealed class HeadlessEngine
 
     public Engine Engine { get; }
     public IKeyValueStore Store { get; }
+    /// <summary>Writes down the clicks, shares and links the game asks for.</summary>
+    public TestDevice Device { get; }
     public MemoryLog Log { get; } = new();
     public ManualWallClock Clock { get; } = new(StartDate);
 

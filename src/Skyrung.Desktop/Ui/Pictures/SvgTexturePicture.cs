@@ -4,13 +4,15 @@ using Skyrung.Platform.Pictures;
 namespace Skyrung.Desktop.Ui.Pictures;
 
 /// <summary>
-/// An SVG picture drawn from a texture: rasterized once, <see cref="Resolution"/> pixels on its longer side, and
-/// uploaded the first time it is drawn (so pictures that are never shown cost nothing at start-up), then drawn
-/// as a textured rectangle, bilinear filtered.
+/// An SVG picture drawn from a texture: rasterized once and uploaded the first time it is drawn (so pictures that
+/// are never shown cost nothing at start-up), then drawn as a textured rectangle, bilinear filtered. The texture
+/// has the picture's own size on its longer side, at least <see cref="Resolution"/> pixels (icons and question
+/// pictures are 256 units) and at most <see cref="LargestResolution"/> (a big scene stays sharp when drawn large).
 /// </summary>
 internal sealed unsafe class SvgTexturePicture : IPicture, IDisposable
 {
     public const int Resolution = 256;
+    public const int LargestResolution = 1024;
 
     private readonly SvgPicture _svg;
     private Texture2D _texture;
@@ -40,11 +42,21 @@ internal sealed unsafe class SvgTexturePicture : IPicture, IDisposable
         _uploaded = false;
     }
 
+    /// <summary>The texture's pixels for a picture of this size (its view box).</summary>
+    public static (int Width, int Height) TextureSize(float pictureWidth, float pictureHeight)
+    {
+        float aspect = pictureWidth > 0 && pictureHeight > 0 ? pictureWidth / pictureHeight : 1f;
+        float longer = MathF.Max(pictureWidth, pictureHeight);
+        int side = float.IsFinite(longer) ? (int)Math.Clamp(MathF.Round(longer), Resolution, LargestResolution) : Resolution;
+        return aspect >= 1f
+            ? (side, Math.Max(1, (int)MathF.Round(side / aspect)))
+            : (Math.Max(1, (int)MathF.Round(side * aspect)), side);
+    }
+
     private void Upload()
     {
         _uploaded = true;
-        int width = AspectRatio >= 1f ? Resolution : Math.Max(1, (int)MathF.Round(Resolution * AspectRatio));
-        int height = AspectRatio >= 1f ? Math.Max(1, (int)MathF.Round(Resolution / AspectRatio)) : Resolution;
+        var (width, height) = TextureSize(_svg.Width, _svg.Height);
         var pixels = _svg.Rasterize(width, height);
         fixed (byte* data = pixels.Pixels)
         {

@@ -30,7 +30,8 @@ public sealed class CoinHolder : GameElement
 
     protected override void OnEnable()
     {
-        if (VariablesManager.IsSfxOn) source?.Play();
+        // Like every sound, whatever the effect switch says: the master volume silences it.
+        source?.Play();
         int n = coins.Length;
         if (angles.Length != n) angles = new float[n];
         for (int i = 0; i < n; i++) StartRoutine(Spread(i, i * 360f / n));

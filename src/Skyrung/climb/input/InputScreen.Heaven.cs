@@ -15,6 +15,8 @@ public sealed partial class InputScreen
 
     /// <summary>The object that drags turn while the heaven view is open.</summary>
     public SceneObject? heavenObjectToRotate;
+    /// <summary>The surface of the heaven scene: there is no climb, only drags that turn the heaven object.</summary>
+    public bool isHeavenScene;
     /// <summary>A touch is down while the heaven view is open.</summary>
     public bool isInput;
     /// <summary>Pointer movement of the last frame.</summary>

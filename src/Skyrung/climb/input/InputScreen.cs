@@ -56,6 +56,7 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
 
     protected override void Start()
     {
+        if (isHeavenScene) return;
         isWalkingStopped = true;
         StartRoutine(DefaultGameStatus());
         if (VariablesManager.IsTutorialOver) Holder(true);
@@ -70,6 +71,11 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
     public void OnPointerDown(PointerEventData e)
     {
         PointerPressed(e);
+        if (isHeavenScene)
+        {
+            isInput = true;
+            return;
+        }
         var level = Level;
         if (!once)
         {
@@ -90,6 +96,12 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
     public void OnPointerUp(PointerEventData e)
     {
         PointerReleased(e);
+        if (isHeavenScene)
+        {
+            isInput = false;
+            prevPos = Vector2.Zero;
+            return;
+        }
         var level = Level;
         SetAnimatorSpeeds(1f);
         level.mult = 1f;

@@ -40,13 +40,14 @@ public sealed partial class StairMovementController
     }
 
     // Our scene loads take two frames, so the heaven scene is asked for once the screen is white: asked for any
-    // earlier, the load would cut the fade short and the flags below would never be set.
+    // earlier, the load would cut the fade short and the flags below would never be set. The scene fade takes the
+    // white over, so heaven opens under it and it clears there.
     private void OnHeavenWhiteOut()
     {
         Show(Level.heaven, false);
         for (int i = 1; i < Ui.lifeTransforms.Count; i++) Ui.lifeTransforms[i].SetActive(false);
         Input.isHeavenSceneOpened = true;
         VariablesManager.hasComeByCompletingLife = true;
-        Engine.Scenes.Load(SceneNames.Heaven);
+        SceneFade.SwitchUnderWhite(Engine, SceneNames.Heaven);
     }
 }

@@ -281,6 +281,54 @@ public static class TextKeys
         public const string T12 = "Settings_T12";
     }
 
+    /// <summary>Settings extras</summary>
+    public static class SettingsExtras
+    {
+        /// <summary>"Sound &amp; music" (Settings_SoundMusic)</summary>
+        public const string SoundMusic = "Settings_SoundMusic";
+        /// <summary>"Fullscreen" (Settings_Fullscreen)</summary>
+        public const string Fullscreen = "Settings_Fullscreen";
+        /// <summary>"Pause in background" (Settings_FocusPause)</summary>
+        public const string FocusPause = "Settings_FocusPause";
+        /// <summary>"Terms of use" (Settings_Terms)</summary>
+        public const string Terms = "Settings_Terms";
+        /// <summary>"Version &lt;x&gt;" (Settings_Version)</summary>
+        public const string Version = "Settings_Version";
+    }
+
+    /// <summary>Sharing</summary>
+    public static class Sharing
+    {
+        /// <summary>"Link copied – share it with a friend!" (Share_Copied)</summary>
+        public const string Copied = "Share_Copied";
+    }
+
+    /// <summary>Pause screen</summary>
+    public static class PauseScreen
+    {
+        /// <summary>"Paused" (Pause_T1)</summary>
+        public const string T1 = "Pause_T1";
+        /// <summary>"Resume" (Pause_T2)</summary>
+        public const string T2 = "Pause_T2";
+        /// <summary>"Press Esc or P to resume" (Pause_T3)</summary>
+        public const string T3 = "Pause_T3";
+    }
+
+    /// <summary>Sound browser</summary>
+    public static class SoundBrowser
+    {
+        /// <summary>"Sounds" (Sounds_T1)</summary>
+        public const string T1 = "Sounds_T1";
+        /// <summary>"Climb music" (Sounds_T2)</summary>
+        public const string T2 = "Sounds_T2";
+        /// <summary>"Heaven music" (Sounds_T3)</summary>
+        public const string T3 = "Sounds_T3";
+        /// <summary>"Haptic tick" (Sounds_T4)</summary>
+        public const string T4 = "Sounds_T4";
+        /// <summary>"Stop" (Sounds_T5)</summary>
+        public const string T5 = "Sounds_T5";
+    }
+
     /// <summary>Language selection</summary>
     public static class LanguageSelection
     {
@@ -390,6 +438,59 @@ public static class TextKeys
         public const string Heaven_23 = "Heaven_23";
     }
 
+    /// <summary>Heaven decorations</summary>
+    public static class HeavenDecorations
+    {
+        /// <summary>"Sofa" (Decor_0)</summary>
+        public const string Decor_0 = "Decor_0";
+        /// <summary>"Harp" (Decor_1)</summary>
+        public const string Decor_1 = "Decor_1";
+        /// <summary>"Floor lamp" (Decor_2)</summary>
+        public const string Decor_2 = "Decor_2";
+        /// <summary>"Rug" (Decor_3)</summary>
+        public const string Decor_3 = "Decor_3";
+        /// <summary>"Bookshelf" (Decor_4)</summary>
+        public const string Decor_4 = "Decor_4";
+        /// <summary>"Fountain" (Decor_5)</summary>
+        public const string Decor_5 = "Decor_5";
+        /// <summary>"Olive tree" (Decor_6)</summary>
+        public const string Decor_6 = "Decor_6";
+        /// <summary>"Chandelier" (Decor_7)</summary>
+        public const string Decor_7 = "Decor_7";
+        /// <summary>"Table" (Decor_8)</summary>
+        public const string Decor_8 = "Decor_8";
+        /// <summary>"Chairs" (Decor_9)</summary>
+        public const string Decor_9 = "Decor_9";
+        /// <summary>"Fruit bowl" (Decor_10)</summary>
+        public const string Decor_10 = "Decor_10";
+        /// <summary>"Candelabra" (Decor_11)</summary>
+        public const string Decor_11 = "Decor_11";
+        /// <summary>"Bread oven" (Decor_12)</summary>
+        public const string Decor_12 = "Decor_12";
+        /// <summary>"Vine arch" (Decor_13)</summary>
+        public const string Decor_13 = "Decor_13";
+        /// <summary>"Tea set" (Decor_14)</summary>
+        public const string Decor_14 = "Decor_14";
+        /// <summary>"Banner" (Decor_15)</summary>
+        public const string Decor_15 = "Decor_15";
+        /// <summary>"Bed" (Decor_16)</summary>
+        public const string Decor_16 = "Decor_16";
+        /// <summary>"Star lamp" (Decor_17)</summary>
+        public const string Decor_17 = "Decor_17";
+        /// <summary>"Wardrobe" (Decor_18)</summary>
+        public const string Decor_18 = "Decor_18";
+        /// <summary>"Mirror" (Decor_19)</summary>
+        public const string Decor_19 = "Decor_19";
+        /// <summary>"Music box" (Decor_20)</summary>
+        public const string Decor_20 = "Decor_20";
+        /// <summary>"Window" (Decor_21)</summary>
+        public const string Decor_21 = "Decor_21";
+        /// <summary>"Dream catcher" (Decor_22)</summary>
+        public const string Decor_22 = "Decor_22";
+        /// <summary>"Cradle" (Decor_23)</summary>
+        public const string Decor_23 = "Decor_23";
+    }
+
     /// <summary>Privacy consent</summary>
     public static class PrivacyConsent
     {
@@ -409,6 +510,20 @@ public static class TextKeys
         public const string T7 = "Consent_T7";
         /// <summary>"Without this data some features may not work as well." (Consent_T8)</summary>
         public const string T8 = "Consent_T8";
+        /// <summary>"Your data settings" (Consent_T9)</summary>
+        public const string T9 = "Consent_T9";
+        /// <summary>"Analytics shows us which parts of the game players enjoy, so we can make it better. Personalised ads keep the game free and show offers that suit you." (Consent_T10)</summary>
+        public const string T10 = "Consent_T10";
+        /// <summary>"Choose what you share" (Consent_T11)</summary>
+        public const string T11 = "Consent_T11";
+        /// <summary>"Are you sure?" (Consent_T12)</summary>
+        public const string T12 = "Consent_T12";
+        /// <summary>"Your choice is saved. You can change it at any time under Privacy settings." (Consent_T13)</summary>
+        public const string T13 = "Consent_T13";
+        /// <summary>"Read our privacy policy" (Consent_T14)</summary>
+        public const string T14 = "Consent_T14";
+        /// <summary>"Privacy policy" (Consent_T15)</summary>
+        public const string T15 = "Consent_T15";
     }
 
     /// <summary>ContentBrowser</summary>
@@ -481,11 +596,44 @@ public static class TextKeys
         public const string LearnMore = "RewardedVideo_LearnMore";
     }
 
-    /// <summary>HeavenPlaceholder</summary>
-    public static class HeavenPlaceholder
+    /// <summary>Find the prize</summary>
+    public static class FindThePrize
     {
-        /// <summary>"Back to the stair" (HeavenPlaceholder_Back)</summary>
-        public const string Back = "HeavenPlaceholder_Back";
+        /// <summary>"Where is the prize?" (FindPrize_Title)</summary>
+        public const string Title = "FindPrize_Title";
+        /// <summary>"Keep your eyes on the prize!" (FindPrize_Watch)</summary>
+        public const string Watch = "FindPrize_Watch";
+        /// <summary>"Tap where the prize is hiding!" (FindPrize_Tap)</summary>
+        public const string Tap = "FindPrize_Tap";
+    }
+
+    /// <summary>Memory cards</summary>
+    public static class MemoryCards
+    {
+        /// <summary>"Find the pairs!" (Memory_Title)</summary>
+        public const string Title = "Memory_Title";
+        /// <summary>"Remember the pictures!" (Memory_Remember)</summary>
+        public const string Remember = "Memory_Remember";
+        /// <summary>"Turn two cards at a time" (Memory_Turn)</summary>
+        public const string Turn = "Memory_Turn";
+    }
+
+    /// <summary>Sort it</summary>
+    public static class SortIt
+    {
+        /// <summary>"Sort the shelves!" (SortIt_Title)</summary>
+        public const string Title = "SortIt_Title";
+        /// <summary>"Drag four of a kind onto one shelf" (SortIt_Hint)</summary>
+        public const string Hint = "SortIt_Hint";
+    }
+
+    /// <summary>Find the difference</summary>
+    public static class FindTheDifference
+    {
+        /// <summary>"Find the differences!" (Difference_Title)</summary>
+        public const string Title = "Difference_Title";
+        /// <summary>"Found: &lt;x&gt;/&lt;y&gt;" (Difference_Found)</summary>
+        public const string Found = "Difference_Found";
     }
 
     /// <summary>The built-in English text of a screen key; null for any other key.</summary>
@@ -596,6 +744,20 @@ public static class TextKeys
         Settings.T10 => "Join the journey to heaven",
         Settings.T11 => "On",
         Settings.T12 => "Off",
+        SettingsExtras.SoundMusic => "Sound & music",
+        SettingsExtras.Fullscreen => "Fullscreen",
+        SettingsExtras.FocusPause => "Pause in background",
+        SettingsExtras.Terms => "Terms of use",
+        SettingsExtras.Version => "Version <x>",
+        Sharing.Copied => "Link copied – share it with a friend!",
+        PauseScreen.T1 => "Paused",
+        PauseScreen.T2 => "Resume",
+        PauseScreen.T3 => "Press Esc or P to resume",
+        SoundBrowser.T1 => "Sounds",
+        SoundBrowser.T2 => "Climb music",
+        SoundBrowser.T3 => "Heaven music",
+        SoundBrowser.T4 => "Haptic tick",
+        SoundBrowser.T5 => "Stop",
         LanguageSelection.Language_Title => "Choose your language",
         LanguageSelection.Language_0 => "English",
         LanguageSelection.Language_1 => "中文",
@@ -643,6 +805,30 @@ public static class TextKeys
         Heaven.Heaven_21 => "Finish the lounge to unlock the dining room.",
         Heaven.Heaven_22 => "Watch a video for <x> free coins",
         Heaven.Heaven_23 => "Unlock with a video",
+        HeavenDecorations.Decor_0 => "Sofa",
+        HeavenDecorations.Decor_1 => "Harp",
+        HeavenDecorations.Decor_2 => "Floor lamp",
+        HeavenDecorations.Decor_3 => "Rug",
+        HeavenDecorations.Decor_4 => "Bookshelf",
+        HeavenDecorations.Decor_5 => "Fountain",
+        HeavenDecorations.Decor_6 => "Olive tree",
+        HeavenDecorations.Decor_7 => "Chandelier",
+        HeavenDecorations.Decor_8 => "Table",
+        HeavenDecorations.Decor_9 => "Chairs",
+        HeavenDecorations.Decor_10 => "Fruit bowl",
+        HeavenDecorations.Decor_11 => "Candelabra",
+        HeavenDecorations.Decor_12 => "Bread oven",
+        HeavenDecorations.Decor_13 => "Vine arch",
+        HeavenDecorations.Decor_14 => "Tea set",
+        HeavenDecorations.Decor_15 => "Banner",
+        HeavenDecorations.Decor_16 => "Bed",
+        HeavenDecorations.Decor_17 => "Star lamp",
+        HeavenDecorations.Decor_18 => "Wardrobe",
+        HeavenDecorations.Decor_19 => "Mirror",
+        HeavenDecorations.Decor_20 => "Music box",
+        HeavenDecorations.Decor_21 => "Window",
+        HeavenDecorations.Decor_22 => "Dream catcher",
+        HeavenDecorations.Decor_23 => "Cradle",
         PrivacyConsent.T1 => "We care about your privacy",
         PrivacyConsent.T2 => "We use data for analytics and ads to improve the game. You can change your choice at any time in the settings.",
         PrivacyConsent.T3 => "Accept",
@@ -651,6 +837,13 @@ public static class TextKeys
         PrivacyConsent.T6 => "Personalised ads",
         PrivacyConsent.T7 => "I understand",
         PrivacyConsent.T8 => "Without this data some features may not work as well.",
+        PrivacyConsent.T9 => "Your data settings",
+        PrivacyConsent.T10 => "Analytics shows us which parts of the game players enjoy, so we can make it better. Personalised ads keep the game free and show offers that suit you.",
+        PrivacyConsent.T11 => "Choose what you share",
+        PrivacyConsent.T12 => "Are you sure?",
+        PrivacyConsent.T13 => "Your choice is saved. You can change it at any time under Privacy settings.",
+        PrivacyConsent.T14 => "Read our privacy policy",
+        PrivacyConsent.T15 => "Privacy policy",
         ContentBrowser.Moral => "Moral",
         ContentBrowser.Trivia => "Trivia",
         ContentBrowser.WouldYouRather => "Would you rather",
@@ -681,7 +874,16 @@ public static class TextKeys
         ContentBrowser.Stage_7 => "Very old",
         RewardedVideo.Title => "Rewarded video",
         RewardedVideo.LearnMore => "Learn more",
-        HeavenPlaceholder.Back => "Back to the stair",
+        FindThePrize.Title => "Where is the prize?",
+        FindThePrize.Watch => "Keep your eyes on the prize!",
+        FindThePrize.Tap => "Tap where the prize is hiding!",
+        MemoryCards.Title => "Find the pairs!",
+        MemoryCards.Remember => "Remember the pictures!",
+        MemoryCards.Turn => "Turn two cards at a time",
+        SortIt.Title => "Sort the shelves!",
+        SortIt.Hint => "Drag four of a kind onto one shelf",
+        FindTheDifference.Title => "Find the differences!",
+        FindTheDifference.Found => "Found: <x>/<y>",
         _ => null,
     };
 }

@@ -1,8 +1,8 @@
 namespace Skyrung;
 
 /// <summary>
-/// The pause flag that button presses respect. Starts resumed; the pause, resume and toggle notifications are
-/// handled here once the screens use them.
+/// The pause flag that button presses respect: PauseGame sets it, ResumeGame clears it, PauseResumeToggle flips it;
+/// each change is announced with GamePaused or GameResumed. The flag stops nothing by itself. Starts resumed.
 /// </summary>
 public sealed class PauseResumeController : Controller
 {
@@ -16,11 +16,31 @@ public sealed class PauseResumeController : Controller
         Resume();
     }
 
+    public void Pause()
+    {
+        isPaused = true;
+        Post(Notification.GamePaused);
+    }
+
     public void Resume()
     {
         isPaused = false;
         Post(Notification.GameResumed);
     }
 
-    public override void OnNotificationReceived(Notification notification, NotificationParam? param) { }
+    public void TogglePauseStatus()
+    {
+        if (isPaused) Resume();
+        else Pause();
+    }
+
+    public override void OnNotificationReceived(Notification notification, NotificationParam? param)
+    {
+        switch (notification)
+        {
+            case Notification.PauseGame: Pause(); break;
+            case Notification.ResumeGame: Resume(); break;
+            case Notification.PauseResumeToggle: TogglePauseStatus(); break;
+        }
+    }
 }

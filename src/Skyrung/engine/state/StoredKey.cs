@@ -3,7 +3,7 @@ namespace Skyrung;
 /// <summary>
 /// One key of the settings store with its default, as <see cref="VariablesManager"/> reads and writes it.
 /// Whole numbers (and each entry of a number list) may carry a range: a stored value outside it reads as the
-/// default, with one log line. The key strings are what old saves hold; never rename one.
+/// default (or as the nearer end, for keys that say so), with one log line. The key strings are what old saves hold; never rename one.
 /// </summary>
 public abstract class StoredKey
 {
@@ -24,6 +24,12 @@ public abstract class StoredKey
 
     /// <summary>A write outside the range stores the nearer end instead (balances that may never go below 0).</summary>
     public bool ClampsWrites { get; init; }
+
+    /// <summary>
+    /// A read outside the range gives the nearer end instead of the default: progress counts, where the default
+    /// would throw away what the player has.
+    /// </summary>
+    public bool ClampsReads { get; init; }
 
     public bool HasRange => Min != int.MinValue || Max != int.MaxValue;
 

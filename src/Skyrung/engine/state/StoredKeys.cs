@@ -64,10 +64,11 @@ public static class StoredKeys
     public static readonly StoredKey<bool> HasShownNoMoreText_F = new("HasShownNoMoreText_F", false);
     public static readonly StoredKey<bool> IsGenderSelected = new("IsGenderSelected", false);
     public static readonly StoredKey<bool> IsGoingToHeavenFirstTime = new("IsGoingToHeavenFirstTime", false);
+    // Heaven reads a count outside its range as its nearer end: a broken save keeps what was bought.
     public static readonly StoredKey<int> heavenItemIndex =
-        new("heavenItemIndex", 0) { Min = 0, Max = HeavenDecorationCount };
+        new("heavenItemIndex", 0) { Min = 0, Max = HeavenDecorationCount, ClampsReads = true };
     public static readonly StoredKey<int> heavenIslandIndex =
-        new("heavenIslandIndex", 0) { Min = 0, Max = HeavenRoomCount - 1 };
+        new("heavenIslandIndex", 0) { Min = 0, Max = HeavenRoomCount - 1, ClampsReads = true };
     public static readonly StoredKey<bool> hasComeByCompletingLife = new("hasComeByCompletingLife", false);
     public static readonly StoredKey<bool> isOldDataMapped = new("isOldDataMapped", false);
 
@@ -88,6 +89,14 @@ public static class StoredKeys
     public static readonly StoredKey<bool> analyticsDataOn = new("analyticsDataOn", true);
     public static readonly StoredKey<bool> advertsDataOn = new("advertsDataOn", true);
 
+    // The desktop window.
+    /// <summary>The game pauses when its window loses the focus.</summary>
+    public static readonly StoredKey<bool> PauseOnFocusLoss = new("PauseOnFocusLoss", true);
+    public static readonly StoredKey<bool> IsFullscreen = new("IsFullscreen", false);
+    /// <summary>The window's size when the game last quit; 0 until then (the host keeps it at least 360x640).</summary>
+    public static readonly StoredKey<int> WindowWidth = new("WindowWidth", 0) { Min = 0 };
+    public static readonly StoredKey<int> WindowHeight = new("WindowHeight", 0) { Min = 0 };
+
     /// <summary>The whole table in the order above.</summary>
     public static readonly IReadOnlyList<StoredKey> All = new StoredKey[]
     {
@@ -101,6 +110,7 @@ public static class StoredKeys
         IsGoingToHeavenFirstTime, heavenItemIndex, heavenIslandIndex, hasComeByCompletingLife, isOldDataMapped,
         CurrentScene, IsRated, currentLanguageID, RewardedWatched, RewardedClicked, QuestionAnsweredCount, InstallDate,
         IsD3Sent, IsD7Sent, HasUserConsented, analyticsDataOn, advertsDataOn,
+        PauseOnFocusLoss, IsFullscreen, WindowWidth, WindowHeight,
     };
 
     private static IReadOnlyList<int> List(params int[] values) => Array.AsReadOnly(values);

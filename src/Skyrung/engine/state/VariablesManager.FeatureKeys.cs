@@ -16,6 +16,30 @@ public sealed partial class VariablesManager
         set => Set(StoredKeys.IsRated, value);
     }
 
+    public static bool PauseOnFocusLoss
+    {
+        get => Get(StoredKeys.PauseOnFocusLoss);
+        set => Set(StoredKeys.PauseOnFocusLoss, value);
+    }
+
+    public static bool IsFullscreen
+    {
+        get => Get(StoredKeys.IsFullscreen);
+        set => Set(StoredKeys.IsFullscreen, value);
+    }
+
+    public static int WindowWidth
+    {
+        get => Get(StoredKeys.WindowWidth);
+        set => Set(StoredKeys.WindowWidth, value);
+    }
+
+    public static int WindowHeight
+    {
+        get => Get(StoredKeys.WindowHeight);
+        set => Set(StoredKeys.WindowHeight, value);
+    }
+
     public static int currentLanguageID
     {
         get => Get(StoredKeys.currentLanguageID);

@@ -41,9 +41,11 @@ public sealed partial class VariablesManager : GameElement
     {
         int value = Store.GetInt(key.Name, key.Default);
         if (key.InRange(value)) return value;
+        int read = key.ClampsReads ? key.Clamp(value) : key.Default;
         if (FirstReport(key))
-            Log.Warn($"\"{key.Name}\" holds {Number(value)}, outside {RangeText(key)}; reading the default {Number(key.Default)}");
-        return key.Default;
+            Log.Warn($"\"{key.Name}\" holds {Number(value)}, outside {RangeText(key)}; reading " +
+                (key.ClampsReads ? Number(read) : $"the default {Number(read)}"));
+        return read;
     }
 
     private static void Set(StoredKey<int> key, int value)

@@ -14,8 +14,13 @@ public static class MiniGameCatalog
     {
         new(MiniGameKind.NumberOrder, "number-order", static (root, log) => NumberOrderContent.Load(root, log).Count),
         new(MiniGameKind.PictureQuestion, "picture-question", static (root, log) => PictureQuestionContent.Load(root, log).Count),
+        new(MiniGameKind.FindPrize, "find-prize", static (root, log) => FindPrizeContent.Load(root, log).stages.Count),
         new(MiniGameKind.Equation, "equation", static (root, log) => EquationContent.Load(root, log).questionList.Count),
         new(MiniGameKind.MemorizeColor, "memorize-color", static (root, log) => MemorizeColorContent.Load(root, log).stages.Count),
+        new(MiniGameKind.MemoryCards, "memory-cards", static (root, log) => MemoryCardsContent.Load(root, log).stages.Count),
+        new(MiniGameKind.FindDifference, "find-difference", static (root, log) => FindDifferenceContent.Load(root, log).levels.Count),
+        // Every play of sort it is dealt at random; the schedule still names a level (0 to 5, by age) like the others'.
+        new(MiniGameKind.SortIt, "sort-it", static (root, log) => SortItContent.Load(root, log).itemKinds.Count > 0 ? SortItData.ScheduleLevels : 0),
         new(MiniGameKind.TwoPicOneWord, "two-pic",
             static (root, log) => WordPuzzleContent.Load(root, WordPuzzleContent.TwoPicFile, log).Count),
         new(MiniGameKind.FourPicOneWord, "four-pic",

@@ -9,8 +9,12 @@ public sealed class MiniGameData : CommonData
 {
     public AscendingOrderGameHandler? ascendeingOrderGameHandler;
     public MilkBottlePercentageGameHandler? milkBottlePercentageHandler;
+    public DonutGameController? donutGameController;
     public MathEquationController? mathEquationController;
     public MemorizeColorController? memorizeColorController;
+    public MemoryGameController? memoryGameController;
+    public FindDifferenceHandler? findDifferenceController;
+    public SortItGameHandler? sortGameController;
     public TwoPicCombinationHandler? twoPicOneWordHandler;
     public FourPicOneWordHandler? fourPicOneWordHandler;
     /// <summary>The minigame schedule, indexed by the character category.</summary>
@@ -21,8 +25,12 @@ public sealed class MiniGameData : CommonData
     {
         MiniGameKind.NumberOrder => ascendeingOrderGameHandler,
         MiniGameKind.PictureQuestion => milkBottlePercentageHandler,
+        MiniGameKind.FindPrize => donutGameController,
         MiniGameKind.Equation => mathEquationController,
         MiniGameKind.MemorizeColor => memorizeColorController,
+        MiniGameKind.MemoryCards => memoryGameController,
+        MiniGameKind.FindDifference => findDifferenceController,
+        MiniGameKind.SortIt => sortGameController,
         MiniGameKind.TwoPicOneWord => twoPicOneWordHandler,
         MiniGameKind.FourPicOneWord => fourPicOneWordHandler,
         _ => null,

@@ -69,6 +69,18 @@ public abstract class MiniGameHandler : GameElement
     /// <summary>How the view leaves on a skip; by default it goes at once.</summary>
     protected virtual void LeaveForSkip() => screen?.HideNow();
 
+    /// <summary>
+    /// A level the minigame's own rules refuse (the content check names it before it ships): logged, and the play ends
+    /// at once as lost, so the climb goes on and nothing is paid for content that cannot be played.
+    /// </summary>
+    protected void EndUnplayable(string level)
+    {
+        Engine.Log.Error($"{level} cannot be played; the play counts as lost");
+        if (!Decide()) return;
+        screen?.HideNow();
+        Report(won: false);
+    }
+
     /// <summary>The result for the host.</summary>
     protected void Report(bool won)
     {

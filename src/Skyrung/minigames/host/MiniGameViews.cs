@@ -23,6 +23,27 @@ internal static class MiniGameViews
     public static UiText Question(SceneObject card, Vector2 center) =>
         UiKit.InkText(card, "Question", "", TextSize.Lead, center, new Vector2(900f, 170f));
 
+    /// <summary>A card's title by key, "&lt;card&gt;Title", at <paramref name="center"/>.</summary>
+    public static UiText Title(SceneObject card, string key, Vector2 center) =>
+        UiTexts.Localize(UiKit.InkText(card, card.Name + "Title", "", TextSize.Title, center, new Vector2(900f, 110f)), key);
+
+    /// <summary>A muted line by key under a title, "&lt;card&gt;Hint"; the handler may change its key (<see cref="Say"/>).</summary>
+    public static UiText Hint(SceneObject card, string key, Vector2 center)
+    {
+        var hint = UiKit.InkText(card, card.Name + "Hint", "", TextSize.Caption, center, new Vector2(900f, 70f));
+        hint.Color = Palette.Muted;
+        return UiTexts.Localize(hint, key);
+    }
+
+    /// <summary>Changes a localized text to another key; it keeps following language changes.</summary>
+    public static void Say(UiText text, string key)
+    {
+        var localized = text.GetComponent<LocalizationUIText>() ?? text.SceneObject.AddComponent<LocalizationUIText>();
+        if (localized.key == key) return;
+        localized.key = key;
+        text.Text = UiTexts.Get(key);
+    }
+
     /// <summary>Four answer plates "Answer0" to "Answer3" in two rows of two; each hands its index to <paramref name="pressed"/>.</summary>
     public static void Answers(SceneObject card, float top, List<UiButton> buttons, List<UiText> texts, Action<int> pressed)
     {

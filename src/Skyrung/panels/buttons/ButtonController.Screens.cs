@@ -22,7 +22,7 @@ public sealed partial class ButtonController
     private IEnumerator SceneChange()
     {
         yield return SceneChangeWait;
-        Engine.Scenes.Load(SceneNames.Heaven);
+        SceneFade.Switch(Engine, SceneNames.Heaven);
     }
 
     /// <summary>Fades a group out over about a third of a second, then hides it.</summary>

@@ -52,6 +52,7 @@ public sealed partial class ButtonController : Controller
         {
             // Around the climb.
             case ButtonType.Play: Post(Notification.PlayGame); break;
+            case ButtonType.Settings: Post(Notification.ShowSettings); break;
             case ButtonType.PopUpClose: if (VariablesManager.IsTutorialOver) Post(Notification.ClosePopUp); break;
             case ButtonType.Home: if (VariablesManager.IsTutorialOver) Post(Notification.HomeButtonPressed); break;
             case ButtonType.OpenHeavenBook: OpenHeaven(); break;

@@ -48,6 +48,7 @@ public static partial class ContentChecks
         CheckPictureQuestions(contentRoot, tables, report);
         CheckEquations(contentRoot, report);
         CheckColours(contentRoot, report);
+        CheckPlayedLevels(contentRoot, report);
     }
 
     // Each life's minigame steps in the order they are met: stage by stage, step by step.
@@ -75,6 +76,10 @@ public static partial class ContentChecks
                 foreach (var step in steps)
                     if (step.Y >= 0 && step.Y < lists[c].miniGameIndex.Count) met.Add(lists[c].miniGameIndex[step.Y]);
             }
+            var kinds = new HashSet<int>();
+            foreach (var entry in met) kinds.Add(entry.X);
+            if (kinds.Count < builtKinds)
+                report.Problem($"minigame schedule {name}: a life meets {kinds.Count} of the {builtKinds} minigames");
             var seen = new HashSet<(int, int)>();
             var round = new HashSet<int>();
             int highest = -1;

@@ -7,8 +7,8 @@ namespace Skyrung;
 /// the committed files: the question files load without a complaint and keep the invariants the panels rely on,
 /// the language files are well formed with every key in all five languages and the placeholders of language 0,
 /// every content key has its texts, every picture theme has its picture and every picture draws as written, the
-/// life schedule passes its own check, and the minigame schedule and levels fit the minigames
-/// (ContentChecks.MiniGames.cs).
+/// life schedule passes its own check, the minigame schedule and levels fit the minigames
+/// (ContentChecks.MiniGames.cs), and every sound has a recipe that reads (ContentChecks.Sounds.cs).
 /// </summary>
 public static partial class ContentChecks
 {
@@ -29,6 +29,7 @@ public static partial class ContentChecks
         CheckSchedule(contentRoot, report);
         CheckQuestionAges(contentRoot, content, report);
         CheckMiniGames(contentRoot, tables, report);
+        CheckSounds(contentRoot, report);
         return report;
     }
 

@@ -8,8 +8,7 @@ internal static partial class HudBuilder
 {
     private static void BuildTopBar(SceneObject screen, UIData ui)
     {
-        var settings = UiKit.IconButton(screen, ButtonType.Settings, TopLeft, new Vector2(96f, 104f), 136f, Palette.Cream,
-            "SettingsButton");
+        var settings = UiKit.IconButton(screen, ButtonType.Settings, TopLeft, new Vector2(96f, 104f), 136f, Palette.Cream);
         UiKit.Icon(settings, "Gear", Vector2.Zero, 96f, "gear");
         ui.settingButtonObject = settings;
 
@@ -28,11 +27,7 @@ internal static partial class HudBuilder
         // The language of the game: its flag, and a tap opens the list of languages.
         var language = UiKit.IconButton(screen, ButtonType.LanguageSelection, TopLeft, new Vector2(96f, 424f), 136f,
             Palette.Cream);
-        // The flags are drawn at the pop-up's size; the holder scales them down to fit the round button.
-        var flag = UiKit.Placed(language, "Flag", UiKit.Middle, Vector2.Zero, LanguageFlags.DefaultSize);
-        float fit = 84f / LanguageFlags.DefaultSize.X;
-        flag.Transform.LocalScale = new Vector3(fit, fit, 1f);
-        flag.AddComponent<CurrentLanguageFlag>();
+        LanguageFlags.CurrentFlag(language, 84f);
 
         // The coin and key counters at the top right; the keys' pill has room for seven digits (CounterText writes
         // larger counts short) and stays clear of the steps label's longest text.

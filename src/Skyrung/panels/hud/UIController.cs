@@ -40,6 +40,8 @@ public sealed partial class UIController : Controller
             case Notification.SelectionScreenActivatedObjectsChecker: SelectionScreenActivatedObjectsChecker(); break;
             case Notification.SetSelectionPanelData: SetSelectionPanelData(); break;
             case Notification.NotifyUnlockedCharacter: NotifyUnlockedCharacter(); break;
+            case Notification.ShowSettings: ShowSettings(); break;
+            case Notification.OpenRateUsPanel: OpenRateUsPanel(); break;
         }
     }
 }

@@ -23,6 +23,13 @@ public static class UiTexts
         return english.Replace("<x>", value, StringComparison.Ordinal).Replace("<X>", value, StringComparison.Ordinal);
     }
 
+    /// <summary>The text of the key with its "&lt;x&gt;" and "&lt;y&gt;" filled.</summary>
+    public static string Get(string key, string value, string value2)
+    {
+        if (LocalizationManager.Instance?.GetText(key, value, value2) is { Length: > 0 } text) return text;
+        return Get(key, value).Replace("<y>", value2, StringComparison.Ordinal).Replace("<Y>", value2, StringComparison.Ordinal);
+    }
+
     /// <summary>Puts the key's text on the label and keeps it in the player's language.</summary>
     public static UiText Localize(UiText label, string key)
     {

@@ -47,4 +47,6 @@ public static partial class Palette
     public static readonly Color Right = Color.Hex("#2E9E5B");
     public static readonly Color Muted = Color.Hex("#5E5670");
     public static readonly Color Amber = Color.Hex("#B5720F");
+    /// <summary>A web address the player can open (the settings' and the consent dialog's links).</summary>
+    public static readonly Color Link = Color.Hex("#2F6FB5");
 }

@@ -34,6 +34,8 @@ public static class TextSize
     public const float Label = 46f;
     /// <summary>The smallest text of the climb's screens.</summary>
     public const float Small = 44f;
+    /// <summary>A key hint under a screen's button (the pause screen's "Esc").</summary>
+    public const float Hint = 40f;
     /// <summary>The content browser's tabs and details, for authors at a desk.</summary>
     public const float Dense = 38f;
     public const float Fine = 36f;

@@ -5,8 +5,9 @@ using Skyrung.Platform.UI;
 namespace Skyrung;
 
 // Buttons. A game button carries its ButtonType and reaches the ButtonController; it is named after the type unless
-// an older name that scripts know is given. A plain button (a Clicked handler) is for tools outside the game's flow,
-// such as the content browser and the language list.
+// an older name that scripts know is given. The scenes without the climb's bus (heaven, the consent dialog) bind a
+// button to the operation of its controller it calls, and name it plainly. A plain button (a Clicked handler) is for
+// tools outside the game's flow, such as the content browser and the language list.
 internal static partial class UiKit
 {
     /// <summary>Makes <paramref name="obj"/> a button of <paramref name="type"/>; a graphic on it must take the tap.</summary>
@@ -16,6 +17,27 @@ internal static partial class UiKit
         obj.AddComponent<ButtonScript>().type = type;
         return obj;
     }
+
+    /// <summary>Makes <paramref name="obj"/> a button that calls <paramref name="press"/>; a graphic on it must take the tap.</summary>
+    public static SceneObject MakeButton(SceneObject obj, Action press)
+    {
+        obj.AddComponent<UiButton>().Clicked += press;
+        return obj;
+    }
+
+    /// <summary>A primary button bound to an operation (scenes without the climb's bus).</summary>
+    public static SceneObject PrimaryButton(SceneObject parent, string name, string caption, Vector2 anchor,
+        Vector2 position, Vector2 size, Action press) =>
+        MakeButton(Captioned(parent, name, caption, anchor, position, size, Palette.Gold, 6f), press);
+
+    /// <summary>A secondary button bound to an operation (scenes without the climb's bus).</summary>
+    public static SceneObject SecondaryButton(SceneObject parent, string name, string caption, Vector2 anchor,
+        Vector2 position, Vector2 size, Action press) =>
+        MakeButton(Captioned(parent, name, caption, anchor, position, size, Color.White, 4f), press);
+
+    /// <summary>A round button bound to an operation (scenes without the climb's bus).</summary>
+    public static SceneObject IconButton(SceneObject parent, string name, Vector2 anchor, Vector2 position, float size,
+        Color color, Action press) => MakeButton(Round(parent, name, anchor, position, size, color), press);
 
     /// <summary>The main action of a screen: a gold plate with an ink caption.</summary>
     public static SceneObject PrimaryButton(SceneObject parent, ButtonType type, string caption, Vector2 anchor,
@@ -37,15 +59,18 @@ internal static partial class UiKit
 
     /// <summary>A round button (an icon goes on it): a disc with a soft ring.</summary>
     public static SceneObject IconButton(SceneObject parent, ButtonType type, Vector2 anchor, Vector2 position, float size,
-        Color color, string? name = null)
+        Color color, string? name = null) =>
+        MakeButton(Round(parent, name ?? type.ToString(), anchor, position, size, color), type);
+
+    private static SceneObject Round(SceneObject parent, string name, Vector2 anchor, Vector2 position, float size, Color color)
     {
-        var obj = Placed(parent, name ?? type.ToString(), anchor, position, new Vector2(size));
+        var obj = Placed(parent, name, anchor, position, new Vector2(size));
         var disc = obj.AddComponent<UiImage>();
         disc.Shape = ImageShape.Ellipse;
         disc.Color = color;
         disc.OutlineColor = Palette.Ink.WithAlpha(0.35f);
         disc.OutlineWidth = size * 0.05f;
-        return MakeButton(obj, type);
+        return obj;
     }
 
     /// <summary>A big rounded pill with a white rim (choice cards, the gender switch), centred from the parent's centre.</summary>

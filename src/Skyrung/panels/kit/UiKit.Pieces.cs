@@ -46,23 +46,36 @@ internal static partial class UiKit
             countBox, TextAlign.Right));
     }
 
+    /// <summary>The size of a switch unless told otherwise.</summary>
+    public static readonly Vector2 SwitchSize = new(200f, 120f);
+
     /// <summary>
-    /// An on/off switch: a pill track with a knob, one look for each state under "On" and "Off" (the holders a
-    /// toggle shows and hides). Starts off.
+    /// An on/off switch that is a game button: a pill track with one look for each state, "&lt;name&gt;On" (green)
+    /// and "&lt;name&gt;Off" (grey), the holders a toggle shows and hides, and a knob that slides to the state's end
+    /// (right when on). Starts off.
     /// </summary>
-    public static PillSwitch PillSwitch(SceneObject parent, ButtonType type, Vector2 center, string? name = null)
+    public static PillSwitch PillSwitch(SceneObject parent, ButtonType type, Vector2 center, string? name = null,
+        Vector2? size = null)
     {
-        var size = new Vector2(200f, 120f);
-        var root = PillButtonGround(parent, name ?? type.ToString(), center, size);
-        MakeButton(root, type);
-        var on = Stretched(root, "On");
-        Plate(on, "Track", Vector2.Zero, size, Palette.Mint, size.Y / 2f, Color.White, 6f);
-        Disc(on, "Knob", new Vector2(size.X / 2f - size.Y / 2f, 0f), size.Y - 24f, Color.White);
-        var off = Stretched(root, "Off");
-        Plate(off, "Track", Vector2.Zero, size, Palette.Ink.WithAlpha(0.3f), size.Y / 2f, Color.White, 6f);
-        Disc(off, "Knob", new Vector2(-size.X / 2f + size.Y / 2f, 0f), size.Y - 24f, Color.White);
-        on.SetActive(false);
-        return new PillSwitch(root, on, off);
+        var parts = SwitchParts(parent, name ?? type.ToString(), center, size ?? SwitchSize);
+        MakeButton(parts.Button, type);
+        return parts;
+    }
+
+    /// <summary>The same switch outside the game's buttons (a settings switch): listen to its <see cref="UiButton.Clicked"/>.</summary>
+    public static PillSwitch PlainPillSwitch(SceneObject parent, string name, Vector2 center, Vector2 size)
+    {
+        var parts = SwitchParts(parent, name, center, size);
+        parts.Button.AddComponent<UiButton>();
+        return parts;
+    }
+
+    /// <summary>The same switch bound to an operation (scenes without the climb's bus: heaven, the consent dialog).</summary>
+    public static PillSwitch PillSwitch(SceneObject parent, string name, Vector2 center, Action press)
+    {
+        var parts = SwitchParts(parent, name, center, SwitchSize);
+        MakeButton(parts.Button, press);
+        return parts;
     }
 
     /// <summary>
@@ -89,6 +102,25 @@ internal static partial class UiKit
         bar.FillAmount = 0f;
         bar.RaycastTarget = false;
         return bar;
+    }
+
+    // The zone that takes the tap is at least a finger high (120), whatever the track's height.
+    private static PillSwitch SwitchParts(SceneObject parent, string name, Vector2 center, Vector2 size)
+    {
+        var root = PillButtonGround(parent, name, center, new Vector2(size.X, Math.Max(size.Y, 120f)));
+        var on = Stretched(root, name + "On");
+        Plate(on, "Track", Vector2.Zero, size, Palette.Mint, size.Y / 2f, Color.White, 6f);
+        var off = Stretched(root, name + "Off");
+        Plate(off, "Track", Vector2.Zero, size, Palette.Ink.WithAlpha(0.3f), size.Y / 2f, Color.White, 6f);
+        float travel = size.X / 2f - size.Y / 2f;
+        var knob = Disc(root, "Knob", new Vector2(-travel, 0f), size.Y - 20f, Color.White);
+        knob.OutlineColor = Palette.Ink.WithAlpha(0.15f);
+        knob.OutlineWidth = 3f;
+        var slide = knob.SceneObject.AddComponent<SwitchKnob>();
+        slide.on = on;
+        slide.travel = travel;
+        on.SetActive(false);
+        return new PillSwitch(root, on, off);
     }
 
     private static SceneObject PillButtonGround(SceneObject parent, string name, Vector2 center, Vector2 size)

@@ -18,9 +18,7 @@ public sealed class PanelReviewer : Controller
 
     protected override void Awake()
     {
-        // Before the flow of the climb starts: straight into play, as a returning player.
-        VariablesManager.IsTutorialOver = true;
-        VariablesManager.IsGenderSelected = true;
+        SetUpReturningPlayer();
         if (request.Name == "landing") StartOneStepBeforeTheLanding();
     }
 
@@ -36,6 +34,16 @@ public sealed class PanelReviewer : Controller
         yield return Delay;
         Engine.Log.Info($"panel review: {request}");
         PanelReview.Open(this, request);
+    }
+
+    /// <summary>
+    /// Before the flow of the climb starts: a returning player (tutorial over, gender chosen), so that play starts at
+    /// once on an empty data folder too. The review scenes (panels, minigames) start this way.
+    /// </summary>
+    internal static void SetUpReturningPlayer()
+    {
+        VariablesManager.IsTutorialOver = true;
+        VariablesManager.IsGenderSelected = true;
     }
 
     /// <summary>Question <paramref name="index"/> is met on the stair the character has just reached.</summary>

@@ -28,7 +28,6 @@ public sealed partial class AdPlacementController : Singleton<AdPlacementControl
     public string ADPLACEMENT = "";
 
     public IAdMediation? mediation;
-    public IAttribution attribution = NoAttribution.Instance;
 
     public int RewardedWatched
     {
@@ -112,7 +111,7 @@ public sealed partial class AdPlacementController : Singleton<AdPlacementControl
 
     private void Milestone(string token, string eventName)
     {
-        attribution.TrackEvent(token, null);
+        AttributionIntegration.LogEvent(token, "", "");
         OrdelKitAnalytics.Instance?.LogCustomEvent(eventName);
     }
 }

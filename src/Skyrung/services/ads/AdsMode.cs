@@ -1,12 +1,15 @@
 namespace Skyrung;
 
-/// <summary>How the local ad service behaves: every video ready, none ever loading, loads failing, or shows failing.</summary>
-public enum AdsMode { Ready, Never, FailLoad, FailShow }
+/// <summary>
+/// How the local ad service behaves: every video ready, none ever loading, loads failing, shows failing, or the
+/// service never reporting that it is initialized.
+/// </summary>
+public enum AdsMode { Ready, Never, FailLoad, FailShow, NoInit }
 
-/// <summary>The command-line names of <see cref="AdsMode"/>: "ready", "never", "fail-load", "fail-show".</summary>
+/// <summary>The command-line names of <see cref="AdsMode"/>: "ready", "never", "fail-load", "fail-show", "no-init".</summary>
 public static class AdsModes
 {
-    public const string Names = "ready|never|fail-load|fail-show";
+    public const string Names = "ready|never|fail-load|fail-show|no-init";
 
     public static bool TryParse(string text, out AdsMode mode)
     {
@@ -16,6 +19,7 @@ public static class AdsModes
             case "never": mode = AdsMode.Never; return true;
             case "fail-load": mode = AdsMode.FailLoad; return true;
             case "fail-show": mode = AdsMode.FailShow; return true;
+            case "no-init": mode = AdsMode.NoInit; return true;
             default: mode = AdsMode.Ready; return false;
         }
     }
@@ -25,6 +29,7 @@ public static class AdsModes
         AdsMode.Never => "never",
         AdsMode.FailLoad => "fail-load",
         AdsMode.FailShow => "fail-show",
+        AdsMode.NoInit => "no-init",
         _ => "ready",
     };
 }

@@ -6,8 +6,6 @@ namespace Skyrung;
 /// </summary>
 public sealed class MilestoneController : Singleton<MilestoneController>
 {
-    public IAttribution attribution = NoAttribution.Instance;
-
     public void QuestionAnswered()
     {
         int count = VariablesManager.QuestionAnsweredCount + 1;
@@ -19,6 +17,6 @@ public sealed class MilestoneController : Singleton<MilestoneController>
     private void Send(string eventName, string token)
     {
         OrdelKitAnalytics.Instance?.LogCustomEvent(eventName);
-        attribution.TrackEvent(token, null);
+        AttributionIntegration.LogEvent(token, "", "");
     }
 }

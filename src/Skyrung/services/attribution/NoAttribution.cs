@@ -5,6 +5,7 @@ public sealed class NoAttribution : IAttribution
 {
     public static readonly NoAttribution Instance = new();
 
+    public void Start(AttributionConfig config) { }
     public void TrackEvent(string eventToken, IReadOnlyDictionary<string, string>? callbackParameters) { }
     public void ForgetDevice() { }
     public void DisableThirdPartySharing() { }

@@ -6,7 +6,8 @@ namespace Skyrung;
 /// The ad service of this build. A rewarded video is "loaded" a second of real time after it is requested and
 /// plays as a full-screen overlay (<see cref="RewardedVideoOverlay"/>) with a five-second countdown: watched to
 /// the end it reports the reward and then hidden; closed early only hidden; its call-to-action counts a click.
-/// <see cref="AdsMode"/> makes the other paths reachable: no video ever loads, loads fail, or shows fail.
+/// <see cref="AdsMode"/> makes the other paths reachable: no video ever loads, loads fail, shows fail, or the
+/// service never reports that it is initialized. It says a consent dialog applies in a consent region.
 /// Driven by <see cref="Tick"/> once a frame.
 /// </summary>
 internal sealed class LocalAdMediation : IAdMediation
@@ -29,8 +30,13 @@ internal sealed class LocalAdMediation : IAdMediation
     private bool _showing;
     private double _elapsed;
 
-    public LocalAdMediation(AdsMode mode, float loadSeconds, float videoSeconds, LocalRemoteConfig remote, ILog log)
+    private readonly bool _consentRegion;
+
+    /// <param name="consentRegion">The player is in a consent region: the service reports that a consent dialog applies.</param>
+    public LocalAdMediation(AdsMode mode, float loadSeconds, float videoSeconds, LocalRemoteConfig remote, ILog log,
+        bool consentRegion = false)
     {
+        _consentRegion = consentRegion;
         _mode = mode;
         _loadSeconds = loadSeconds;
         VideoSeconds = videoSeconds;
@@ -72,7 +78,8 @@ internal sealed class LocalAdMediation : IAdMediation
 
     public void Initialize(IReadOnlyList<string> adUnitIds)
     {
-        if (!IsInitialized) _initPending = true;
+        // "no-init" stands for a service that never answers.
+        if (!IsInitialized && _mode != AdsMode.NoInit) _initPending = true;
     }
 
     public void LoadRewardedAd(string adUnitId)
@@ -134,7 +141,8 @@ internal sealed class LocalAdMediation : IAdMediation
             _initPending = false;
             IsInitialized = true;
             Say("initialized");
-            Initialized?.Invoke(new AdServiceConfiguration(ConsentDialogState.DoesNotApply));
+            Initialized?.Invoke(new AdServiceConfiguration(
+                _consentRegion ? ConsentDialogState.Applies : ConsentDialogState.DoesNotApply));
         }
         if (_announceLoaded)
         {

@@ -12,8 +12,10 @@ internal sealed class ServicesRuntime
 
     private readonly List<JsonLinesFile> _files = new();
     private readonly LocalAppEventsService? _localAppEvents;
+    private readonly LocalAttribution? _localAttribution;
 
-    public ServicesRuntime(ServicesOptions options, IWallClock clock, ILog log)
+    /// <param name="regionCode">The device's region, which the local ad service answers the consent question by.</param>
+    public ServicesRuntime(ServicesOptions options, IWallClock clock, ILog log, string regionCode = "")
     {
         Options = options;
         Folder = options.DataDirectory == null ? null : Path.Combine(options.DataDirectory, FolderName);
@@ -25,10 +27,14 @@ internal sealed class ServicesRuntime
         EventAnalytics = options.EventAnalytics ?? new LocalEventAnalyticsService(
             Lines(LocalEventAnalyticsService.ServiceName, clock), Folder, options.FailEventAnalyticsCheck);
         GameEvents = options.GameEvents ?? new LocalGameEventService(Lines(LocalGameEventService.ServiceName, clock), log);
-        Attribution = options.Attribution ?? new LocalAttribution(Lines(LocalAttribution.ServiceName, clock));
+        if (options.Attribution != null) Attribution = options.Attribution;
+        else Attribution = _localAttribution = new LocalAttribution(Lines(LocalAttribution.ServiceName, clock), Folder, log);
         if (options.Mediation != null) Mediation = options.Mediation;
         else Mediation = LocalAds = new LocalAdMediation(options.Ads, options.VideoLoadSeconds, options.VideoSeconds,
-            new LocalRemoteConfig(options.RemoteValues, options.DataDirectory, log), log);
+            new LocalRemoteConfig(options.RemoteValues, options.DataDirectory, log), log,
+            GDPRCountryManager.IsConsentRegion(regionCode));
+        if (options.Privacy != null) Privacy = options.Privacy;
+        else Privacy = LocalConsent = new LocalConsent(Attribution, Mediation, log);
     }
 
     public ServicesOptions Options { get; }
@@ -42,6 +48,10 @@ internal sealed class ServicesRuntime
     public IAdMediation Mediation { get; }
     /// <summary>The local ad service, when no real one was given.</summary>
     public LocalAdMediation? LocalAds { get; }
+    /// <summary>The consent service; the loader puts <see cref="UnansweredConsent"/> in front when its dialog never showed.</summary>
+    public IPrivacyConsent Privacy { get; set; }
+    /// <summary>The game's own consent dialog, when no other consent service was given.</summary>
+    public LocalConsent? LocalConsent { get; }
 
     /// <summary>The file of a local service, e.g. "kit" gives "&lt;data-dir&gt;/analytics/kit.jsonl"; null without a data folder.</summary>
     public string? FileOf(string service) => Folder == null ? null : Path.Combine(Folder, service + ".jsonl");
@@ -62,6 +72,7 @@ internal sealed class ServicesRuntime
     {
         _localAppEvents?.Tick(realTime);
         LocalAds?.Tick(realDelta);
+        _localAttribution?.Tick();
     }
 
     /// <summary>Logs write errors and dropped lines of the files; allocates nothing when there are none.</summary>

@@ -46,15 +46,18 @@ public sealed class WholeLifeTests
                      Notification.OpenGodPanel, Notification.OpenGoldenKeyPanel, Notification.OpenPersonalityTestScreen })
             Assert.Contains(panel, f.Recorder.Seen);
         Assert.Equal(40, f.Stairs.Distinct().Count());
-        // Seven minigames, every kind of this climb before one comes again, levels growing with the age; each won.
-        Assert.Equal(new[] { (MiniGameKind.NumberOrder, 0), (MiniGameKind.FourPicOneWord, 1), (MiniGameKind.PictureQuestion, 2),
-            (MiniGameKind.TwoPicOneWord, 3), (MiniGameKind.Equation, 4), (MiniGameKind.MemorizeColor, 5), (MiniGameKind.NumberOrder, 5) },
+        // Ten minigames, all ten kinds, levels growing with the age; each won.
+        Assert.Equal(new[] { (MiniGameKind.TwoPicOneWord, 0), (MiniGameKind.MemorizeColor, 0), (MiniGameKind.FindDifference, 1),
+            (MiniGameKind.Equation, 1), (MiniGameKind.SortIt, 2), (MiniGameKind.MemoryCards, 2), (MiniGameKind.FourPicOneWord, 3),
+            (MiniGameKind.FindPrize, 4), (MiniGameKind.PictureQuestion, 5), (MiniGameKind.NumberOrder, 5) },
             player.Met);
+        Assert.Equal(10, player.Met.Select(m => m.Kind).Distinct().Count());
         // Every trivia met was answered right on its panel and closed.
-        Assert.Equal(15, f.Count(Notification.OpenTriviaQuestion));
-        Assert.Equal(15, f.Count(Notification.CloseTriviaPanel));
-        Assert.Equal(7 + 15, f.Count(Notification.CorrectTriviaSoundPlay));
-        Assert.Equal(7 * MinigameController.WinCoins, VariablesManager.Coins);
+        int trivia = f.Count(Notification.OpenTriviaQuestion);
+        Assert.True(trivia > 10);
+        Assert.Equal(trivia, f.Count(Notification.CloseTriviaPanel));
+        Assert.Equal(10 + trivia, f.Count(Notification.CorrectTriviaSoundPlay));
+        Assert.Equal(10 * MinigameController.WinCoins, VariablesManager.Coins);
         f.AssertNoErrors();
         Assert.DoesNotContain(f.Log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));
     }

@@ -7,7 +7,7 @@ public sealed class ButtonDispatchTests
     [Theory]
     [InlineData(ButtonType.YesSin, Notification.SinButtonPressed)]
     [InlineData(ButtonType.MaybeSin, Notification.SinButtonPressed)]
-    [InlineData(ButtonType.Settings, Notification.ButtonPressed)]
+    [InlineData(ButtonType.Pause, Notification.ButtonPressed)]
     [InlineData(ButtonType.CloseRvPanel, Notification.ButtonPressed)]
     public void A_press_first_sounds_then_acts(ButtonType button, Notification sound)
     {

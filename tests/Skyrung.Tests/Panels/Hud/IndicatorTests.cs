@@ -60,6 +60,6 @@ public sealed class IndicatorTests
         f.Game.StepSeconds(1f);
 
         Assert.False(f.Game.Engine.Pointer.Tap("WisdomAd"));
-        Assert.True(f.Game.Engine.Pointer.Tap("SettingsButton"));
+        Assert.True(f.Game.Engine.Pointer.Tap("Settings"));
     }
 }

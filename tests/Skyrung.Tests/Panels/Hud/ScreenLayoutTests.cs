@@ -27,7 +27,9 @@ public sealed class ScreenLayoutTests
     {
         var f = ClimbRig.ForLifeFlow();
 
-        Assert.All(All<UiText>(f), t => Assert.True(t.FontSize >= 44f, $"{t.SceneObject.Path}: {t.FontSize}"));
+        // The settings' version line is the one fine print, at 36.
+        Assert.All(All<UiText>(f), t => Assert.True(t.FontSize >= (t.SceneObject.Name == "Version" ? TextSize.Fine : 44f),
+            $"{t.SceneObject.Path}: {t.FontSize}"));
         Assert.All(All<UiButton>(f), b =>
         {
             // The unscaled height: a button waiting at scale 0 still has its size.
@@ -61,7 +63,7 @@ public sealed class ScreenLayoutTests
         var f = ClimbRig.ForLifeFlow();
         var counter = f.Game.Get<RectTransform>("CurrentLifeScoreActivatedObject").CanvasRect;
 
-        foreach (var name in new[] { "CoinPanel", "KeyPanel", "SettingsButton", "AvatarSelectionButton" })
+        foreach (var name in new[] { "CoinPanel", "KeyPanel", "Settings", "AvatarSelectionButton" })
             Assert.False(Overlap(counter, f.Game.Get<RectTransform>(name).CanvasRect), name);
         Assert.True(counter.Y >= 0 && counter.Bottom < 400f);
     }

@@ -25,6 +25,32 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void The_quit_notice_reaches_each_live_component_once_and_not_the_hidden_or_gone()
+    {
+        var journal = new List<string>();
+        SceneObject gone = null!;
+        var world = HeadlessEngine.Bare(scene =>
+        {
+            scene.Create("Live").AddComponent(new Recorder { Label = "live", Journal = journal });
+            var hidden = scene.Create("Hidden");
+            hidden.AddComponent(new Recorder { Label = "hidden", Journal = journal });
+            hidden.SetActive(false);
+            gone = scene.Create("Gone");
+            gone.AddComponent(new Recorder { Label = "gone", Journal = journal });
+        });
+        world.Step();
+        gone.Destroy();
+        world.Step();
+        journal.Clear();
+
+        world.Engine.NotifyQuitting();
+        world.Engine.NotifyQuitting();
+
+        Assert.Equal(new[] { "live.OnApplicationQuit" }, journal);
+        Assert.True(world.Engine.IsQuitting);
+    }
+
+    [Fact]
     public void Deactivating_a_parent_disables_children_and_reactivating_does_not_wake_twice()
     {
         var journal = new List<string>();

@@ -15,4 +15,5 @@ internal sealed class Recorder : Component
     protected override void LateUpdate() => Note("LateUpdate");
     protected override void OnDisable() => Note("OnDisable");
     protected override void OnDestroy() => Note("OnDestroy");
+    protected override void OnApplicationQuit() => Note("OnApplicationQuit");
 }

@@ -156,18 +156,25 @@ public sealed class DesktopDeviceServicesTests
     }
 
     [Fact]
-    public void Haptics_and_sharing_are_logged_and_haptics_raise_the_event()
+    public void Haptics_and_sharing_are_logged_and_answered_by_the_window_hooks()
     {
         var device = Create();
-        var felt = new List<string>();
-        device.Haptic += felt.Add;
+        // Without the window's hooks nothing is felt and nothing copied.
+        Assert.False(device.HapticClick("normal"));
+        Assert.False(device.Share("lost"));
 
-        device.HapticClick("success");
-        device.Share("Join the journey to heaven");
+        var felt = new List<string>();
+        var copied = new List<string>();
+        device.ClickPlayer = kind => { felt.Add(kind); return true; };
+        device.Clipboard = text => { copied.Add(text); return true; };
+
+        Assert.True(device.HapticClick("success"));
+        Assert.True(device.Share("Join the journey to heaven"));
 
         Assert.Equal(new[] { "success" }, felt);
+        Assert.Equal(new[] { "Join the journey to heaven" }, copied);
         Assert.True(_log.Contains("haptic success"));
-        Assert.True(_log.Contains("Join the journey to heaven"));
+        Assert.True(_log.Contains("could not be put on the clipboard"));
         Assert.Empty(_launcher.Launches);
     }
 

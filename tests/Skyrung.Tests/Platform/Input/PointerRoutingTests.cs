@@ -42,6 +42,24 @@ public sealed class PointerRoutingTests
     }
 
     [Fact]
+    public void A_button_scaled_down_to_nothing_takes_no_tap_and_cannot_be_tapped_by_name()
+    {
+        var world = HeadlessEngine.Bare(s =>
+        {
+            var canvas = Canvas(s);
+            Button(canvas, "Under", 100, 100, 300, 300, _log);
+            var over = Button(canvas, "Gone", 250, 250, 300, 300, _log);
+            over.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0.5f); // over the other, pivot at (250, 250)
+            over.Transform.LocalScale = Vector3.Zero; // collapsed onto its pivot, the point tapped below
+        });
+
+        Tap(world, 250, 250);
+
+        Assert.Equal("Under:down Under:up Under:click", _log.ToString());
+        Assert.False(world.Engine.Pointer.Tap("Gone"));
+    }
+
+    [Fact]
     public void A_panel_without_handlers_blocks_the_button_under_it_and_the_touch_surface()
     {
         SceneObject blocker = null!;

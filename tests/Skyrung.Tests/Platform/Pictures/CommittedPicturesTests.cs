@@ -64,16 +64,20 @@ public sealed class CommittedPicturesTests
 
         Assert.Empty(picture.Ignored);
         Assert.DoesNotContain("<text", text, StringComparison.Ordinal);
-        Assert.Equal(new ViewBox(0, 0, 256, 256), picture.ViewBox);
         bool question = relativePath.StartsWith("questions/", StringComparison.Ordinal);
+        // The find-the-difference scenes are wide pictures of their own, drawn 960 x 720 on the screen.
+        bool scene = relativePath.StartsWith("minigames/finddifference/", StringComparison.Ordinal);
+        Assert.Equal(scene ? new ViewBox(0, 0, 960, 720) : new ViewBox(0, 0, 256, 256), picture.ViewBox);
         if (question) Assert.InRange(picture.ShapeCount, 15, 60);
 
         foreach (int size in new[] { 256, 128 })
         {
-            RgbaImage image = picture.Rasterize(size, size);
+            RgbaImage image = picture.Rasterize(size, scene ? size * 3 / 4 : size);
             var (covered, colours) = Measure(image);
-            // Question pictures sit on a full rounded square; icons stand free but must still carry weight.
-            Assert.InRange(covered, question ? 0.85 : 0.12, question ? 1.0 : 0.95);
+            // Question pictures sit on a full rounded square and scenes fill their frame; icons stand free but must
+            // still carry weight.
+            bool full = question || scene;
+            Assert.InRange(covered, full ? 0.85 : 0.12, full ? 1.0 : 0.95);
             Assert.True(colours >= 4, $"{relativePath} at {size}: only {colours} distinct colours");
         }
     }

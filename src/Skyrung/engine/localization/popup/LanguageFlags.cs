@@ -26,6 +26,19 @@ public static class LanguageFlags
     }
 
     /// <summary>A flag as a free object tree (not yet in a scene); an unknown id gives the default language's flag.</summary>
+    /// <summary>
+    /// The current language's flag on a round button: a holder drawn at the pop-up's size and scaled to
+    /// <paramref name="width"/>, which swaps its flag when the language changes.
+    /// </summary>
+    public static SceneObject CurrentFlag(SceneObject button, float width)
+    {
+        var flag = UiKit.Placed(button, "Flag", UiKit.Middle, Vector2.Zero, DefaultSize);
+        float fit = width / DefaultSize.X;
+        flag.Transform.LocalScale = new Vector3(fit, fit, 1f);
+        flag.AddComponent<CurrentLanguageFlag>();
+        return flag;
+    }
+
     public static SceneObject Create(int languageId, Vector2 size)
     {
         var flag = new SceneObject("Flag" + languageId);

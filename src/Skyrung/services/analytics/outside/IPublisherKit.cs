@@ -16,4 +16,15 @@ public interface IPublisherKit
 
     /// <summary>Raised for every event the kit logs, with its name and parameters (null for none).</summary>
     event Action<string, IReadOnlyDictionary<string, ParameterValue>?>? EventLogged;
+
+    /// <summary>Adds a module, which the kit starts at once: before, the start itself, after, and the kit's own start.</summary>
+    void RegisterModule(IKitModule module)
+    {
+        module.OnPreInitialize();
+        module.Initialize(() =>
+        {
+            module.OnPostInitialize();
+            module.OnInitialize();
+        });
+    }
 }
