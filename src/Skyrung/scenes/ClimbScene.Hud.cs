@@ -37,6 +37,7 @@ internal static partial class ClimbScene
         QuestionView.Build(canvas, ui);
         TriviaView.Build(canvas, ui);
         PersonalityView.Build(canvas, ui);
+        RatherView.Build(canvas, ui);
         AgeUpgradeView.Build(canvas, ui);
         AgeUpgradeView.BuildVictoryFigures(ControllerOf<StairMovementController>(app).characterParent, ui);
         LifeWarningView.Build(canvas, ui);

@@ -95,6 +95,42 @@ internal sealed partial class ClimbRig
         }
     }
 
+    /// <summary>The poll's choice buttons of each part; "SecondRatherChoiceType1" is the second part's second choice.</summary>
+    public static readonly string[] RatherParts = { "FirstRatherChoiceType", "SecondRatherChoiceType", "ThirdRatherChoiceType" };
+
+    /// <summary>The would-you-rather bubble drifts in, is tapped, and the poll's first part can be chosen.</summary>
+    public void OpenPoll()
+    {
+        Post(Notification.AppearWyrRv);
+        Game.Step();
+        Game.RunUntil(() => CanTap("WouldYouRatherButton"), 60);
+        Tap("WouldYouRatherButton");
+        Game.RunUntil(() => Ui.WouldYouRatherPanel!.IsShown && !Ui.ratherInvisibleObject!.ActiveSelf, 60 * 5);
+    }
+
+    /// <summary>Chooses in each part of the open poll (the first choice unless told), then "Next" up to the result card.</summary>
+    public void PlayPoll(int choice = 0)
+    {
+        for (int p = 0; p < RatherParts.Length; p++)
+        {
+            WaitForRatherPart(p);
+            Tap(RatherParts[p] + choice);
+        }
+        Game.RunUntil(() => CanTap("RatherNextButton") && !Ui.ratherInvisibleObject!.ActiveSelf, 60 * 10);
+        Tap("RatherNextButton");
+        Game.RunUntil(() => Ui.RatherResultCard!.IsShown, 60 * 10);
+        Game.Step();
+    }
+
+    /// <summary>Steps until part <paramref name="part"/>'s two choices rest on the card and the poll takes a touch.</summary>
+    public void WaitForRatherPart(int part)
+    {
+        var p = Ui.wouldYouRatherAnswers[part];
+        Game.RunUntil(() => !Ui.ratherInvisibleObject!.ActiveSelf
+            && p.ratherFirstObj!.AnchoredPosition == p.ratherFirstChoiceTargetTransforms
+            && p.ratherSecondObj!.AnchoredPosition == p.ratherSecondChoiceTargetTransforms, 60 * 10);
+    }
+
     private static void Set(AnswerChoiceClass answer, (int steps, int honesty, int kindness)? values)
     {
         if (values is not { } v) return;

@@ -28,6 +28,13 @@ public sealed partial class UIController : Controller
             case Notification.AppearThirdTestObjects: AppearNextTestObjects(1); break;
             case Notification.AppearForthTestObjects: AppearNextTestObjects(2); break;
             case Notification.ResetTestQuestionPanel: ResetTestQuestionPanel(); break;
+            case Notification.OpenRatherWouldPanel: OpenRatherWouldPanel(); break;
+            case Notification.AppearRatherSecondPart: AppearNextRatherPart(0); break;
+            case Notification.AppearRatherThirdPart: AppearNextRatherPart(1); break;
+            case Notification.ResetRatherPanel: ResetRatherPanel(); break;
+            case Notification.RatherGoodChoicePanelShow: RatherGoodChoicePanelShow(); break;
+            case Notification.CloseRatherPanel: CloseRatherPanel(); break;
+            case Notification.ResetRatherResultPanel: ResetRatherResultPanel(); break;
             case Notification.StartResultedMovement: DisappearResultPanel(); break;
             case Notification.ResetGamePlay: ResetToDefault(); break;
             case Notification.StartGame: StartOfPlay(); break;

@@ -22,6 +22,7 @@ public static class PanelReview
         new("question", Takes.Index, "question:I", (r, a) => r.Question(int.Parse(a!, System.Globalization.CultureInfo.InvariantCulture))),
         new("trivia", Takes.Index, "trivia:I", (r, a) => r.Trivia(int.Parse(a!, System.Globalization.CultureInfo.InvariantCulture))),
         new("test", Takes.Index, "test:I", (r, a) => r.Test(int.Parse(a!, System.Globalization.CultureInfo.InvariantCulture))),
+        new("wyr", Takes.Nothing, "wyr", (r, _) => r.Poll()),
         new("landing", Takes.Nothing, "landing", (r, _) => r.Landing()),
         new("warning", Takes.OneOf, "warning[:wisdom|honesty|kindness]", (r, a) => r.Warning(a ?? "wisdom"),
             new[] { "wisdom", "honesty", "kindness" }),

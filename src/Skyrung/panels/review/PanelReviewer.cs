@@ -82,6 +82,13 @@ public sealed class PanelReviewer : Controller
         Meet(StairCategory.PersonalityTest, index);
     }
 
+    /// <summary>The would-you-rather bubble is popped: the poll opens a second later.</summary>
+    internal void Poll()
+    {
+        if (Ui.wouldYouRatherObject is { } bubble) bubble.SetActive(true);
+        ButtonController.Instance?.OnButtonPressed(ButtonType.WouldYouRatherButton);
+    }
+
     // The stair the character has just reached carries this category's event with that content.
     private void Meet(StairCategory category, int index)
     {
