@@ -38,6 +38,11 @@ internal static partial class ClimbScene
         TriviaView.Build(canvas, ui);
         PersonalityView.Build(canvas, ui);
         RatherView.Build(canvas, ui);
+        GoldenKeyView.Build(canvas, ui);
+        DevilAndAngelView.Build(canvas, ui);
+        DogPanelsView.Build(canvas, ui);
+        RewardOfferView.Build(canvas, ui);
+        NotEnoughCoinsView.Build(canvas, ui);
         AgeUpgradeView.Build(canvas, ui);
         AgeUpgradeView.BuildVictoryFigures(ControllerOf<StairMovementController>(app).characterParent, ui);
         LifeWarningView.Build(canvas, ui);

@@ -57,8 +57,6 @@ internal static partial class ClimbScene
         Add<GhostMovementController>(app, parent, ControllerType.None);
         Add<CameraFollow>(app, parent, ControllerType.CameraController);
         Add<UIController>(app, parent, ControllerType.UiController);
-        // Until the panels exist: lets the climb go on after a stair event.
-        Add<PendingPanelStandIn>(app, parent, ControllerType.None);
         Add<ButtonController>(app, parent, ControllerType.ButtonController);
         Add<MinigameController>(app, parent, ControllerType.None);
     }

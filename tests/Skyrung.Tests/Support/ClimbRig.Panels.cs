@@ -165,7 +165,9 @@ internal sealed partial class ClimbRig
     /// <summary>
     /// One tap a player would make on whatever panel waits now: "No thanks" to the rate-us offer, the kindest answer
     /// of a question, its "Next", the right choice of a trivia and "Continue", the first answer of a personality
-    /// test's question and "No thanks" to its result, or going on at a landing. False when nothing waits for a tap.
+    /// test's question and "No thanks" to its result, the escape by video from the volcano, "No thanks" to the god,
+    /// the key and the dogs, the would-you-rather bubble and its poll, or going on at a landing. False when nothing
+    /// waits for a tap.
     /// </summary>
     public bool TapThroughPanels()
     {
@@ -189,12 +191,55 @@ internal sealed partial class ClimbRig
             Tap(TestQuestions[q] + "0");
             return true;
         }
-        foreach (var name in new[] { "ResultedNextButton", "UpgradeAge", "CloseTriviaButton", "NoThanksTestButton" })
+        if (Ui.WouldYouRatherPanel is { IsShown: true } && !Ui.ratherInvisibleObject!.ActiveSelf && RatherPartWaiting() is { } part)
+        {
+            Tap(part);
+            return true;
+        }
+        if (CanTap("SaveYourselfButton"))
+        {
+            Tap("SaveYourselfButton");
+            Ads.Rewarded();
+            return true;
+        }
+        if (Ui.WouldYouRatherPanel is not { IsUp: true } && OnCanvas("WouldYouRatherButton"))
+        {
+            Tap("WouldYouRatherButton");
+            return true;
+        }
+        foreach (var name in Declines)
         {
             if (!CanTap(name)) continue;
+            if (name == "RatherNextButton" && Ui.ratherInvisibleObject!.ActiveSelf) continue;
             Tap(name);
             return true;
         }
         return false;
     }
+
+    // The buttons that go on without taking an offer, and the ones that go on after a panel is done.
+    private static readonly string[] Declines =
+    {
+        "ResultedNextButton", "UpgradeAge", "CloseTriviaButton", "NoThanksTestButton", "NotNeedGiftedCoinButton",
+        "NoThanksKeyButton", "NoThanksStrayDog", "NoThanksCorgiDog", "RatherNextButton", "NoThanksRather",
+    };
+
+    /// <summary>The first choice of the poll's part that rests on the card and has not been chosen, if any.</summary>
+    private string? RatherPartWaiting()
+    {
+        for (int p = 0; p < RatherParts.Length; p++)
+        {
+            var part = Ui.wouldYouRatherAnswers[p];
+            if (part.ratherFirstObj!.AnchoredPosition == part.ratherFirstChoiceTargetTransforms
+                && part.ratherSecondObj!.AnchoredPosition == part.ratherSecondChoiceTargetTransforms
+                && !part.firstChoicePollText!.SceneObject.ActiveSelf && CanTap(RatherParts[p] + "0"))
+                return RatherParts[p] + "0";
+        }
+        return null;
+    }
+
+    /// <summary>The button of that name can be tapped and lies wholly on the screen.</summary>
+    public bool OnCanvas(string name) =>
+        CanTap(name) && Game.Find(name).GetComponent<RectTransform>()!.CanvasRect is var r
+        && r.X >= 0f && r.Y >= 0f && r.Right <= 1080f && r.Bottom <= 1920f;
 }

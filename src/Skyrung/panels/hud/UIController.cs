@@ -35,6 +35,12 @@ public sealed partial class UIController : Controller
             case Notification.RatherGoodChoicePanelShow: RatherGoodChoicePanelShow(); break;
             case Notification.CloseRatherPanel: CloseRatherPanel(); break;
             case Notification.ResetRatherResultPanel: ResetRatherResultPanel(); break;
+            case Notification.OpenGoldenKeyPanel: OpenGoldenKeyPanel(); break;
+            case Notification.OpenLavaPanel: OpenLavaPanel(); break;
+            case Notification.OpenGodPanel: OpenGodPanel(); break;
+            case Notification.OpenStrayDogScreen: OpenStrayDogScreen(); break;
+            case Notification.OpenCorvyDogPanel: OpenCorvyDogPanel(); break;
+            case Notification.ShowNotEnoughCoinPopUp: ShowNotEnoughCoinPopUp(); break;
             case Notification.StartResultedMovement: DisappearResultPanel(); break;
             case Notification.ResetGamePlay: ResetToDefault(); break;
             case Notification.StartGame: StartOfPlay(); break;
