@@ -43,15 +43,15 @@ internal static class DevilFigure
         }
 
         // Head with horns, wicked eyes and a grin (open when laughing).
-        UiKit.Bar(devil, "HornLeft", new Vector2(-70f, -190f), new Vector2(34f, 80f), Dark, -25f);
-        UiKit.Bar(devil, "HornRight", new Vector2(70f, -190f), new Vector2(34f, 80f), Dark, 25f);
+        UiKit.Bar(devil, "HornLeft", new Vector2(-62f, -215f), new Vector2(36f, 104f), Dark, -22f);
+        UiKit.Bar(devil, "HornRight", new Vector2(62f, -215f), new Vector2(36f, 104f), Dark, 22f);
         UiKit.Disc(devil, "Head", new Vector2(0f, -110f), 190f, Skin);
         UiKit.Disc(devil, "EyeLeft", new Vector2(-38f, -130f), 44f, Color.White);
         UiKit.Disc(devil, "EyeRight", new Vector2(38f, -130f), 44f, Color.White);
         UiKit.Disc(devil, "PupilLeft", new Vector2(-32f, -126f), 20f, Palette.Ink);
         UiKit.Disc(devil, "PupilRight", new Vector2(32f, -126f), 20f, Palette.Ink);
-        UiKit.Bar(devil, "BrowLeft", new Vector2(-38f, -162f), new Vector2(50f, 12f), Dark, 20f);
-        UiKit.Bar(devil, "BrowRight", new Vector2(38f, -162f), new Vector2(50f, 12f), Dark, -20f);
+        UiKit.Bar(devil, "BrowLeft", new Vector2(-38f, -160f), new Vector2(54f, 14f), Dark, -22f);
+        UiKit.Bar(devil, "BrowRight", new Vector2(38f, -160f), new Vector2(54f, 14f), Dark, 22f);
         if (kicking) UiKit.Bar(devil, "Grin", new Vector2(0f, -70f), new Vector2(90f, 16f), Dark);
         else
         {

@@ -45,12 +45,12 @@ internal static class DogPanelsView
         panel.hideSeconds = 0.3f;
         panel.hideEase = Ease.OutSine;
 
-        var ground = UiKit.Disc(card, "DogGround", new Vector2(0f, -290f), 460f, Palette.Mint.WithAlpha(0.3f));
+        var ground = UiKit.Disc(card, "DogGround", new Vector2(0f, -320f), 440f, Palette.Mint.WithAlpha(0.3f));
         ground.OutlineColor = Palette.Mint;
         ground.OutlineWidth = 8f;
-        holder = UiKit.Box(card, "DogHolder", new Vector2(0f, -290f), 400f);
+        holder = UiKit.Box(card, "DogHolder", new Vector2(0f, -320f), 400f);
         holder.SetActive(false);
-        OfferCard.Heading(card, name + "Title", titleKey, 20f);
+        OfferCard.Heading(card, name + "Title", titleKey, 30f);
         OfferCard.VideoButton(card, adopt, TextKeys.OffersAndEventPanels.Dog_T2, 300f);
         no = OfferCard.Decline(card, decline, TextKeys.SharedButtons.NoThanks, 470f);
         no.SetActive(false);

@@ -22,10 +22,10 @@ internal static class DogPicture
         for (int i = 0; i < 4; i++)
             UiKit.Bar(dog, $"Leg{i}", new Vector2(-50f + i * 55f, 150f), new Vector2(34f, 90f), StrayCoat);
         UiKit.Disc(dog, "Head", new Vector2(-80f, -40f), 170f, StrayCoat);
-        UiKit.Image(dog, "EarLeft", new Vector2(-150f, -40f), new Vector2(56f, 110f), StrayPatch, ImageShape.Ellipse)
-            .Transform.LocalEulerAngles = new Vector3(0f, 0f, 20f);
-        UiKit.Image(dog, "EarRight", new Vector2(-10f, -40f), new Vector2(56f, 110f), StrayPatch, ImageShape.Ellipse)
-            .Transform.LocalEulerAngles = new Vector3(0f, 0f, -20f);
+        UiKit.Image(dog, "EarLeft", new Vector2(-168f, -25f), new Vector2(52f, 110f), StrayPatch, ImageShape.Ellipse)
+            .Transform.LocalEulerAngles = new Vector3(0f, 0f, 15f);
+        UiKit.Image(dog, "EarRight", new Vector2(8f, -25f), new Vector2(52f, 110f), StrayPatch, ImageShape.Ellipse)
+            .Transform.LocalEulerAngles = new Vector3(0f, 0f, -15f);
         Face(dog, new Vector2(-80f, -40f), Cream);
         return dog;
     }

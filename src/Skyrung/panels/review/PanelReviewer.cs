@@ -89,6 +89,26 @@ public sealed class PanelReviewer : Controller
         ButtonController.Instance?.OnButtonPressed(ButtonType.WouldYouRatherButton);
     }
 
+    /// <summary>
+    /// The stair just reached is one of <paramref name="category"/> (for a dog, <paramref name="content"/> 0 is the stray
+    /// dog's offer and 2 the corgi's); its arrival opens what it opens.
+    /// </summary>
+    internal void Arrive(StairCategory category, int content = 0) => Meet(category, content);
+
+    /// <summary>The offer bubble sets off now, carrying coins or the long walk.</summary>
+    internal void Bubble(bool coins)
+    {
+        // The launch draws its offer; launch again until it is the one asked for.
+        for (int i = 0; i < 64; i++)
+        {
+            Post(Notification.AppearLongStepRandomRv);
+            if ((Ui.bubbleCoinObj?.ActiveSelf ?? false) == coins) return;
+        }
+    }
+
+    /// <summary>Posts what the climb would post to bring the panel up.</summary>
+    internal void Announce(Notification notification) => Post(notification);
+
     // The stair the character has just reached carries this category's event with that content.
     private void Meet(StairCategory category, int index)
     {
