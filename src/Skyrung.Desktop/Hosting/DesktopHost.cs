@@ -1,4 +1,5 @@
 using Skyrung.Desktop.Audio;
+using Skyrung.Desktop.Diagnostics;
 using Skyrung.Desktop.Options;
 using Skyrung.Desktop.Rendering;
 using Skyrung.Desktop.Scripting;
@@ -17,6 +18,7 @@ public static class DesktopHost
 {
     public static int Run(string[] args)
     {
+        ProcessClock.Start();
         var parsed = OptionsParser.Parse(args);
         if (!parsed.Ok) return Usage(parsed.Error!);
         var options = parsed.Options!;
@@ -34,7 +36,24 @@ public static class DesktopHost
             if (LoadScript(scriptPath, out script) is { } problem) return Usage(problem);
         }
 
-        string dataDir = options.DataDir ?? DataDirectory.Default(Environment.GetEnvironmentVariable);
+        if (options.Bench && options.DataDir == null)
+        {
+            // A benchmark starts from its own save, in a folder of its own that goes when it ends.
+            string temporary = Directory.CreateTempSubdirectory("skyrung-bench-").FullName;
+            try
+            {
+                return RunGame(options, temporary, script);
+            }
+            finally
+            {
+                TryDelete(temporary);
+            }
+        }
+        return RunGame(options, options.DataDir ?? DataDirectory.Default(Environment.GetEnvironmentVariable), script);
+    }
+
+    private static int RunGame(HostOptions options, string dataDir, ScriptRunner? script)
+    {
         // Before the log or the store touch the folder: two games on one folder would overwrite each other's saves.
         using var folderLock = DataFolderLock.Take(dataDir);
         if (folderLock.State == DataFolderLockState.InUse)
@@ -43,11 +62,22 @@ public static class DesktopHost
             Console.Error.WriteLine($"  data folder: {Path.GetFullPath(dataDir)}");
             return ExitCodes.DataFolderInUse;
         }
-        using var host = HostServices.Create(dataDir, options.OpenLinks, options.Seed);
+        // A benchmark replays the same run unless --seed says otherwise.
+        using var host = HostServices.Create(dataDir, options.OpenLinks, options.Seed ?? (options.Bench ? BenchRun.Seed : null));
         var log = host.Log;
         if (folderLock.State == DataFolderLockState.Unavailable) log.Warn($"data folder not locked: {folderLock.Problem}");
         var engine = new Engine(host.Services);
         GameInstaller.Install(engine);
+        // What can be read without the window is read beside it, on worker threads, while it opens: the font files
+        // and the start language's atlases, the climb's content, the pictures.
+        var fontFiles = FontFiles.StartLookup();
+        var fonts = new FontSet(log, fontFiles.Cjk, () => fontFiles.Latin);
+        LocalizationManager.CanShowLanguage = fonts.CanShow;
+        var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
+        fontWatch.Prefetch(VariablesManager.currentLanguageID);
+        SkyrungGame.Prefetch(engine);
+        var pictures = new PictureRegistry();
+        var svgLoad = Task.Run(() => SvgPictureSet.Load(engine.ContentRoot, pictures, log));
         ServicesSetup.Configure(engine, ServicesFor(options, dataDir) with { Links = host.Links });
         if (options.Panel is { } panel) PanelReview.Configure(engine, panel);
         AudioLogFile? audioLog = null;
@@ -58,6 +88,12 @@ public static class DesktopHost
             engine.Audio.Events = audioLog;
         }
         using var audioLogFile = audioLog;
+        BenchRun? bench = null;
+        if (options.Bench)
+        {
+            BenchRun.WriteSave();
+            bench = new BenchRun(engine);
+        }
 
         // Every run starts in the first scene, which starts the services; --scene names the scene it opens then.
         if (options.Scene is { } scene)
@@ -74,14 +110,13 @@ public static class DesktopHost
             return ExitCodes.NoDisplay;
         }
 
-        using var window = GameWindow.Open(log);
+        using var window = GameWindow.Open(log, options.Msaa, options.Uncapped);
         if (window == null) return ExitCodes.NoDisplay;
         using var signals = new QuitSignals();
         try
         {
-            using var fonts = new FontSet(log, FontLocator.Find(), FontLocator.FindCjk);
-            LocalizationManager.CanShowLanguage = fonts.CanShow;
-            var fontWatch = new FontLanguageWatcher(fonts, engine.ContentRoot, log);
+            // The atlases go before the window that holds them.
+            using var windowFonts = fonts;
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);
             // Without a sound device the engine keeps its silent backend, which still keeps each sound's time.
             if (audio.IsReady) engine.Audio.Backend = audio;
@@ -91,13 +126,12 @@ public static class DesktopHost
             host.Device.Clipboard = CopyToClipboard;
             var placement = new WindowPlacement(engine, log);
             placement.Restore();
-            var pictures = new PictureRegistry();
-            using var svgPictures = SvgPictureSet.Load(engine.ContentRoot, pictures, log);
+            using var svgPictures = svgLoad.GetAwaiter().GetResult();
             log.Info($"pictures: {svgPictures.Count} SVG pictures registered");
             using var renderer = new FrameRenderer(fonts, pictures, log);
 
             engine.Scenes.LoadNow(GameInstaller.FirstScene);
-            int exit = new FrameLoop(engine, options, window, renderer, fontWatch, script, signals, clock).Run();
+            int exit = new FrameLoop(engine, options, window, renderer, fontWatch, script, signals, clock, bench).Run();
             placement.Save();
             return exit;
         }
@@ -111,6 +145,18 @@ public static class DesktopHost
             // Before the store's last write (when the host is disposed): heaven, for one, stores where the player is.
             engine.NotifyQuitting();
             ServicesSetup.Shutdown(engine, TimeSpan.FromSeconds(2));
+        }
+    }
+
+    private static void TryDelete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"skyrung: could not remove the benchmark's folder {folder} ({e.Message})");
         }
     }
 

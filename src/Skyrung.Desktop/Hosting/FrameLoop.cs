@@ -11,26 +11,32 @@ using Skyrung.Platform;
 namespace Skyrung.Desktop.Hosting;
 
 /// <summary>
-/// Runs frames until the window closes, the game asks to quit, the frame budget is spent or a script tap misses:
-/// script events and input, then the engine's tick, drawing, and the end of the frame. The last frame drawn
-/// can be saved as a picture and its UI tree printed.
+/// Runs frames until the window closes, the game asks to quit, a quit signal comes, the frame budget is spent or a
+/// script tap misses: script or benchmark input and the window's input, then the engine's tick, drawing, the present
+/// and the end of the frame. The final state can then be drawn once more, unmeasured, to save it as a picture and
+/// print its UI tree.
 /// </summary>
 internal sealed class FrameLoop
 {
+    /// <summary>Frames --stats leaves out of its figures outside a benchmark.</summary>
+    public const int StatsWarmUpFrames = 120;
+
     private readonly Engine _engine;
     private readonly HostOptions _options;
     private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly ScriptRunner? _script;
+    private readonly BenchRun? _bench;
     private readonly FontLanguageWatcher _fonts;
     private readonly InputPoller _input = new();
-    private readonly FrameStats _stats = new();
+    private readonly FrameStats _stats;
     private readonly ILog _log;
     private readonly QuitSignals _signals;
     private readonly HostClock _clock;
 
     public FrameLoop(Engine engine, HostOptions options, GameWindow window, FrameRenderer renderer,
-                     FontLanguageWatcher fonts, ScriptRunner? script, QuitSignals signals, HostClock clock)
+                     FontLanguageWatcher fonts, ScriptRunner? script, QuitSignals signals, HostClock clock,
+                     BenchRun? bench)
     {
         _signals = signals;
         _clock = clock;
@@ -40,18 +46,19 @@ internal sealed class FrameLoop
         _window = window;
         _renderer = renderer;
         _script = script;
+        _bench = bench;
         _log = engine.Log;
+        _stats = new FrameStats(bench != null ? BenchRun.WarmUpFrames : StatsWarmUpFrames, options.Frames ?? 0);
     }
 
     public int Run()
     {
         int exitCode = ExitCodes.Ok;
-        bool captured = false;
         int frames = 0;
-        _stats.Begin();
         while (!_window.CloseRequested && !_signals.Requested)
         {
-            bool last = _options.Frames is int budget && frames + 1 >= budget;
+            _stats.FrameStart();
+            _bench?.BeforeFrame();
             if (_script != null && !_script.Fire(_engine, _input, _clock.Seconds))
             {
                 _log.Error($"script: {_script.Failure}");
@@ -62,37 +69,34 @@ internal sealed class FrameLoop
             // A scripted run ignores the real focus: its own lines say when the window loses and gains it.
             if (_script == null) _engine.Window.SetFocus(Raylib.IsWindowFocused());
 
-            _stats.FrameStart();
             float step = _options.FixedStep ? HostSettings.FixedStep : Raylib.GetFrameTime();
             _engine.Tick(step);
             _clock.Advance(step);
             _fonts.Poll(VariablesManager.currentLanguageID);
             Raylib.BeginDrawing();
             _renderer.Draw(_engine);
-            if (last)
-            {
-                exitCode = Capture(exitCode);
-                captured = true;
-            }
-            _stats.Pause(); // the wait for the display is not the frame's work
+            _bench?.AfterDraw(_renderer.Counts);
+            _stats.BeforePresent();
             Raylib.EndDrawing();
-            _stats.Resume();
             _engine.EndFrame();
-            _stats.FrameEnd();
+            _stats.FrameEnd(inputAccepted: _engine.Pointer.ActiveSurface != null);
 
             frames++;
-            if (last || _engine.QuitRequested) break;
+            if (_options.Frames is int budget && frames >= budget) break;
+            if (_engine.QuitRequested) break;
         }
+        _stats.Finish();
 
-        if (!captured && (_options.ScreenshotPath != null || _options.DumpUi))
+        if (_options.ScreenshotPath != null || _options.DumpUi)
         {
-            // The run ended between frames: draw the final state once more to capture it.
+            // The final state once more, outside the measured frames, to capture it.
             Raylib.BeginDrawing();
             _renderer.Draw(_engine);
             exitCode = Capture(exitCode);
             Raylib.EndDrawing();
         }
-        if (_options.Stats) Console.Out.Write(_stats.Report());
+        _bench?.Report();
+        if (_options.Stats) Console.Out.Write(_stats.Figures().Format());
         return exitCode;
     }
 

@@ -32,7 +32,7 @@ internal sealed class HostServices : IDisposable
     {
         var clock = new SystemWallClock();
         var log = new FileLog(dataDir, clock);
-        var store = new JsonFileKeyValueStore(dataDir, log, clock);
+        var store = new JsonFileKeyValueStore(dataDir, log, clock, saveOnWorker: true);
         // The host is the one place randomness is seeded (from the clock unless told); the seed is logged to replay a run.
         int used = seed ?? unchecked((int)clock.UtcNow.Ticks);
         var random = new Random(used);

@@ -17,6 +17,11 @@ public sealed record HostOptions
     public bool Stats { get; init; }
     public bool DumpUi { get; init; }
     public bool CheckContent { get; init; }
+    /// <summary>No frame cap and no vertical sync: frames run as fast as they can be drawn.</summary>
+    public bool Uncapped { get; init; }
+    /// <summary>A benchmark run of the climb (see <see cref="Diagnostics.BenchRun"/>).</summary>
+    public bool Bench { get; init; }
+    public MsaaMode Msaa { get; init; } = MsaaMode.Auto;
     /// <summary>How the local rewarded-video stand-in behaves, so its failure paths can be reached by hand.</summary>
     public AdsMode Ads { get; init; } = AdsMode.Ready;
     /// <summary>Write every sound as a WAV file into this folder and exit.</summary>

@@ -24,7 +24,16 @@ public static class OptionsParser
         new("--script", "FILE", "play timed input from FILE: 'SECONDS down|up|move X Y', 'SECONDS key NAME', 'SECONDS tap NAME'",
             null, (o, v) => o with { ScriptPath = v }),
         new("--scene", "NAME", "open the scene NAME (e.g. consent, content, models) once the loading scene has started the services", null, (o, v) => o with { Scene = v }),
-        new("--stats", null, "print frame times, garbage collections and peak memory at exit", null, (o, _) => o with { Stats = true }),
+        new("--stats", null, "print whole-frame times, garbage collections, allocations, peak memory and start-up times at exit",
+            null, (o, _) => o with { Stats = true }),
+        new("--uncapped", null, "no frame cap and no vertical sync (for measuring; the default is 60 frames a second)",
+            null, (o, _) => o with { Uncapped = true }),
+        new("--bench", null, $"benchmark: walk the climb from a built-in save in a fresh temporary data folder (unless --data-dir), "
+            + $"uncapped, fixed step, {Diagnostics.BenchRun.WarmUpFrames} warm-up and {Diagnostics.BenchRun.MeasuredFrames} measured frames, then print the --stats lines",
+            null, (o, _) => o with { Bench = true }),
+        new("--msaa", "MODE", "4x multisampling: auto (default: off on a software renderer, else on), on or off",
+            v => MsaaModes.TryParse(v, out _) ? null : $"'{v}' is not one of {MsaaModes.Names}",
+            (o, v) => o with { Msaa = MsaaModes.TryParse(v, out var mode) ? mode : MsaaMode.Auto }),
         new("--dump-ui", null, "print the visible UI tree of the last frame", null, (o, _) => o with { DumpUi = true }),
         new("--check-content", null, "check the content files and exit", null, (o, _) => o with { CheckContent = true }),
         new("--ads", "MODE", "rewarded videos: ready (default), never, fail-load, fail-show, or no-init (the ad service never starts)",
@@ -84,7 +93,7 @@ public static class OptionsParser
             }
             options = info.Set(options, value);
         }
-        return new OptionsParseResult(options, null);
+        return options.Bench ? AsBench(options) : new OptionsParseResult(options, null);
     }
 
     /// <summary>One line per option.</summary>
@@ -118,6 +127,22 @@ public static class OptionsParser
             sb.AppendLine("  Esc                              go back or close, where the screen has a way back");
             return sb.ToString();
         }
+    }
+
+    /// <summary>A benchmark walks the climb on its own, for a fixed number of frames, uncapped and on the fixed step.</summary>
+    private static OptionsParseResult AsBench(HostOptions options)
+    {
+        if (options.Frames != null) return Fail("--bench runs a fixed number of frames; leave out --frames");
+        if (options.Scene != null) return Fail("--bench starts as the game does; leave out --scene");
+        if (options.ScriptPath != null) return Fail("--bench plays its own input; leave out --script");
+        if (options.Panel != null) return Fail("--bench walks without panels; leave out --panel");
+        return new OptionsParseResult(options with
+        {
+            Uncapped = true,
+            FixedStep = true,
+            Stats = true,
+            Frames = Diagnostics.BenchRun.TotalFrames,
+        }, null);
     }
 
     private static OptionInfo? Find(string name)

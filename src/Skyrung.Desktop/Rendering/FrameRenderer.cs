@@ -27,6 +27,8 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public SceneSnapshot Snapshot { get; } = new();
+    /// <summary>What the last frame drew.</summary>
+    public DrawCounts Counts { get; } = new();
     public Letterbox Box { get; private set; }
 
     public void Draw(Engine engine)
@@ -34,15 +36,20 @@ internal sealed class FrameRenderer : IDisposable
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         var box = Letterbox.Fit(width, height);
         Box = box;
+        Counts.Clear();
         Snapshot.Collect(engine);
 
         Raylib.ClearBackground(BarColor);
         if (box.IsEmpty) return;
         var sky = Snapshot.Backdrop ?? DefaultSky;
         Raylib.DrawRectangleGradientV(box.X, box.Y, box.Width, box.Height, Colors.ToRaylib(sky.Top), Colors.ToRaylib(sky.Bottom));
-        _world.Draw(Snapshot, engine.Cameras, box, width, height);
-        _ui.Draw(Snapshot.Canvases, box, engine.Focus);
+        _world.Draw(Snapshot, engine.Cameras, box, width, height, Counts);
+        _ui.Draw(Snapshot.Canvases, box, engine.Focus, Counts);
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose()
+    {
+        _world.Dispose();
+        _ui.Dispose();
+    }
 }

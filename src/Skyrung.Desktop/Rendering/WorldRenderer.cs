@@ -10,23 +10,27 @@ namespace Skyrung.Desktop.Rendering;
 /// <summary>
 /// Draws the 3D world into the letterbox with the engine's camera: every mesh renderer's primitive at its
 /// world matrix (the mesh spans Size around Offset), coloured by its material times its tint, lit by
-/// <see cref="LitShader"/>, then the particles. Opaque meshes go first; see-through ones follow in scene order
-/// without writing depth, so they never hide what lies behind them. The projection uses the canvas's portrait
-/// shape, whatever the window's.
+/// <see cref="LitShader"/>, then the particles. Only what can be seen is drawn: a mesh wholly outside the
+/// picture is left out. Opaque meshes go first, nearest first, so the depth test spares the pixels they hide;
+/// see-through ones follow in scene order without writing depth, so they never hide what lies behind them.
+/// The projection uses the canvas's portrait shape, whatever the window's.
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
-    public const float NearPlane = 0.1f;
-    public const float FarPlane = 2000f;
-
     private readonly PrimitiveMeshes _meshes = new();
-    private readonly List<MeshRenderer> _seeThrough = new(64);
+    private readonly DrawList _list = new();
     private readonly ParticleRenderer _particles = new();
     private readonly Shader _shader;
     private readonly int _emissionLoc;
     private readonly int _litLoc;
     private readonly bool _hasLighting;
     private Raylib_cs.Material _material;
+    // The camera of the frame being drawn, for the detail of round meshes.
+    private Vector3 _eye, _forward;
+    private float _pixelsPerUnit;
+    private Vector3 _emission = new(float.NaN);
+    private DrawCounts _counts = new();
+    private float _lit = float.NaN;
 
     public WorldRenderer(ILog log)
     {
@@ -45,22 +49,29 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    public void Draw(SceneSnapshot scene, CameraBrain camera, in Letterbox box, int renderWidth, int renderHeight)
+    /// <summary>What the last frame drew.</summary>
+    public DrawList LastFrame => _list;
+
+    public void Draw(SceneSnapshot scene, CameraBrain camera, in Letterbox box, int renderWidth, int renderHeight,
+                     DrawCounts counts)
     {
+        _counts = counts;
         var renderers = scene.Renderers;
         if (box.IsEmpty || (renderers.Count == 0 && scene.Emitters.Count == 0)) return;
-        Begin(camera, box, renderHeight);
-        _seeThrough.Clear();
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            var r = renderers[i];
-            if ((r.Material.Color * r.Tint).A < 1f) _seeThrough.Add(r);
-            else DrawRenderer(r);
-        }
-        if (_seeThrough.Count > 0)
+        var view = CameraView.Of(camera, box.Width / (float)box.Height);
+        Begin(view, camera.FieldOfView, box, renderHeight);
+        _eye = view.Eye;
+        _forward = view.Forward;
+        _pixelsPerUnit = box.Height / 2f * CameraView.NearPlane / CameraView.NearTop(camera.FieldOfView);
+        _list.Build(renderers, view);
+        counts.Culled += _list.Culled;
+        var opaque = _list.Opaque;
+        for (int i = 0; i < opaque.Count; i++) DrawRenderer(opaque[i]);
+        var seeThrough = _list.SeeThrough;
+        if (seeThrough.Count > 0)
         {
             Rlgl.DisableDepthMask();
-            for (int i = 0; i < _seeThrough.Count; i++) DrawRenderer(_seeThrough[i]);
+            for (int i = 0; i < seeThrough.Count; i++) DrawRenderer(seeThrough[i]);
             Rlgl.EnableDepthMask();
         }
         _particles.Draw(scene.Emitters, camera.Position, camera.Target, camera.Up);
@@ -75,9 +86,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
         if (_hasLighting)
         {
+            // The shader keeps its values between draws: send only what changed.
             var e = material.Emission;
-            Raylib.SetShaderValue(_shader, _emissionLoc, new Vector3(e.R, e.G, e.B) * e.A, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(_shader, _litLoc, material.Unlit ? 0f : 1f, ShaderUniformDataType.Float);
+            var emission = new Vector3(e.R, e.G, e.B) * e.A;
+            if (emission != _emission)
+            {
+                _emission = emission;
+                Raylib.SetShaderValue(_shader, _emissionLoc, emission, ShaderUniformDataType.Vec3);
+            }
+            float lit = material.Unlit ? 0f : 1f;
+            if (lit != _lit)
+            {
+                _lit = lit;
+                Raylib.SetShaderValue(_shader, _litLoc, lit, ShaderUniformDataType.Float);
+            }
         }
 
         var world = r.Transform.LocalToWorld;
@@ -87,13 +109,34 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (twoSided) Rlgl.DisableBackfaceCulling();
         switch (r.Mesh)
         {
-            case MeshShape.Cube: Mesh(_meshes.Cube, Matrix4x4.CreateScale(size) * place); break;
-            case MeshShape.Sphere: Mesh(_meshes.Sphere, Matrix4x4.CreateScale(size) * place); break;
-            case MeshShape.Cylinder: Mesh(_meshes.Cylinder, PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size) * place); break;
-            case MeshShape.Cone: Mesh(_meshes.Cone, PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size) * place); break;
+            case MeshShape.Cube:
+                _counts.Boxes++;
+                Mesh(_meshes.Cube, Matrix4x4.CreateScale(size) * place);
+                break;
+            case MeshShape.Sphere:
+                _counts.Spheres++;
+                float sphere = RadiusPixels(place, 0.5f * MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+                Mesh(_meshes.Spheres[MeshDetail.SphereLevel(sphere)], Matrix4x4.CreateScale(size) * place);
+                break;
+            case MeshShape.Cylinder:
+                _counts.RoundMeshes++;
+                Mesh(_meshes.Cylinders[MeshDetail.RoundLevel(RoundRadius(place, size))],
+                     PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size) * place);
+                break;
+            case MeshShape.Cone:
+                _counts.RoundMeshes++;
+                Mesh(_meshes.Cones[MeshDetail.RoundLevel(RoundRadius(place, size))],
+                     PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size) * place);
+                break;
             case MeshShape.Capsule: Capsule(size, place); break;
-            case MeshShape.Plane: Mesh(_meshes.Plane, Matrix4x4.CreateScale(size.X, 1, size.Z) * place); break;
-            case MeshShape.Quad: Mesh(_meshes.Plane, PrimitiveMeshes.Upright * Matrix4x4.CreateScale(size.X, size.Y, 1) * place); break;
+            case MeshShape.Plane:
+                _counts.FlatMeshes++;
+                Mesh(_meshes.Plane, Matrix4x4.CreateScale(size.X, 1, size.Z) * place);
+                break;
+            case MeshShape.Quad:
+                _counts.FlatMeshes++;
+                Mesh(_meshes.Plane, PrimitiveMeshes.Upright * Matrix4x4.CreateScale(size.X, size.Y, 1) * place);
+                break;
         }
         if (twoSided) Rlgl.EnableBackfaceCulling();
     }
@@ -103,16 +146,35 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         float body = MathF.Max(size.Y - size.X, 0f);
         var cap = Matrix4x4.CreateScale(size.X, size.X, size.Z);
+        float radius = RoundRadius(place, size);
         if (body > 0)
-            Mesh(_meshes.Cylinder, PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size.X, body, size.Z) * place);
-        Mesh(_meshes.Sphere, cap * Matrix4x4.CreateTranslation(0, body / 2, 0) * place);
-        Mesh(_meshes.Sphere, cap * Matrix4x4.CreateTranslation(0, -body / 2, 0) * place);
+            Mesh(_meshes.Cylinders[MeshDetail.RoundLevel(radius)],
+                 PrimitiveMeshes.Centred * Matrix4x4.CreateScale(size.X, body, size.Z) * place);
+        var sphere = _meshes.Spheres[MeshDetail.SphereLevel(radius)];
+        _counts.Spheres += 2;
+        if (body > 0) _counts.RoundMeshes++;
+        Mesh(sphere, cap * Matrix4x4.CreateTranslation(0, body / 2, 0) * place);
+        Mesh(sphere, cap * Matrix4x4.CreateTranslation(0, -body / 2, 0) * place);
+    }
+
+    /// <summary>The on-screen radius of a round mesh's cross-section (X and Z).</summary>
+    private float RoundRadius(in Matrix4x4 place, Vector3 size) => RadiusPixels(place, 0.5f * MathF.Max(size.X, size.Z));
+
+    /// <summary>
+    /// About how many window pixels a length of <paramref name="localRadius"/> at the mesh's centre spans, through
+    /// its largest scale; at or behind the near plane it counts as large.
+    /// </summary>
+    private float RadiusPixels(in Matrix4x4 place, float localRadius)
+    {
+        float depth = Vector3.Dot(place.Translation - _eye, _forward);
+        if (depth <= CameraView.NearPlane) return float.MaxValue;
+        return localRadius * DrawList.LargestScale(place) * _pixelsPerUnit / depth;
     }
 
     /// <summary>Our matrices map row vectors; the window's take column vectors, hence the transpose.</summary>
     private void Mesh(Mesh mesh, Matrix4x4 matrix) => Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(matrix));
 
-    private static void Begin(CameraBrain camera, in Letterbox box, int renderHeight)
+    private static void Begin(in CameraView view, float fieldOfView, in Letterbox box, int renderHeight)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(box.X, renderHeight - (box.Y + box.Height), box.Width, box.Height);
@@ -120,15 +182,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
-        double top = NearPlane * Math.Tan(Math.Clamp(camera.FieldOfView, 1f, 170f) * 0.5 * Math.PI / 180.0);
+        double top = CameraView.NearTop(fieldOfView);
         double right = top * box.Width / box.Height;
-        Rlgl.Frustum(-right, right, -top, top, NearPlane, FarPlane);
+        Rlgl.Frustum(-right, right, -top, top, CameraView.NearPlane, CameraView.FarPlane);
 
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        var view = ViewMatrix(camera.Position, camera.Target, camera.Up);
+        var matrix = view.View;
         // Our matrix's memory is the column-major order the window's matrix stack reads.
-        Rlgl.MultMatrixf((float*)&view);
+        Rlgl.MultMatrixf((float*)&matrix);
         Rlgl.EnableDepthTest();
     }
 
@@ -141,17 +203,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, renderWidth, renderHeight);
-    }
-
-    /// <summary>A look-at view that stays finite when the camera sits on its target or looks along its up.</summary>
-    private static Matrix4x4 ViewMatrix(Vector3 position, Vector3 target, Vector3 up)
-    {
-        var forward = target - position;
-        if (forward.LengthSquared() < 1e-10f) forward = -Vector3.UnitZ;
-        if (up.LengthSquared() < 1e-10f) up = Vector3.UnitY;
-        if (Vector3.Cross(Vector3.Normalize(forward), Vector3.Normalize(up)).LengthSquared() < 1e-8f)
-            up = MathF.Abs(forward.Y) > 0 ? Vector3.UnitZ : Vector3.UnitY;
-        return Matrix4x4.CreateLookAt(position, position + forward, up);
     }
 
     public void Dispose()

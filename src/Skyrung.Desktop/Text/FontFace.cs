@@ -6,33 +6,56 @@ using Color = Raylib_cs.Color;
 namespace Skyrung.Desktop.Text;
 
 /// <summary>
-/// One typeface baked at a few pixel sizes (bilinear filtered) for a set of characters, each size in one tightly
-/// packed atlas. A glyph is drawn from the smallest atlas at least as large as needed. Characters the font does
-/// not have are left out, so that another face can draw them.
+/// One typeface for a set of characters, at a few pixel sizes (bilinear filtered), each size in one tightly packed
+/// atlas. An atlas is made the first time a glyph is drawn at its size, on a worker thread, so a window only pays
+/// for the sizes it shows and a frame never waits for one: until it is ready the glyphs come from the nearest atlas
+/// there is. A glyph is drawn from the smallest atlas at least as large as needed. Beside each glyph's coverage
+/// (alpha) the atlas holds its <see cref="OutlineField"/> (grey), which the text shader turns into an outline of any
+/// width up to <see cref="MaxOutline"/>. Layout measures with the face's metrics atlas, which is made with the face.
+/// Characters the font does not have are left out, so that another face can draw them.
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
 {
-    private readonly Font[] _atlases;
+    /// <summary>The widest outline the atlases leave room for, as a share of the size; wider ones are drawn this wide.</summary>
+    public const float MaxOutline = 0.12f;
+    /// <summary>How far out the outline field reaches, as a share of the size: past the widest outline, for its soft edge.</summary>
+    public const float FieldReach = 0.14f;
+
+    private readonly Func<byte[]?>? _read;
+    private readonly ILog? _log;
+    private readonly int[] _sizes;
+    private readonly Font?[] _atlases;
+    private readonly Task<PreparedAtlas?>?[] _making;
+    private readonly bool[] _failed;
+    private readonly int[] _baked;          // the characters each atlas holds, in its glyph order
     private readonly bool _owned;
     // Sorted codepoints and, for each, its glyph in every atlas (the atlases share the glyph order).
     private readonly int[] _codepoints;
     private readonly int[] _glyphs;
     private readonly float[] _advance;
 
-    private FontFace(string name, Font[] atlases, bool owned)
+    private FontFace(string name, int[] sizes, Font?[] atlases, int[] baked, int metrics, bool owned,
+                     Func<byte[]?>? read, ILog? log)
     {
         Name = name;
+        _sizes = sizes;
         _atlases = atlases;
+        _making = new Task<PreparedAtlas?>?[sizes.Length];
+        _failed = new bool[sizes.Length];
+        _baked = baked;
         _owned = owned;
-        var largest = atlases[^1];
-        var present = new List<(int Codepoint, int Glyph, float Advance)>(largest.GlyphCount);
-        float unit = 1f / largest.BaseSize;
-        for (int i = 0; i < largest.GlyphCount; i++)
+        _read = read;
+        _log = log;
+        HasOutlineField = owned;
+        var reference = atlases[metrics]!.Value;
+        var present = new List<(int Codepoint, int Glyph, float Advance)>(reference.GlyphCount);
+        float unit = 1f / reference.BaseSize;
+        for (int i = 0; i < reference.GlyphCount; i++)
         {
-            var glyph = largest.Glyphs[i];
+            var glyph = reference.Glyphs[i];
             // The loader leaves a character the font lacks with no advance: another face draws it.
-            if (glyph.AdvanceX <= 0 && largest.Recs[i].Width <= 0) continue;
-            float advance = (glyph.AdvanceX > 0 ? glyph.AdvanceX : largest.Recs[i].Width + glyph.OffsetX) * unit;
+            if (glyph.AdvanceX <= 0 && reference.Recs[i].Width <= 0) continue;
+            float advance = (glyph.AdvanceX > 0 ? glyph.AdvanceX : reference.Recs[i].Width + glyph.OffsetX) * unit;
             present.Add((glyph.Value, i, advance));
         }
         present.Sort((a, b) => a.Codepoint.CompareTo(b.Codepoint));
@@ -40,46 +63,61 @@ internal sealed unsafe class FontFace : IDisposable
         _glyphs = new int[present.Count];
         _advance = new float[present.Count];
         for (int i = 0; i < present.Count; i++) (_codepoints[i], _glyphs[i], _advance[i]) = present[i];
-        foreach (var atlas in atlases) AtlasBytes += (long)atlas.Texture.Width * atlas.Texture.Height * 2;
         // The built-in font is drawn with a gap of one of its pixels between letters, as the library does.
-        Spacing = owned ? 0f : 1f / atlases[0].BaseSize;
+        Spacing = owned ? 0f : 1f / reference.BaseSize;
     }
 
     public string Name { get; }
     public int GlyphCount => _codepoints.Length;
-    /// <summary>Texture memory of the atlases (two bytes a pixel: grey and alpha).</summary>
-    public long AtlasBytes { get; }
+    /// <summary>Whether the atlases carry the outline field (the built-in font's does not).</summary>
+    public bool HasOutlineField { get; }
     public float Spacing { get; }
-    public int[] Sizes => Array.ConvertAll(_atlases, a => a.BaseSize);
 
-    /// <summary>Bakes the font at these sizes (ascending); null, after a warning, when the font cannot be read.</summary>
-    public static FontFace? Load(string name, byte[] font, int[] sizes, int[] codepoints, ILog log)
+    /// <summary>Texture memory of the atlases made so far (two bytes a pixel: outline field and coverage).</summary>
+    public long AtlasBytes
     {
-        var atlases = new List<Font>(sizes.Length);
-        // The loader warns about every glyph taller than the size; only real failures matter here.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        try
+        get
         {
-            foreach (int size in sizes)
-            {
-                if (Bake(font, size, codepoints) is not { } atlas)
-                {
-                    log.Warn($"fonts: could not read {name}");
-                    foreach (var f in atlases) Raylib.UnloadFont(f);
-                    return null;
-                }
-                atlases.Add(atlas);
-            }
+            long bytes = 0;
+            foreach (var atlas in _atlases)
+                if (atlas is { } a) bytes += (long)a.Texture.Width * a.Texture.Height * 2;
+            return bytes;
         }
-        finally
-        {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        }
-        return new FontFace(name, atlases.ToArray(), owned: true);
     }
 
-    /// <summary>The library's built-in pixel font: always there, Latin only.</summary>
-    public static FontFace BuiltIn() => new("built-in pixel font", new[] { Raylib.GetFontDefault() }, owned: false);
+    /// <summary>What a face needs before it can lay text out: its metrics atlas, made on any thread.</summary>
+    public sealed record Parts(string Name, Func<byte[]?> Read, int[] Sizes, int MetricsSize, int[] Codepoints,
+                               PreparedAtlas Metrics);
+
+    /// <summary>Makes a face's metrics atlas (any thread); null when the font cannot be read.</summary>
+    public static Parts? Prepare(string name, Func<byte[]?> read, int[] sizes, int metricsSize, int[] codepoints)
+    {
+        var font = read();
+        var metrics = font == null ? null : PreparedAtlas.Make(font, metricsSize, codepoints);
+        return metrics == null ? null : new Parts(name, read, sizes, metricsSize, codepoints, metrics);
+    }
+
+    /// <summary>The face from its parts (the window's thread: the metrics atlas goes to the graphics card).</summary>
+    public static FontFace? Create(Parts parts, ILog log)
+    {
+        int metrics = Array.IndexOf(parts.Sizes, parts.MetricsSize);
+        var atlases = new Font?[parts.Sizes.Length];
+        atlases[metrics] = parts.Metrics.Upload();
+        if (atlases[metrics] == null)
+        {
+            log.Warn($"fonts: the graphics card took no atlas for {parts.Name}");
+            return null;
+        }
+        return new FontFace(parts.Name, parts.Sizes, atlases, parts.Codepoints, metrics, owned: true, parts.Read, log);
+    }
+
+    /// <summary>The library's built-in pixel font: always there, Latin only, without an outline field.</summary>
+    public static FontFace BuiltIn()
+    {
+        var font = Raylib.GetFontDefault();
+        return new FontFace("built-in pixel font", new[] { font.BaseSize }, new Font?[] { font }, Array.Empty<int>(), 0,
+                            owned: false, null, null);
+    }
 
     /// <summary>The glyph slot of a character; -1 when this face does not draw it.</summary>
     public int IndexOf(int codepoint) => Array.BinarySearch(_codepoints, codepoint) is int i and >= 0 ? i : -1;
@@ -90,8 +128,11 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>How far the pen moves after the glyph in this slot, at size 1.</summary>
     public float Advance(int index) => _advance[index];
 
-    /// <summary>Draws the glyph in this slot with its line's top left at the pen position.</summary>
-    public void Draw(int index, Vector2 pen, float sizePx, Color color)
+    /// <summary>
+    /// Draws the glyph in this slot with its line's top left at the pen position, with <paramref name="margin"/> of
+    /// its size drawn around it as well (room for an outline; never more than the atlas keeps clear).
+    /// </summary>
+    public void Draw(int index, Vector2 pen, float sizePx, Color color, float margin = 0f)
     {
         var font = Pick(sizePx);
         int g = _glyphs[index];
@@ -99,7 +140,7 @@ internal sealed unsafe class FontFace : IDisposable
         if (rec.Width <= 0 || rec.Height <= 0) return;
         var glyph = font.Glyphs[g];
         float scale = sizePx / font.BaseSize;
-        float pad = font.GlyphPadding;
+        float pad = MathF.Min(font.GlyphPadding, 1f + MathF.Ceiling(margin * font.BaseSize));
         var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
         var target = new Rectangle(pen.X + (glyph.OffsetX - pad) * scale, pen.Y + (glyph.OffsetY - pad) * scale,
                                    source.Width * scale, source.Height * scale);
@@ -109,85 +150,55 @@ internal sealed unsafe class FontFace : IDisposable
     public void Dispose()
     {
         if (!_owned) return;
-        foreach (var f in _atlases) Raylib.UnloadFont(f);
+        for (int i = 0; i < _atlases.Length; i++)
+        {
+            if (_atlases[i] is { } f) Raylib.UnloadFont(f);
+            _atlases[i] = null;
+            // An atlas still being made is let go when it is done.
+            _making[i]?.ContinueWith(static t => t.Result?.Free(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            _making[i] = null;
+        }
     }
 
+    /// <summary>The atlas for a pixel size, or while it is being made the nearest one there is.</summary>
     private Font Pick(float pixelSize)
     {
-        for (int i = 0; i < _atlases.Length; i++)
-            if (_atlases[i].BaseSize >= pixelSize) return _atlases[i];
-        return _atlases[^1];
+        int tier = _sizes.Length - 1;
+        for (int i = 0; i < _sizes.Length; i++)
+            if (_sizes[i] >= pixelSize) { tier = i; break; }
+        if (_atlases[tier] is { } ready) return ready;
+        if (!_failed[tier] && Collect(tier) is { } made) return made;
+        for (int d = 1; d < _sizes.Length; d++)
+        {
+            if (tier + d < _sizes.Length && _atlases[tier + d] is { } above) return above;
+            if (tier - d >= 0 && _atlases[tier - d] is { } below) return below;
+        }
+        throw new InvalidOperationException("a font face with no atlas");
     }
 
-    /// <summary>Rasterizes the glyphs at one size and packs them into a texture; null when nothing could be read.</summary>
-    private static Font? Bake(byte[] font, int size, int[] codepoints)
+    /// <summary>Starts making an atlas, or uploads it once it is made; null until then.</summary>
+    private Font? Collect(int tier)
     {
-        GlyphInfo* glyphs;
-        fixed (byte* data = font)
-        fixed (int* cps = codepoints)
-            glyphs = Raylib.LoadFontData(data, font.Length, size, cps, codepoints.Length, FontType.Default);
-        if (glyphs == null) return null;
-
-        int n = codepoints.Length;
-        var widths = new int[n];
-        var heights = new int[n];
-        for (int i = 0; i < n; i++)
+        var making = _making[tier];
+        if (making == null)
         {
-            // A space has an empty bitmap as wide as its advance: nothing to pack.
-            bool blank = glyphs[i].Value == ' ' || glyphs[i].Image.Data == null;
-            widths[i] = blank ? 0 : glyphs[i].Image.Width;
-            heights[i] = blank ? 0 : glyphs[i].Image.Height;
-        }
-        var packed = GlyphPacker.Pack(widths, heights);
-
-        int pixels = packed.Width * packed.Height;
-        var atlasData = (byte*)Raylib.MemAlloc((uint)(pixels * 2));
-        new Span<byte>(atlasData, pixels * 2).Clear();
-        var recs = (Rectangle*)Raylib.MemAlloc((uint)(n * sizeof(Rectangle)));
-        for (int i = 0; i < n; i++)
-        {
-            recs[i] = new Rectangle(packed.X[i], packed.Y[i], widths[i], heights[i]);
-            var bitmap = (byte*)glyphs[i].Image.Data;
-            for (int row = 0; row < heights[i]; row++)
-            {
-                byte* source = bitmap + row * widths[i];
-                byte* target = atlasData + ((packed.Y[i] + row) * packed.Width + packed.X[i]) * 2;
-                for (int col = 0; col < widths[i]; col++)
-                {
-                    target[col * 2] = 255;
-                    target[col * 2 + 1] = source[col];
-                }
-            }
-            // The atlas holds the pixels now; the glyph's own copy is not needed.
-            Raylib.MemFree(glyphs[i].Image.Data);
-            glyphs[i].Image.Data = null;
-        }
-
-        var image = new Image
-        {
-            Data = atlasData,
-            Width = packed.Width,
-            Height = packed.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedGrayAlpha,
-        };
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        if (texture.Id == 0)
-        {
-            Raylib.UnloadFontData(glyphs, n);
-            Raylib.MemFree(recs);
+            var read = _read!;
+            int size = _sizes[tier];
+            var codepoints = _baked;
+            _making[tier] = Task.Run(() => read() is { } font ? PreparedAtlas.Make(font, size, codepoints) : null);
             return null;
         }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return new Font
+        if (!making.IsCompleted) return null;
+        _making[tier] = null;
+        var atlas = making.Status == TaskStatus.RanToCompletion ? making.Result?.Upload() : null;
+        if (atlas is not { } font)
         {
-            BaseSize = size,
-            GlyphCount = n,
-            GlyphPadding = GlyphPacker.Padding,
-            Texture = texture,
-            Recs = recs,
-            Glyphs = glyphs,
-        };
+            _failed[tier] = true;
+            _log?.Warn($"fonts: could not make {Name} at {_sizes[tier]} px{(making.Exception is { } e ? ": " + e.InnerException?.Message : "")}");
+            return null;
+        }
+        _atlases[tier] = font;
+        _log?.Info($"fonts: {Name} at {_sizes[tier]} px made on first use ({font.Texture.Width}x{font.Texture.Height})");
+        return font;
     }
 }

@@ -13,6 +13,8 @@ public sealed class FontLanguageWatcher
     private readonly string _contentRoot;
     private readonly ILog _log;
     private int _seen = int.MinValue;
+    private Task<FontSet.Prepared>? _prefetched;
+    private int _prefetchedFor;
 
     public FontLanguageWatcher(FontSet fonts, string contentRoot, ILog log)
     {
@@ -21,13 +23,31 @@ public sealed class FontLanguageWatcher
         _log = log;
     }
 
+    /// <summary>
+    /// Starts preparing the fonts of a language on a worker thread (before the window is up, for the language the
+    /// game starts in); the first <see cref="Poll"/> for it takes them.
+    /// </summary>
+    public void Prefetch(int languageId)
+    {
+        var fonts = _fonts;
+        string root = _contentRoot;
+        _prefetchedFor = languageId;
+        _prefetched = Task.Run(() =>
+        {
+            int shown = ShownLanguage(languageId, fonts.CanShow);
+            return fonts.Prepare(shown, LanguageCodepoints.OfLanguage(root, shown));
+        });
+    }
+
     public void Poll(int languageId)
     {
         if (languageId == _seen) return;
         _seen = languageId;
-        int shown = ShownLanguage(languageId, _fonts.CanShow);
+        var prefetched = TakePrefetched(languageId);
+        int shown = prefetched?.LanguageId ?? ShownLanguage(languageId, _fonts.CanShow);
         if (shown == _fonts.LanguageId) return;
-        _fonts.Load(shown, LanguageCodepoints.OfLanguage(_contentRoot, shown));
+        if (prefetched != null) _fonts.Install(prefetched);
+        else _fonts.Load(shown, LanguageCodepoints.OfLanguage(_contentRoot, shown));
         if (!_fonts.CanShow(shown))
         {
             // Its CJK font would not load after all: the texts are the default language's now.
@@ -35,6 +55,16 @@ public sealed class FontLanguageWatcher
             _fonts.Load(shown, LanguageCodepoints.OfLanguage(_contentRoot, shown));
         }
         _log.Info($"fonts for {Skyrung.LanguageIds.Codes[shown]}: {_fonts.LastLoad}");
+    }
+
+    private FontSet.Prepared? TakePrefetched(int languageId)
+    {
+        var task = _prefetched;
+        _prefetched = null;
+        if (task == null) return null;
+        // A preparation for another language is of no use now; it is let go when done.
+        if (_prefetchedFor != languageId) return null;
+        return task.GetAwaiter().GetResult();
     }
 
     /// <summary>The language whose texts are on screen: the default one for -1, an unknown id or one the fonts cannot show.</summary>

@@ -3,7 +3,8 @@ namespace Skyrung.Desktop.Text;
 /// <summary>
 /// Packs glyph bitmaps into one atlas in shelves: tallest first, left to right, a new shelf when a row is full.
 /// The atlas is about square and only as tall as its shelves, so little of it is empty (a power-of-two atlas
-/// can waste half). Every glyph keeps <see cref="Padding"/> clear pixels around it for filtering.
+/// can waste half). Every glyph keeps clear pixels around it: at least <see cref="Padding"/> for filtering, more
+/// where its outline is baked beside it.
 /// </summary>
 public static class GlyphPacker
 {
@@ -14,15 +15,15 @@ public static class GlyphPacker
     /// <summary>Where each glyph goes (its top left, inside the padding) and the atlas size.</summary>
     public readonly record struct Result(int Width, int Height, int[] X, int[] Y);
 
-    public static Result Pack(int[] widths, int[] heights)
+    public static Result Pack(int[] widths, int[] heights, int padding = Padding)
     {
         int n = widths.Length;
         long area = 0;
         int widest = 1;
         for (int i = 0; i < n; i++)
         {
-            area += (long)(widths[i] + 2 * Padding) * (heights[i] + 2 * Padding);
-            widest = Math.Max(widest, widths[i] + 2 * Padding);
+            area += (long)(widths[i] + 2 * padding) * (heights[i] + 2 * padding);
+            widest = Math.Max(widest, widths[i] + 2 * padding);
         }
         // A little wider than the square root, since shelves leave gaps above the shorter glyphs.
         int width = (int)Math.Ceiling(Math.Sqrt(area) * 1.08);
@@ -37,15 +38,15 @@ public static class GlyphPacker
         int penX = 0, shelfY = 0, shelfHeight = 0;
         foreach (int i in order)
         {
-            int w = widths[i] + 2 * Padding, h = heights[i] + 2 * Padding;
+            int w = widths[i] + 2 * padding, h = heights[i] + 2 * padding;
             if (penX + w > width && penX > 0)
             {
                 shelfY += shelfHeight;
                 penX = 0;
                 shelfHeight = 0;
             }
-            x[i] = penX + Padding;
-            y[i] = shelfY + Padding;
+            x[i] = penX + padding;
+            y[i] = shelfY + padding;
             penX += w;
             shelfHeight = Math.Max(shelfHeight, h);
         }

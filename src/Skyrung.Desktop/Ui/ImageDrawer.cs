@@ -10,7 +10,7 @@ namespace Skyrung.Desktop.Ui;
 /// <summary>
 /// Draws a <see cref="UiImage"/> into its window rectangle: its shape or its picture, partly filled when
 /// <see cref="UiImage.FillAmount"/> is below 1 (horizontal from the left, vertical from the bottom, radial
-/// clockwise from the top), then its outline.
+/// clockwise from the top), then its outline; or, for a rectangle with a gradient, the gradient.
 /// </summary>
 internal sealed class ImageDrawer
 {
@@ -28,9 +28,19 @@ internal sealed class ImageDrawer
 
     /// <param name="r">The image's rectangle in window pixels.</param>
     /// <param name="pixelsPerUnit">Window pixels per canvas unit at this element (for radii and outlines).</param>
-    public void Draw(UiImage image, Rectangle r, float pixelsPerUnit, RColor color, RColor outline)
+    /// <param name="alpha">The opacity of the groups above the image.</param>
+    /// <param name="brightness">The tint of the button the image is on.</param>
+    public void Draw(UiImage image, Rectangle r, float pixelsPerUnit, float alpha, float brightness)
     {
         if (r.Width <= 0 || r.Height <= 0) return;
+        if (image.GradientBottom != null && image.Shape == ImageShape.Rectangle && image.Picture == null)
+        {
+            // A gradient is a shade, not a bar: no fill amount, no outline.
+            Shapes.VerticalGradient(r, image, alpha, brightness);
+            return;
+        }
+        var color = Colors.ToRaylib(image.Color, alpha, brightness);
+        var outline = Colors.ToRaylib(image.OutlineColor, alpha, brightness);
         float fill = Math.Clamp(image.FillAmount, 0f, 1f);
         float radius = MathF.Min(image.CornerRadius * pixelsPerUnit, MathF.Min(r.Width, r.Height) / 2);
         float roundness = radius <= 0 ? 0 : 2 * radius / MathF.Min(r.Width, r.Height);

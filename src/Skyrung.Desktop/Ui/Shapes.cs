@@ -1,5 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
+using Skyrung.Platform.Tweening;
+using Skyrung.Platform.UI;
 
 namespace Skyrung.Desktop.Ui;
 
@@ -54,6 +56,44 @@ internal static class Shapes
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>
+    /// A gradient image's rectangle: one quad when its colours mix evenly, else bands as many as a smooth curve needs
+    /// (<see cref="GradientBands"/>), each shading evenly between the image's colours at its edges, in one batch.
+    /// </summary>
+    public static void VerticalGradient(Rectangle r, UiImage image, float alpha, float brightness)
+    {
+        int bands = image.GradientEase == Ease.Linear ? 1 : GradientBands;
+        Rlgl.CheckRenderBatchLimit(4 * bands);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        var upper = Colors.ToRaylib(image.GradientAt(0f), alpha, brightness);
+        float y0 = r.Y;
+        for (int i = 1; i <= bands; i++)
+        {
+            float t = i / (float)bands;
+            var lower = Colors.ToRaylib(image.GradientAt(t), alpha, brightness);
+            float y1 = r.Y + r.Height * t;
+            // Counter-clockwise on screen, as the batch draws quads.
+            Corner(r.X, y0, upper);
+            Corner(r.X, y1, lower);
+            Corner(r.X + r.Width, y1, lower);
+            Corner(r.X + r.Width, y0, upper);
+            upper = lower;
+            y0 = y1;
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Bands of an eased gradient: with eight the straight pieces stay within a step of the curve.</summary>
+    public const int GradientBands = 8;
+
+    private static void Corner(float x, float y, Color c)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Vertex2f(x, y);
     }
 
     /// <summary>Enough segments that the edge looks round: about one per 3 px of circumference.</summary>

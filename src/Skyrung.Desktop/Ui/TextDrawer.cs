@@ -2,17 +2,19 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Skyrung.Desktop.Text;
+using Skyrung.Platform;
 using Skyrung.Platform.UI;
 using RColor = Raylib_cs.Color;
 
 namespace Skyrung.Desktop.Ui;
 
 /// <summary>
-/// Draws a <see cref="UiText"/>: its cached layout placed by the alignment, an outline as the text drawn
-/// offset in eight directions first, and only the first <see cref="UiText.MaxVisibleCharacters"/> characters.
-/// Glyphs snap to whole pixels to stay crisp.
+/// Draws a <see cref="UiText"/>: its cached layout placed by the alignment, each glyph once with its outline
+/// (<see cref="TextShader"/>), and only the first <see cref="UiText.MaxVisibleCharacters"/> characters. The built-in
+/// pixel font has no outline field: its outline is the text drawn offset in eight directions first. Glyphs snap
+/// to whole pixels to stay crisp.
 /// </summary>
-internal sealed class TextDrawer
+internal sealed class TextDrawer : IDisposable
 {
     private static readonly Vector2[] OutlineDirections =
     {
@@ -21,9 +23,14 @@ internal sealed class TextDrawer
     };
 
     private readonly FontSet _fonts;
+    private readonly TextShader _shader;
     private readonly ConditionalWeakTable<UiText, TextLayout> _layouts = new();
 
-    public TextDrawer(FontSet fonts) => _fonts = fonts;
+    public TextDrawer(FontSet fonts, ILog log)
+    {
+        _fonts = fonts;
+        _shader = new TextShader(log);
+    }
 
     /// <summary>The layout of a text in its frame, rebuilt only when the text or its settings changed.</summary>
     public TextLayout LayoutOf(UiText text, in UiFrame frame)
@@ -64,6 +71,9 @@ internal sealed class TextDrawer
         var codepoints = layout.Codepoints;
         var lines = layout.Lines;
         float unitX = layout.Size * scale.X;
+        bool onePass = _shader.IsReady && _fonts.HasOutlineField;
+        float outlineShare = outlinePx / sizePx;
+        if (onePass) _shader.Begin(outlinePx > 0 ? outline : default, outlineShare, sizePx);
         for (int i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
@@ -77,25 +87,34 @@ internal sealed class TextDrawer
                 _ => r.X + r.Width - width,
             };
             float y = MathF.Round(top + i * lineHeight);
+            if (onePass)
+            {
+                if (color.A > 0 || outlinePx > 0)
+                    DrawRun(codepoints, line.Start, count, x, y, unitX, spacingPx, sizePx, color, outlinePx > 0 ? outlineShare : 0f);
+                continue;
+            }
             if (outlinePx > 0)
                 for (int d = 0; d < OutlineDirections.Length; d++)
                     DrawRun(codepoints, line.Start, count, x + OutlineDirections[d].X * outlinePx,
-                            y + OutlineDirections[d].Y * outlinePx, unitX, spacingPx, sizePx, outline);
-            if (color.A > 0) DrawRun(codepoints, line.Start, count, x, y, unitX, spacingPx, sizePx, color);
+                            y + OutlineDirections[d].Y * outlinePx, unitX, spacingPx, sizePx, outline, 0f);
+            if (color.A > 0) DrawRun(codepoints, line.Start, count, x, y, unitX, spacingPx, sizePx, color, 0f);
         }
+        if (onePass) _shader.End();
     }
+
+    public void Dispose() => _shader.Dispose();
 
     /// <summary>
     /// Places each glyph by the layout's own advances rather than the atlas's whole-pixel ones, so the text
     /// ends where the layout measured it at every size; each glyph snaps to a whole pixel.
     /// </summary>
     private void DrawRun(int[] codepoints, int start, int count, float x, float y, float unitX,
-                         float spacingPx, float sizePx, RColor color)
+                         float spacingPx, float sizePx, RColor color, float margin)
     {
         for (int i = start; i < start + count; i++)
         {
             int c = codepoints[i];
-            if (c != ' ') _fonts.DrawGlyph(c, new Vector2(MathF.Round(x), y), sizePx, color);
+            if (c != ' ') _fonts.DrawGlyph(c, new Vector2(MathF.Round(x), y), sizePx, color, margin);
             x += _fonts.Advance(c) * unitX + spacingPx;
         }
     }

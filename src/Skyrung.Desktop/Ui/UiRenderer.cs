@@ -13,7 +13,7 @@ namespace Skyrung.Desktop.Ui;
 /// hierarchy order, images and texts faded by their opacity groups and tinted by the button on their object,
 /// turned by their object's Z rotation about the pivot (children turn with their parent).
 /// </summary>
-internal sealed class UiRenderer : IUiVisitor
+internal sealed class UiRenderer : IUiVisitor, IDisposable
 {
     private const int MaxDepth = 64;
 
@@ -23,21 +23,25 @@ internal sealed class UiRenderer : IUiVisitor
     private readonly bool[] _rotated = new bool[MaxDepth];
     private int _matrixPushes;
     private Letterbox _box;
+    private DrawCounts _counts = new();
 
     public UiRenderer(FontSet fonts, PictureRegistry pictures, ILog log)
     {
         _images = new ImageDrawer(pictures, _scissor, log);
-        _texts = new TextDrawer(fonts);
+        _texts = new TextDrawer(fonts, log);
     }
+
+    public void Dispose() => _texts.Dispose();
 
     public TextDrawer Texts => _texts;
 
     /// <param name="canvases">In drawing order (lowest sort order first).</param>
     /// <param name="focus">Whose focus ring is drawn over everything.</param>
-    public void Draw(List<Canvas> canvases, in Letterbox box, FocusNavigator focus)
+    public void Draw(List<Canvas> canvases, in Letterbox box, FocusNavigator focus, DrawCounts counts)
     {
         if (box.IsEmpty) return;
         _box = box;
+        _counts = counts;
         Rlgl.DisableBackfaceCulling();
         _scissor.Begin(box.X, box.Y, box.Width, box.Height);
         for (int i = 0; i < canvases.Count; i++) UiTreeWalker.Walk(canvases[i], this);
@@ -100,12 +104,14 @@ internal sealed class UiRenderer : IUiVisitor
             if (c is UiImage image)
             {
                 float ppu = _box.Scale * MathF.Min(MathF.Abs(node.Frame.Scale.X), MathF.Abs(node.Frame.Scale.Y));
-                _images.Draw(image, r, ppu, Colors.ToRaylib(image.Color, alpha, brightness),
-                             Colors.ToRaylib(image.OutlineColor, alpha, brightness));
+                _images.Draw(image, r, ppu, alpha, brightness);
+                _counts.Images++;
             }
             else if (c is UiText text)
             {
                 var scale = _box.Scale * node.Frame.Scale;
+                _counts.Texts++;
+                _counts.Glyphs += Math.Min(text.Text?.Length ?? 0, text.MaxVisibleCharacters);
                 _texts.Draw(text, node.Frame, r, scale, Colors.ToRaylib(text.Color, alpha, brightness),
                             Colors.ToRaylib(text.OutlineColor, alpha, brightness));
             }

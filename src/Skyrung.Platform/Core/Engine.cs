@@ -68,6 +68,8 @@ public sealed class Engine
     public IWallClock Clock { get; }
     public Random Random { get; }
     public string ContentRoot => Services.ContentRoot;
+    /// <summary>Content read once for the whole run (see <see cref="ContentCache"/>).</summary>
+    public ContentCache Content { get; } = new();
 
     public GameTime Time { get; }
     public RoutineScheduler Routines { get; }

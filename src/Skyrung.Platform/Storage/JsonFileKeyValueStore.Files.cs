@@ -97,7 +97,18 @@ public sealed partial class JsonFileKeyValueStore
         return candidate;
     }
 
-    private bool TrySave()
+    private bool TrySave() => Settle(Write(Serialize()));
+
+    /// <summary>The file's bytes for the values as they are now (the window's thread).</summary>
+    private byte[] Serialize()
+    {
+        using var buffer = new MemoryStream(4096);
+        PrefsFileFormat.Write(buffer, _table, _scratchKeys);
+        return buffer.ToArray();
+    }
+
+    /// <summary>Writes the file's bytes, forced to disk, over the file; the failure, or null. Any thread.</summary>
+    private Exception? Write(byte[] bytes)
     {
         ClearTempFolder();
         try
@@ -105,25 +116,36 @@ public sealed partial class JsonFileKeyValueStore
             Directory.CreateDirectory(_directory);
             using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                PrefsFileFormat.Write(stream, _table, _scratchKeys);
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(TempPath, FilePath, overwrite: true);
+            return null;
         }
         catch (Exception e)
         {
             // Whatever went wrong (disk full, read-only, a folder in the way), the frame goes on and the data stays.
             TryDeleteTemp();
+            return e;
+        }
+    }
+
+    /// <summary>Takes the outcome of a save; true when it was saved.</summary>
+    private bool Settle(Exception? failure)
+    {
+        if (failure != null)
+        {
+            _dirty = true;
             if (!_failing)
             {
                 _failing = true;
-                _log.Error($"prefs: could not save {FilePath} ({e.GetType().Name}: {e.Message}); " +
+                _log.Error($"prefs: could not save {FilePath} ({failure.GetType().Name}: {failure.Message}); " +
                     "keeping the changes in memory and trying again");
             }
             return false;
         }
-
-        _dirty = false;
+        // What changed while the file was being written waits its half second again.
+        _dirty = _changedWhileSaving;
         _dirtySeenAt = double.NaN;
         if (_failing)
         {

@@ -8,6 +8,9 @@ namespace Skyrung.Platform;
 /// A save writes a temporary file, forces it to disk and moves it over the old one, so after a crash either the old
 /// or the new file is there, never a torn one. A failed save never throws: it is logged once, the changes stay in
 /// memory, <see cref="SavesFailing"/> is true and the save is tried again every <see cref="RetryDelay"/> seconds.</para>
+/// <para>The game's own store writes on a worker thread (forcing a file to disk can take a frame or two): the values
+/// are turned into the file's bytes at the tick, one save is under way at a time, and its outcome is taken at a later
+/// tick. <see cref="Flush"/> waits for it and saves what came after, at once.</para>
 /// <para>A file that cannot be read is moved aside as <c>prefs.json.corrupt-&lt;time&gt;</c> and the store starts
 /// empty; it is never saved over. One bad entry counts as a bad file: the other entries could be read, but saving
 /// them would drop the bad one, so the file is kept whole for a person to look at.</para>
@@ -31,9 +34,14 @@ public sealed partial class JsonFileKeyValueStore : IKeyValueStore
     private double _nextAttemptAt;
     private bool _failing;
     private bool _savingBlocked;
+    private readonly bool _saveOnWorker;
+    private Task<Exception?>? _saving;      // the save under way on a worker
+    private bool _changedWhileSaving;
 
-    public JsonFileKeyValueStore(string directory, ILog log, IWallClock clock)
+    /// <param name="saveOnWorker">Write the file on a worker thread (the game); tests save on the calling thread.</param>
+    public JsonFileKeyValueStore(string directory, ILog log, IWallClock clock, bool saveOnWorker = false)
     {
+        _saveOnWorker = saveOnWorker;
         ArgumentException.ThrowIfNullOrEmpty(directory);
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(clock);
@@ -76,12 +84,22 @@ public sealed partial class JsonFileKeyValueStore : IKeyValueStore
 
     public void Flush()
     {
+        if (_saving != null)
+        {
+            _saving.Wait();
+            Collect(double.NaN);
+        }
         if (!_dirty || _savingBlocked) return;
         TrySave();
     }
 
     public void Tick(double realTime)
     {
+        if (_saving != null)
+        {
+            if (!_saving.IsCompleted) return;
+            Collect(realTime);
+        }
         if (!_dirty || _savingBlocked) return;
         // A store outlives an engine whose clock starts again from zero; measure from the new clock then.
         if (double.IsNaN(_dirtySeenAt) || realTime < _dirtySeenAt)
@@ -90,12 +108,32 @@ public sealed partial class JsonFileKeyValueStore : IKeyValueStore
             _nextAttemptAt = realTime + SaveDelay;
         }
         if (realTime < _nextAttemptAt) return;
-        if (!TrySave()) _nextAttemptAt = realTime + RetryDelay;
+        if (_saveOnWorker) StartSaving(Serialize());
+        else if (!TrySave()) _nextAttemptAt = realTime + RetryDelay;
+    }
+
+    // Apart from Tick, so that the closure is made only when a save starts, not on every tick.
+    private void StartSaving(byte[] bytes)
+    {
+        _changedWhileSaving = false;
+        _saving = Task.Run(() => Write(bytes));
+    }
+
+    /// <summary>Takes the outcome of the save that was under way.</summary>
+    private void Collect(double realTime)
+    {
+        var saving = _saving!;
+        _saving = null;
+        bool saved = Settle(saving.Result);
+        _changedWhileSaving = false;
+        if (!saved && !double.IsNaN(realTime)) _nextAttemptAt = realTime + RetryDelay;
     }
 
     private void Changed(bool changed)
     {
-        if (!changed || _dirty) return;
+        if (!changed) return;
+        if (_saving != null) _changedWhileSaving = true;
+        if (_dirty) return;
         _dirty = true;
         _dirtySeenAt = double.NaN;
     }

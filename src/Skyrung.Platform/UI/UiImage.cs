@@ -1,3 +1,5 @@
+using Skyrung.Platform.Tweening;
+
 namespace Skyrung.Platform.UI;
 
 public enum ImageShape { Rectangle, RoundedRectangle, Ellipse }
@@ -7,7 +9,8 @@ public enum FillMethod { Horizontal, Vertical, Radial }
 /// <summary>
 /// A filled shape or a picture. <see cref="Picture"/> names a picture the host can draw (an SVG or a procedural
 /// drawing registered by the game); with none the shape is drawn in <see cref="UiGraphic.Color"/>.
-/// <see cref="FillAmount"/> below 1 shows only that fraction (progress bars, radial timers).
+/// <see cref="FillAmount"/> below 1 shows only that fraction (progress bars, radial timers). A rectangle with a
+/// <see cref="GradientBottom"/> is a vertical gradient (a shade behind a bar): one image, drawn as one gradient.
 /// </summary>
 public sealed class UiImage : UiGraphic
 {
@@ -21,4 +24,15 @@ public sealed class UiImage : UiGraphic
     public float OutlineWidth { get; set; }
     /// <summary>Keep the picture's aspect ratio inside the rectangle.</summary>
     public bool PreserveAspect { get; set; } = true;
+    /// <summary>
+    /// With a value, a rectangle without a picture shades from <see cref="UiGraphic.Color"/> at its top to this colour
+    /// at its bottom, along <see cref="GradientEase"/>.
+    /// </summary>
+    public Color? GradientBottom { get; set; }
+    /// <summary>How the gradient moves from the top colour to the bottom one (evenly unless set).</summary>
+    public Ease GradientEase { get; set; } = Ease.Linear;
+
+    /// <summary>The gradient's colour a share <paramref name="t"/> of the way down (0 top, 1 bottom); the colour without one.</summary>
+    public Color GradientAt(float t) =>
+        GradientBottom is { } bottom ? Color.Lerp(Color, bottom, Easing.Evaluate(GradientEase, Math.Clamp(t, 0f, 1f))) : Color;
 }

@@ -27,18 +27,18 @@ internal static partial class ClimbScene
         level.mult = 1f;
 
         var sky = scene.Create("DummyQuad").AddComponent<SkyBackdrop>();
-        sky.Top = Color.Hex("#4C86D6");
-        sky.Bottom = Color.Hex("#F8D9B4");
+        sky.Top = ModelPalette.SkyTop;
+        sky.Bottom = ModelPalette.SkyBottom;
         level.dummyQuad = sky.SceneObject;
         var glow = scene.Create("Quad").AddComponent<SkyBackdrop>();
-        glow.Top = Color.Hex("#FFE9A8");
-        glow.Bottom = Color.Hex("#FFFFFF");
+        glow.Top = ModelPalette.HeavenGlowTop;
+        glow.Bottom = ModelPalette.HeavenGlowBottom;
         level.quad = glow.SceneObject;
         level.quad.SetActive(false);
 
         SetUpLooks(level, app.stageData);
         BuildCharacter(scene, level, track);
-        BuildTrack(scene, level, track);
+        BuildTrack(scene, level, track, app._cameraCommonData);
         BuildHolders(scene, track);
         BuildClouds(scene, level, track);
 
@@ -64,28 +64,28 @@ internal static partial class ClimbScene
     // The stair skins of the three character kinds, the special stairs and the question stairs of each age.
     private static void SetUpLooks(LevelCommonData level, StageData stages)
     {
-        level.generalMaterial = new Material("GeneralStone", Color.Hex("#D8C3A0"));
-        level.billionaireMaterial = new Material("BillionaireMarble", Color.Hex("#F3EFE6"))
+        level.generalMaterial = new Material("GeneralStone", ModelPalette.GeneralStone);
+        level.billionaireMaterial = new Material("BillionaireMarble", ModelPalette.BillionaireMarble)
         {
-            Emission = Color.Hex("#3A2C08"), // a glint of gold in the marble
+            Emission = ModelPalette.BillionaireGlint,
         };
-        level.celebrityMaterial = new Material("CelebrityRose", Color.Hex("#F29AC8")) { Emission = Color.Hex("#2A0A36") };
+        level.celebrityMaterial = new Material("CelebrityRose", ModelPalette.CelebrityRose) { Emission = ModelPalette.CelebrityGlint };
         level.normalMat = level.generalMaterial;
         level.lavaColor = StairDressing.LavaColor;
         level.lavaMat = StairDressing.LavaMaterial();
         level.triviaMat = new Material("Trivia", StairMovementController.TriviaYellow);
-        level.miniGameStairColor = Color.Hex("#33C3B5");
+        level.miniGameStairColor = ModelPalette.MiniGameTeal;
         level.miniGameMat = new Material("MiniGame", level.miniGameStairColor);
-        level.godStairColor = Color.Hex("#F5C542");
-        level.godStairMat = new Material("GodStair", level.godStairColor) { Emission = Color.Hex("#6B4A00") };
-        level.testStairColor = Color.Hex("#8E6CEF");
+        level.godStairColor = ModelPalette.GodGold;
+        level.godStairMat = new Material("GodStair", level.godStairColor) { Emission = ModelPalette.GodGlint };
+        level.testStairColor = ModelPalette.PersonalityTestViolet;
         level.testStairMat = new Material("PersonalityTest", level.testStairColor);
 
-        string[] questionColors = { "#9AD0F5", "#8FE3C0", "#B9E36B", "#FFB562", "#FF8A7A", "#C98BDB", "#8FA3BF", "#D9DEE6" };
+        var questionColors = ModelPalette.QuestionStairs;
         stages.ageData = new AgeDataClass[questionColors.Length];
         for (int age = 0; age < questionColors.Length; age++)
         {
-            var color = Color.Hex(questionColors[age]);
+            var color = questionColors[age];
             stages.ageData[age] = new AgeDataClass
             {
                 colorData = new[]
@@ -98,8 +98,8 @@ internal static partial class ClimbScene
     }
 
     // Forty stairs, each with its lower part, the character's stand point and the props it shows for a moral question
-    // and while it glows as lava.
-    private static void BuildTrack(Scene scene, LevelCommonData level, StairMovementController track)
+    // and while it glows as lava. The lower parts show only where something could see them.
+    private static void BuildTrack(Scene scene, LevelCommonData level, StairMovementController track, CameraCommonData cameras)
     {
         var stairs = scene.Create("Stairs");
         level.stairParent = stairs;
@@ -128,6 +128,10 @@ internal static partial class ClimbScene
             props.lavaCrust = HiddenProp(obj, StairDressing.BuildLavaCrust(i));
             props.character = track.characterParent;
         }
+        var undersides = stairs.AddComponent<StairUndersides>();
+        undersides.track = track;
+        undersides.cameras = cameras;
+        undersides.step = StairStep;
     }
 
     private static SceneObject HiddenProp(SceneObject stair, SceneObject prop)
@@ -268,7 +272,7 @@ internal static partial class ClimbScene
         clouds.SpawnRadius = 6f;
         ui.cloudParticle = clouds.SceneObject;
         var smoke = scene.Create("SmokeParticle").AddComponent<ParticleEmitter>();
-        smoke.StartColor = Color.Hex("#FFF4D6");
+        smoke.StartColor = ModelPalette.Smoke;
         ui.smokeParticle = smoke.SceneObject;
         ui.smokeParticle.SetActive(false);
     }

@@ -23,7 +23,7 @@ internal static partial class ClimbScene
 
         var data = scene.Create("CommonData");
         AddDataBlocks(app, data);
-        app.questionData.Fill(QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log));
+        app.questionData.Fill(QuestionContentLoader.Load(scene.Engine));
 
         var sounds = SoundLibrary.For(scene.Engine.ContentRoot, scene.Engine.Log);
         WireSounds(scene, app, sounds);

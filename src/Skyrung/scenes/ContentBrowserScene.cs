@@ -18,7 +18,7 @@ internal static class ContentBrowserScene
         sky.Top = Palette.Skies.BrowserTop;
         sky.Bottom = Palette.Skies.BrowserBottom;
 
-        var content = QuestionContentLoader.Load(scene.Engine.ContentRoot, scene.Engine.Log);
+        var content = QuestionContentLoader.Load(scene.Engine);
         var canvas = UiKit.Canvas(scene);
         var view = ContentBrowserView.Build(canvas);
         LanguagePopupBuilder.Build(canvas, reloadScene: false);

@@ -32,4 +32,14 @@ public static class SkyrungGame
         ModelGallery.Register(engine);
         MiniGameScenes.Register(engine);
     }
+
+    /// <summary>
+    /// Starts reading, on worker threads, the content the climb needs (the question files and the life schedule),
+    /// so that it is ready when the climb is built. The desktop host calls it while its window opens.
+    /// </summary>
+    public static void Prefetch(Engine engine)
+    {
+        QuestionSources.Prefetch(engine);
+        LifeScheduleLoader.Prefetch(engine);
+    }
 }

@@ -11,7 +11,8 @@ public class OptionsParserTests
         {
             "--data-dir", "/tmp/d", "--frames=120", "--screenshot", "out/shot.PNG", "--fixed-step",
             "--script", "run.txt", "--scene=skyrung 1", "--stats", "--dump-ui", "--check-content", "--dev",
-            "--render-sounds", "wavs", "--audio-log=audio.jsonl", "--open-links", "log", "--seed", "-42",
+            "--render-sounds", "wavs", "--audio-log=audio.jsonl", "--open-links", "log", "--seed", "-42", "--uncapped",
+            "--msaa", "OFF",
         });
 
         Assert.True(r.Ok, r.Error);
@@ -20,6 +21,7 @@ public class OptionsParserTests
             DataDir = "/tmp/d", Frames = 120, ScreenshotPath = "out/shot.PNG", FixedStep = true, ScriptPath = "run.txt",
             Scene = "skyrung 1", Stats = true, DumpUi = true, CheckContent = true, Dev = true,
             RenderSoundsDir = "wavs", AudioLogPath = "audio.jsonl", OpenLinks = OpenLinksMode.Log, Seed = -42,
+            Uncapped = true, Msaa = MsaaMode.Off,
         }, r.Options);
     }
 
@@ -32,6 +34,20 @@ public class OptionsParserTests
 
         Assert.Equal(keys, services.DeveloperKeys);
         Assert.Equal("/tmp/d", services.DataDirectory);
+    }
+
+    [Fact]
+    public void A_benchmark_is_uncapped_on_the_fixed_step_for_its_frame_count_and_prints_the_figures()
+    {
+        var r = OptionsParser.Parse(new[] { "--bench", "--msaa=on", "--screenshot", "bench.png" });
+
+        Assert.True(r.Ok, r.Error);
+        Assert.Equal(new HostOptions
+        {
+            Bench = true, Uncapped = true, FixedStep = true, Stats = true, Frames = 1600, Msaa = MsaaMode.On,
+            ScreenshotPath = "bench.png",
+        }, r.Options);
+        Assert.Equal(MsaaMode.Auto, OptionsParser.Parse(new[] { "--bench" }).Options!.Msaa);
     }
 
     [Fact]
@@ -57,6 +73,13 @@ public class OptionsParserTests
     [InlineData("--frames=5 extra", "unexpected argument 'extra'")]
     [InlineData("-h", "unexpected argument '-h'")]
     [InlineData("--open-links browser", "--open-links: 'browser' is not one of system, log")]
+    [InlineData("--msaa 8x", "--msaa: '8x' is not one of auto|on|off")]
+    [InlineData("--msaa", "--msaa needs a value (MODE)")]
+    [InlineData("--uncapped=1", "--uncapped takes no value")]
+    [InlineData("--bench --frames 10", "--bench runs a fixed number of frames")]
+    [InlineData("--bench --scene content", "--bench starts as the game does")]
+    [InlineData("--script run.txt --bench", "--bench plays its own input")]
+    [InlineData("--bench --panel landing", "--bench walks without panels")]
     public void A_bad_command_line_names_what_is_wrong(string commandLine, string expected)
     {
         var r = OptionsParser.Parse(commandLine.Split(' '));
@@ -72,7 +95,8 @@ public class OptionsParserTests
         string[] lines = OptionsParser.HelpText.Split('\n');
         foreach (string option in new[] { "--help", "--data-dir DIR", "--frames N", "--screenshot FILE", "--fixed-step",
                                           "--script FILE", "--scene NAME", "--stats", "--dump-ui", "--check-content", "--dev",
-                                          "--render-sounds DIR", "--audio-log FILE", "--open-links MODE", "--seed N" })
+                                          "--render-sounds DIR", "--audio-log FILE", "--open-links MODE", "--seed N",
+                                          "--uncapped", "--bench", "--msaa MODE" })
             Assert.Single(lines, l => l.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.TrimStart().StartsWith("--dev ", StringComparison.Ordinal) && l.Contains("developer keys on"));
         Assert.Contains(lines, l => l.TrimStart().StartsWith("minigame:NAME[:LEVEL] ", StringComparison.Ordinal)

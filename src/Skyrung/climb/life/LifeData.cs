@@ -4,8 +4,8 @@ namespace Skyrung;
 
 /// <summary>
 /// The life schedule: one life stage per character category, indexed by the category. Unless the scene sets it,
-/// it is read from the content folder when the scene wakes, afresh with every load of the scene; the climb edits
-/// it in memory and never saves it.
+/// it comes from the content folder when the scene wakes: read once a run, copied afresh for every load of the
+/// scene; the climb edits its copy in memory and never saves it.
 /// </summary>
 public sealed class LifeData : CommonData
 {
@@ -21,6 +21,6 @@ public sealed class LifeData : CommonData
             lifeStages = LifeScheduleLoader.Empty();
             return;
         }
-        lifeStages = LifeScheduleLoader.LoadOrEmpty(Path.Combine(root, LifeScheduleLoader.RelativePath), Engine.Log);
+        lifeStages = LifeScheduleLoader.CopyFor(Engine);
     }
 }

@@ -90,6 +90,47 @@ public static class LifeScheduleLoader
         }
     }
 
+    /// <summary>Where a run keeps the schedule it read (see <see cref="ContentCache"/>).</summary>
+    public const string CacheKey = "life schedule";
+
+    /// <summary>A copy of the schedule the run has read (<see cref="LoadOrEmpty"/>, once), for a scene to edit.</summary>
+    public static LifeStage[] CopyFor(Engine engine) => Copy(engine.Content.Get(CacheKey, Reader(engine)));
+
+    /// <summary>Starts reading the schedule on a worker thread.</summary>
+    public static void Prefetch(Engine engine) => engine.Content.Prefetch(CacheKey, Reader(engine));
+
+    private static Func<LifeStage[]> Reader(Engine engine)
+    {
+        string path = Path.Combine(engine.ContentRoot, RelativePath);
+        var log = engine.Log;
+        return () => LoadOrEmpty(path, log);
+    }
+
+    /// <summary>A copy of a schedule that shares nothing with it.</summary>
+    public static LifeStage[] Copy(LifeStage[] lives)
+    {
+        var copy = new LifeStage[lives.Length];
+        for (int c = 0; c < lives.Length; c++)
+        {
+            var life = lives[c];
+            var stages = new List<IndividualStageData>(life.individualData.Count);
+            foreach (var stage in life.individualData)
+            {
+                var steps = new List<QuestionTypeWithStage>(stage.questionType.Count);
+                foreach (var step in stage.questionType)
+                    steps.Add(new QuestionTypeWithStage
+                    {
+                        questionTypesWithStage = step.questionTypesWithStage,
+                        isHeavenBookRelated = step.isHeavenBookRelated,
+                        sharesStep = step.sharesStep,
+                    });
+                stages.Add(new IndividualStageData { ageCategory = stage.ageCategory, targetScore = stage.targetScore, questionType = steps });
+            }
+            copy[c] = new LifeStage { targetScoreToReachHeaven = life.targetScoreToReachHeaven, individualData = stages };
+        }
+        return copy;
+    }
+
     /// <summary>Six lives of eight stages at the default targets, without a single special step.</summary>
     public static LifeStage[] Empty()
     {

@@ -10,27 +10,34 @@ namespace Skyrung;
 /// </summary>
 public static partial class QuestionContentLoader
 {
-    public static QuestionContent Load(string contentRoot, ILog log)
+    public static QuestionContent Load(string contentRoot, ILog log) => From(QuestionSources.Read(contentRoot, log), log);
+
+    /// <summary>Fresh lists from the files the run has read (read now the first time, or while the window opened).</summary>
+    public static QuestionContent Load(Engine engine) => From(QuestionSources.Of(engine), engine.Log);
+
+    /// <summary>New question objects from the files as read; the files are not changed.</summary>
+    public static QuestionContent From(QuestionSources sources, ILog log)
     {
         var content = new QuestionContent();
-        foreach (var file in ContentFiles.Moral)
+        for (int f = 0; f < ContentFiles.Moral.Length && f < sources.Moral.Count; f++)
         {
-            var questions = ContentFiles.Read<MoralQuestionFile>(contentRoot, file, log)?.Questions;
+            var questions = sources.Moral[f]?.Questions;
             if (questions == null) continue;
+            string file = ContentFiles.Moral[f];
             for (int i = 0; i < questions.Count; i++)
                 content.questions.Add(ToQuestion(questions[i], content.questions.Count, new Where(file, i, log)));
         }
         LinkPictures(content.questions);
 
-        var trivia = ContentFiles.Read<TriviaFile>(contentRoot, ContentFiles.Trivia, log)?.Trivia;
+        var trivia = sources.Trivia?.Trivia;
         for (int i = 0; i < (trivia?.Count ?? 0); i++)
             content.trivias.Add(ToTrivia(trivia![i], new Where(ContentFiles.Trivia, i, log)));
 
-        var pairs = ContentFiles.Read<WouldYouRatherFile>(contentRoot, ContentFiles.WouldYouRather, log)?.Pairs;
+        var pairs = sources.Pairs?.Pairs;
         for (int i = 0; i < (pairs?.Count ?? 0); i++)
             content.wouldYouRatherChoices.Add(ToPair(pairs![i], new Where(ContentFiles.WouldYouRather, i, log)));
 
-        var tests = ContentFiles.Read<PersonalityFile>(contentRoot, ContentFiles.Personality, log)?.Tests;
+        var tests = sources.Tests?.Tests;
         for (int i = 0; i < (tests?.Count ?? 0); i++)
             content.personalityTestDataCollections.Add(ToTest(tests![i], new Where(ContentFiles.Personality, i, log)));
 

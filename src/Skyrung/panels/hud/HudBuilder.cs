@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyrung.Platform;
+using Skyrung.Platform.Tweening;
 using Skyrung.Platform.UI;
 
 namespace Skyrung;
@@ -25,20 +26,19 @@ internal static partial class HudBuilder
         SaveNoticeBuilder.Build(screen);
     }
 
-    /// <summary>A soft shade behind the top bar, so its white texts read over a bright sky.</summary>
+    /// <summary>
+    /// A soft shade behind the top bar, so its white texts read over a bright sky: ink fading out downwards, quickly
+    /// at first and gently at its end.
+    /// </summary>
     private static SceneObject BuildGradient(SceneObject screen)
     {
-        var shade = UiKit.Placed(screen, "GradientObject", TopLeft, new Vector2(540f, 210f), new Vector2(1080f, 420f));
-        const int bands = 42;
-        const float band = 420f / bands;
-        for (int i = 0; i < bands; i++)
-        {
-            float y = -210f + band * i + band / 2f;
-            float t = 1f - i / (float)bands;
-            UiKit.Image(shade, $"Band{i}", new Vector2(0f, y), new Vector2(1080f, band + 1f),
-                Palette.Ink.WithAlpha(0.28f * t * t), ImageShape.Rectangle, 0f);
-        }
-        return shade;
+        var shade = UiKit.Placed(screen, "GradientObject", TopLeft, new Vector2(540f, 210f), new Vector2(1080f, 420f))
+            .AddComponent<UiImage>();
+        shade.Color = Palette.Ink.WithAlpha(0.28f);
+        shade.GradientBottom = Palette.Ink.WithAlpha(0f);
+        shade.GradientEase = Ease.OutQuad;
+        shade.RaycastTarget = false;
+        return shade.SceneObject;
     }
 
     /// <summary>A placed element centred at a canvas point.</summary>

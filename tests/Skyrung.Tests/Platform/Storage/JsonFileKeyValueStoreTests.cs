@@ -14,7 +14,7 @@ public sealed class JsonFileKeyValueStoreTests : IDisposable
 
     public void Dispose() => _dir.Dispose();
 
-    private JsonFileKeyValueStore Open() => new(_dir.Path, _log, _clock);
+    private JsonFileKeyValueStore Open(bool onWorker = false) => new(_dir.Path, _log, _clock, onWorker);
 
     private string PrefsPath => _dir.File(JsonFileKeyValueStore.FileName);
 
@@ -144,6 +144,25 @@ public sealed class JsonFileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void On_a_worker_a_change_made_while_the_file_is_written_is_saved_after_it()
+    {
+        var store = Open(onWorker: true);
+        store.SetInt("Coins", 5);
+        for (int i = 1; i <= 40; i++) store.Tick(i / 60.0);   // the save starts after half a second
+        store.SetInt("Coins", 6);                              // while it may still be under way
+        store.SetString("Name", "Ada");
+
+        Assert.True(store.HasUnsavedChanges);
+        store.Flush();
+
+        Assert.False(store.HasUnsavedChanges);
+        var reopened = Open();
+        Assert.Equal(6, reopened.GetInt("Coins"));
+        Assert.Equal("Ada", reopened.GetString("Name"));
+        Assert.False(File.Exists(PrefsPath + ".tmp"));
+    }
+
+    [Fact]
     public void Nothing_is_written_when_nothing_changed()
     {
         var store = Open();
@@ -218,10 +237,12 @@ public sealed class JsonFileKeyValueStoreTests : IDisposable
         Assert.True(_log.Contains("prefs.json.corrupt-20260102-030405-1"));
     }
 
-    [Fact]
-    public void A_failing_save_keeps_the_changes_and_succeeds_once_the_disk_allows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]   // as the game saves: on a worker thread
+    public void A_failing_save_keeps_the_changes_and_succeeds_once_the_disk_allows(bool onWorker)
     {
-        var store = Open();
+        var store = Open(onWorker);
         store.SetInt("Coins", 1);
         store.Flush();
         Assert.False(store.SavesFailing);
@@ -232,6 +253,7 @@ public sealed class JsonFileKeyValueStoreTests : IDisposable
         store.SetInt("Coins", 2);
         store.Flush();
         for (int i = 1; i <= 300; i++) store.Tick(i / 60.0);
+        store.Flush(); // takes the outcome of a save still under way on the worker
 
         Assert.True(store.HasUnsavedChanges);
         Assert.True(store.SavesFailing);
@@ -240,6 +262,7 @@ public sealed class JsonFileKeyValueStoreTests : IDisposable
 
         File.Delete(_dir.Path);
         for (int i = 301; i <= 500; i++) store.Tick(i / 60.0);
+        store.Flush();
 
         Assert.False(store.HasUnsavedChanges);
         Assert.False(store.SavesFailing);

@@ -6,24 +6,29 @@ namespace Skyrung;
 /// <summary>Clouds for the sky round the stair: clusters of flattened white puffs, the same for the same seed.</summary>
 public static class CloudModels
 {
-    /// <summary>One cloud, about 3 to 5 units long, centred on its origin.</summary>
+    /// <summary>
+    /// One cloud, about 3 to 5 units long, centred on its origin: three or four wide puffs, biggest in the middle,
+    /// on a flat underside. Few, large pieces: every piece is a mesh drawn each frame, and these fill the view.
+    /// </summary>
     public static SceneObject Build(int seed)
     {
         var random = new Random(seed);
         var cloud = new SceneObject("Cloud");
         var white = ModelPalette.Glow("#FFFFFF", 0.3f);
         var shade = ModelPalette.Glow("#E6EEF9", 0.2f);
-        int puffs = 4 + random.Next(4);
+        int puffs = 3 + random.Next(2);
         float length = 3f + 2f * (float)random.NextDouble();
+        // Wider apart than many small puffs would be, so each is stretched along the cloud to meet its neighbours.
+        float stretch = 1.25f * length / (puffs + 0.6f);
         for (int i = 0; i < puffs; i++)
         {
-            float t = puffs == 1 ? 0.5f : i / (float)(puffs - 1);
-            // Biggest in the middle, smaller toward the ends.
-            float size = (0.8f + 1.0f * MathF.Sin(t * MathF.PI)) * (0.85f + 0.3f * (float)random.NextDouble());
-            var at = new Vector3((t - 0.5f) * length, size * 0.12f + 0.15f * (float)random.NextDouble(), 0.4f * ((float)random.NextDouble() - 0.5f));
-            MeshKit.Ball(cloud, "Puff" + i, at, new Vector3(size * 1.3f, size * 0.6f, size), i % 3 == 1 ? shade : white);
+            float t = i / (float)(puffs - 1);
+            float size = (0.95f + 0.95f * MathF.Sin(t * MathF.PI)) * (0.9f + 0.2f * (float)random.NextDouble());
+            var at = new Vector3((t - 0.5f) * length * 0.82f, size * 0.14f + 0.12f * (float)random.NextDouble(),
+                0.4f * ((float)random.NextDouble() - 0.5f));
+            MeshKit.Ball(cloud, "Puff" + i, at, new Vector3(MathF.Max(size * 1.3f, stretch + size * 0.5f), size * 0.62f, size),
+                i % 3 == 1 ? shade : white);
         }
-        // A flat underside ties the puffs together.
         MeshKit.Ball(cloud, "Base", new Vector3(0f, -0.1f, 0f), new Vector3(length * 1.05f, 0.45f, 1.4f), shade);
         return cloud;
     }

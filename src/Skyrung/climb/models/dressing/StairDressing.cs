@@ -14,12 +14,12 @@ public static class StairDressing
     public const float StairTop = 0.25f;
 
     /// <summary>The colour a lit lava stair is given.</summary>
-    public static readonly Color LavaColor = Color.Hex("#FF4A1C");
+    public static readonly Color LavaColor = ModelPalette.LavaRed;
 
     /// <summary>
     /// The glowing orange-red of a lit lava stair. A new material each call: the climb keeps one and may tint it.
     /// </summary>
-    public static Material LavaMaterial() => new("Lava", Color.Hex("#FF5A1F"))
+    public static Material LavaMaterial() => new("Lava", ModelPalette.LavaOrange)
     {
         Emission = new Color(0.85f, 0.25f, 0.02f, 1f),
     };

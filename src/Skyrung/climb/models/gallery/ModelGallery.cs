@@ -121,8 +121,8 @@ public static partial class ModelGallery
     private static void Sky(Scene scene)
     {
         var sky = scene.Create("Sky").AddComponent<SkyBackdrop>();
-        sky.Top = Color.Hex("#4C86D6");
-        sky.Bottom = Color.Hex("#F8D9B4");
+        sky.Top = ModelPalette.SkyTop;
+        sky.Bottom = ModelPalette.SkyBottom;
     }
 
     private static void Camera(Scene scene, Vector3 position, Vector3 target, float fov)
