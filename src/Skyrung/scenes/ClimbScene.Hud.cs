@@ -48,6 +48,7 @@ internal static partial class ClimbScene
         LifeWarningView.Build(canvas, ui);
         HellView.Build(canvas, ui);
         ConfettiBurst.BuildCommon(canvas, ui);
+        HeavenBookView.Build(canvas, ui);
         HudBuilder.BuildFloatingTexts(canvas, ui);
         SelectionView.Build(canvas, ui, level);
         ui.popUpBackdrop = PopUpBackdrop(canvas);

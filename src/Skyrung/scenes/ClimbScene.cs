@@ -32,6 +32,7 @@ internal static partial class ClimbScene
         BuildStairHud(app);
         BuildInput(app);
         BuildCameras(scene, app);
+        HeavenBookModel.Build(scene, app);
         WireLifeFlow(scene, app);
         BuildGhosts(scene, app);
         ServicesSetup.AddClimbTools(scene);

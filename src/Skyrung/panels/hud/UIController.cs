@@ -41,6 +41,8 @@ public sealed partial class UIController : Controller
             case Notification.OpenStrayDogScreen: OpenStrayDogScreen(); break;
             case Notification.OpenCorvyDogPanel: OpenCorvyDogPanel(); break;
             case Notification.ShowNotEnoughCoinPopUp: ShowNotEnoughCoinPopUp(); break;
+            case Notification.HeavenBookOpen: HeavenBookOpen(); break;
+            case Notification.HeavenBookClose: HeavenBookClose(); break;
             case Notification.StartResultedMovement: DisappearResultPanel(); break;
             case Notification.ResetGamePlay: ResetToDefault(); break;
             case Notification.StartGame: StartOfPlay(); break;

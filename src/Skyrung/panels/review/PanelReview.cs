@@ -31,6 +31,7 @@ public static class PanelReview
         new("bubble", Takes.OneOf, "bubble[:coins|steps]", (r, a) => r.Bubble(coins: a != "steps"), new[] { "coins", "steps" }),
         new("notenough", Takes.Nothing, "notenough", (r, _) => r.Announce(Notification.ShowNotEnoughCoinPopUp)),
         new("rateus", Takes.Nothing, "rateus", (r, _) => r.Announce(Notification.OpenRateUsPanel)),
+        new("book", Takes.Nothing, "book", (r, _) => r.Press(ButtonType.HeavenBookOpenButton)),
         new("landing", Takes.Nothing, "landing", (r, _) => r.Landing()),
         new("warning", Takes.OneOf, "warning[:wisdom|honesty|kindness]", (r, a) => r.Warning(a ?? "wisdom"),
             new[] { "wisdom", "honesty", "kindness" }),

@@ -106,6 +106,9 @@ public sealed class PanelReviewer : Controller
         }
     }
 
+    /// <summary>Presses the button that brings the panel up.</summary>
+    internal void Press(ButtonType button) => ButtonController.Instance?.OnButtonPressed(button);
+
     /// <summary>Posts what the climb would post to bring the panel up.</summary>
     internal void Announce(Notification notification) => Post(notification);
 
