@@ -16,12 +16,12 @@ namespace Skyrung;
 internal static class PersonalityView
 {
     public const int Questions = 4;
-    public static readonly Vector2 CardSize = new(960f, 1580f);
+    public static readonly Vector2 CardSize = new(960f, 1460f);
     public static readonly Vector2 AnswerSize = new(860f, 160f);
     /// <summary>How far left and right of the card's middle the answers wait.</summary>
     public const float OuterX = 1200f;
 
-    private static readonly float[] AnswerY = { -120f, 70f, 260f, 450f };
+    private static readonly float[] AnswerY = { -70f, 115f, 300f, 485f };
     private static readonly ButtonType[] Types =
         { ButtonType.FirstTestButton, ButtonType.SecondTestButton, ButtonType.ThirdTestButton, ButtonType.ForthTestButton };
     private static readonly Color[] TypeColours = { Palette.Coral, Palette.Mint, Palette.Sky, Palette.Lavender };
@@ -49,11 +49,11 @@ internal static class PersonalityView
         ui.personalityQuestionIndexText = UiKit.Plain(UiKit.OneLine(UiKit.Text(pill.SceneObject, "PersonalityQuestionIndexText",
             "1/4", TextSize.Detail, Vector2.Zero, new Vector2(180f, 80f), Color.White)));
 
-        var plate = UiKit.Plate(card, "PersonalityQuestionBg", new Vector2(0f, -400f), new Vector2(880f, 300f), Palette.Cream, 44f,
+        var plate = UiKit.Plate(card, "PersonalityQuestionBg", new Vector2(0f, -330f), new Vector2(880f, 280f), Palette.Cream, 44f,
             Accent.WithAlpha(0.6f), 6f);
         ui.personalityQuestionBgTransform = plate.SceneObject;
         ui.personalityQuestionText = UiKit.InkText(plate.SceneObject, "PersonalityQuestionText", "", 56f, Vector2.Zero,
-            new Vector2(820f, 260f));
+            new Vector2(820f, 240f));
 
         var answers = UiKit.Stretched(card, "Answers");
         for (int q = 0; q < Questions; q++)

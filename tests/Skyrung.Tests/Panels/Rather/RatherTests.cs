@@ -46,6 +46,32 @@ public sealed class RatherTests
     }
 
     [Fact]
+    public void A_poll_due_while_a_stairs_panel_holds_the_climb_opens_once_that_panel_is_done()
+    {
+        var f = Climb();
+        f.Post(Notification.AppearWyrRv);
+        f.Game.Step();
+        f.Tap("WouldYouRatherButton");
+        // The walk reaches a question before the poll's second is over.
+        f.MeetQuestion(0, yes: (2, 0, 0));
+        f.Game.StepSeconds(1.5f);
+        Assert.Equal(0, f.Count(Notification.OpenRatherWouldPanel));
+        Assert.False(f.Ui.wouldYouRatherObject!.ActiveSelf);
+
+        f.LetAnswersIn();
+        f.AnswerQuestion();
+        f.Game.Step();
+
+        Assert.Equal(1, f.Count(Notification.OpenRatherWouldPanel));
+        f.Game.RunUntil(() => f.Ui.WouldYouRatherPanel!.IsShown, 60 * 2);
+        Assert.False(f.Ui.QuestionPanel!.IsUp);
+        f.PlayPoll();
+        f.TapWhenReady("NoThanksRather");
+        f.Game.StepSeconds(0.5f);
+        Assert.False(f.Input.isUiOpened || f.Input.isWalkingStopped);
+    }
+
+    [Fact]
     public void A_poll_draws_three_different_pairs_every_time()
     {
         var f = Climb();

@@ -100,6 +100,7 @@ public sealed class PanelReviewTests
     [InlineData("corgi", "CorgiPanel")]
     [InlineData("notenough", "NotEnoughCoinsPopUp")]
     [InlineData("rateus", "RateUsPanel")]
+    [InlineData("book", "HeavenBook")]
     public void Each_event_panel_comes_up_by_its_name(string name, string root)
     {
         var f = Reviewing(name);
