@@ -52,7 +52,7 @@ public sealed class ClimbStartTests
             "MainController", "SaveLoadController", "PauseResumeController", "UiScreenHandler", "PopUpController",
             "ToggleHandler", "AudioController", "HapticFeedbackController", "AndroidHapticManager",
             "PositionRegistryController", "LifeRecorder", "GameplayController", "StairMovementController",
-            "GhostMovementController", "CameraFollow", "UIController", "PendingPanelStandIn", "ButtonController", "MinigameController",
+            "GhostMovementController", "CameraFollow", "UIController", "ButtonController", "MinigameController",
         }, app.controllers.Select(c => c.GetType().Name));
         Assert.IsType<ButtonController>(app.GetController(ControllerType.ButtonController));
         Assert.IsType<PauseResumeController>(app.GetController(ControllerType.PauseResumeController));

@@ -7,14 +7,8 @@ public sealed class LifeRecordingTests
 {
     private static LifeRecord Running(ClimbRig f) => LifeBook.Of(f.Engine).RunningOf(0)!;
 
-    /// <summary>The stair, with the events' own endings only: no stand-in hands the climb back before them.</summary>
-    private static ClimbRig Climb(int score, int age, params int[] targets)
-    {
-        var f = ClimbRig.ForStairs(score: score, age: age, schedule: ClimbRig.Plain(targets));
-        // Until every event has its panel, a stand-in hands the climb back half a second after it stops.
-        f.App.controllers.RemoveAll(c => c.GetType().Name == "PendingPanelStandIn");
-        return f;
-    }
+    private static ClimbRig Climb(int score, int age, params int[] targets) =>
+        ClimbRig.ForStairs(score: score, age: age, schedule: ClimbRig.Plain(targets));
 
     /// <summary>The stair just reached (stair 10) is of this category; its arrival runs as the walk's would.</summary>
     private static void Meet(ClimbRig f, StairCategory category, int index = 0)

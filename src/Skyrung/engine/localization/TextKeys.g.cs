@@ -201,6 +201,8 @@ public static class TextKeys
         public const string Volcano_T3 = "Volcano_T3";
         /// <summary>"Escape" (Volcano_T4)</summary>
         public const string Volcano_T4 = "Volcano_T4";
+        /// <summary>"Ha ha! The devil blocks your way!" (Volcano_T5)</summary>
+        public const string Volcano_T5 = "Volcano_T5";
         /// <summary>"A gift from heaven!" (God_T1)</summary>
         public const string God_T1 = "God_T1";
         /// <summary>"Claim &lt;x&gt; coins" (God_T2)</summary>
@@ -213,7 +215,7 @@ public static class TextKeys
         public const string Dog_T3 = "Dog_T3";
         /// <summary>"You already have a companion." (Dog_T4)</summary>
         public const string Dog_T4 = "Dog_T4";
-        /// <summary>"No more corgi here" (Dog_T5)</summary>
+        /// <summary>"Last chance: no more corgis after this one!" (Dog_T5)</summary>
         public const string Dog_T5 = "Dog_T5";
         /// <summary>"Not enough coins!" (Not_Enough_Coins_T1)</summary>
         public const string Not_Enough_Coins_T1 = "Not_Enough_Coins_T1";
@@ -785,13 +787,14 @@ public static class TextKeys
         OffersAndEventPanels.Volcano_T2 => "Fall 30 steps",
         OffersAndEventPanels.Volcano_T3 => "Pay 300 coins",
         OffersAndEventPanels.Volcano_T4 => "Escape",
+        OffersAndEventPanels.Volcano_T5 => "Ha ha! The devil blocks your way!",
         OffersAndEventPanels.God_T1 => "A gift from heaven!",
         OffersAndEventPanels.God_T2 => "Claim <x> coins",
         OffersAndEventPanels.Dog_T1 => "A stray dog wants to join you!",
         OffersAndEventPanels.Dog_T2 => "Adopt",
         OffersAndEventPanels.Dog_T3 => "A corgi wants to follow you!",
         OffersAndEventPanels.Dog_T4 => "You already have a companion.",
-        OffersAndEventPanels.Dog_T5 => "No more corgi here",
+        OffersAndEventPanels.Dog_T5 => "Last chance: no more corgis after this one!",
         OffersAndEventPanels.Not_Enough_Coins_T1 => "Not enough coins!",
         OffersAndEventPanels.Not_Enough_Coins_T2 => "Get 300 coins",
         OffersAndEventPanels.Rate_Us_T1 => "Enjoying Skyrung?",
