@@ -12,14 +12,18 @@ public sealed class LifeEntry
     public int Age { get; set; }
     public LifeEntryKind Kind { get; set; }
     /// <summary>
-    /// The content index: the question, trivia, test or minigame entry; the dog's sub-kind; the stage completed for
-    /// an age upgrade; the virtue that ran out for a warning (see <see cref="Virtue"/>); -1 when there is none.
+    /// The content index: the question, trivia, test or minigame entry; the first pair of a would-you-rather poll;
+    /// the dog's sub-kind; the stage completed for an age upgrade; the virtue that ran out for a warning (see
+    /// <see cref="Virtue"/>); -1 when there is none.
     /// </summary>
     public int Index { get; set; } = -1;
     /// <summary>The content's id ("general_012", "trivia_003") where it has one: its texts are found by it.</summary>
     public string? Content { get; set; }
     public LifeChoice Choice { get; set; }
-    /// <summary>The answer chosen (0 yes, 1 no, 2 maybe; a trivia choice 0 to 2) when the choice is an answer.</summary>
+    /// <summary>
+    /// The answer chosen (0 yes, 1 no, 2 maybe; a trivia choice 0 to 2) when the choice is an answer; for a
+    /// personality test the type its answers found.
+    /// </summary>
     public int? Answer { get; set; }
     /// <summary>For a moral answer a good choice, for a trivia answer the right one; none for the other kinds.</summary>
     public bool? Good { get; set; }

@@ -105,6 +105,13 @@ public sealed partial class LifeRecorder
         if (Latest(kind) is { } open) open.Entry.Choice = choice;
     }
 
+    /// <summary>The test's fourth answer: the type it found is its answer, whether or not its full result is watched.</summary>
+    private void TestResult()
+    {
+        if (Latest(LifeEntryKind.PersonalityTest) is not { } open) return;
+        open.Entry.Answer = UIController.WinningType(Level.winningProbabilityIndexes);
+    }
+
     private void MiniGameResult()
     {
         if (Latest(LifeEntryKind.MiniGame) is not { } open) return;
@@ -173,6 +180,10 @@ public sealed partial class LifeRecorder
             if (open.Settled) continue;
             open.Settled = true;
             open.Entry.Step = open.ScoreAtOpen = VariablesManager.CurrentScore;
+            // A poll draws its three pairs as it opens; the entry names the first.
+            if (open.Entry.Kind == LifeEntryKind.WouldYouRather && App.GetController(ControllerType.UiController) is UIController
+                { uniqueNumbers.Count: > 0 } ui)
+                open.Entry.Index = ui.uniqueNumbers[0];
         }
     }
 

@@ -49,6 +49,7 @@ public sealed partial class LifeRecorder : Controller
                 if (ButtonController.PressedOf(param) is { } button) Pressed(button);
                 break;
             case Notification.AppearMiniGameResultPanel: MiniGameResult(); break;
+            case Notification.ResetTestQuestionPanel: TestResult(); break;
             case Notification.PostRewardedScore: Rewarded(); break;
             case Notification.LavaFall: Choose(LifeEntryKind.Lava, LifeChoice.Fell); break;
 

@@ -13,10 +13,7 @@ public sealed class LifeRecordingTests
     /// <summary>The stair just reached (stair 10) is of this category; its arrival runs as the walk's would.</summary>
     private static void Meet(ClimbRig f, StairCategory category, int index = 0)
     {
-        var stair = f.Stairs[10];
-        stair.stairCategoryIndex = (float)category;
-        stair.answerIndex = index;
-        f.Track.SetCategoryPanelDataOnPlayerTouch(stair);
+        f.Meet(category, index);
         f.Game.Step();
     }
 
@@ -29,8 +26,9 @@ public sealed class LifeRecordingTests
     [Fact]
     public void A_scripted_life_records_what_the_player_met_in_order_with_the_virtues_after_each()
     {
-        // A question at step 5, a minigame at step 15 and the landing at step 30.
-        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (2, 0, 15, false), (4, 0, 25, false) }, 30, 60, 90));
+        // A question at step 5, a trivia question at step 10, a minigame at step 15 and the landing at step 30.
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.With(0, new[] { (2, 0, 15, false), (3, 1, 20, false), (4, 0, 25, false) },
+            30, 60, 90));
         var player = new MiniGamePlayer(f.Game, f.App.miniGameData);
         for (int frame = 0; frame < 60 * 120 && f.Count(Notification.AgeUpgraded) == 0; frame++)
         {
@@ -48,16 +46,21 @@ public sealed class LifeRecordingTests
         Assert.Equal(0, life.StartStep);
         Assert.Equal(750, life.TotalSteps);
         Assert.Equal(new[] { 30, 60, 90 }, life.StageTargets.Take(3));
-        Assert.Equal(new[] { LifeEntryKind.Moral, LifeEntryKind.MiniGame, LifeEntryKind.AgeUpgrade }, life.Entries.Select(e => e.Kind));
-        var (question, minigame, landing) = (life.Entries[0], life.Entries[1], life.Entries[2]);
+        Assert.Equal(new[] { LifeEntryKind.Moral, LifeEntryKind.Trivia, LifeEntryKind.MiniGame, LifeEntryKind.AgeUpgrade },
+            life.Entries.Select(e => e.Kind));
+        var (question, trivia, minigame, landing) = (life.Entries[0], life.Entries[1], life.Entries[2], life.Entries[3]);
         // The kindest answer of the first general question: Yes, 4 steps up, 3 kindness more.
         Assert.Equal((5, 0, 0, "general_000"), (question.Step, question.Age, question.Index, question.Content));
         Assert.Equal((LifeChoice.Answer, 0, true, 4), (question.Choice, question.Answer, question.Good, question.Steps));
         Assert.Equal((20, 23, 20), (question.Honesty, question.Kindness, question.Wisdom));
+        // The player answers the trivia rightly: 10 wisdom more.
+        Assert.Equal((10, 1, "trivia_001", LifeChoice.Answer, true), (trivia.Step, trivia.Index, trivia.Content, trivia.Choice, trivia.Good));
+        Assert.Equal(f.App.questionData.trivias[1].correctAnswerIndex, trivia.Answer);
+        Assert.Equal((20, 23, 30), (trivia.Honesty, trivia.Kindness, trivia.Wisdom));
         Assert.Equal((15, LifeChoice.Won, MinigameController.WinCoins), (minigame.Step, minigame.Choice, minigame.Coins));
         Assert.Equal((LifeEntryKind.AgeUpgrade, 30, 0, 1, LifeChoice.Declined, 0),
             (landing.Kind, landing.Step, landing.Age, landing.Index, landing.Choice, landing.Steps));
-        Assert.Equal((20, 23, 20), (landing.Honesty, landing.Kindness, landing.Wisdom));
+        Assert.Equal((20, 23, 30), (landing.Honesty, landing.Kindness, landing.Wisdom));
         Assert.Empty(LifeBook.Of(f.Engine).PastLives);
     }
 
@@ -158,5 +161,41 @@ public sealed class LifeRecordingTests
             life.TotalSteps));
         Assert.Equal(f.App.lifeData.lifeStages[2].individualData.Select(s => s.targetScore), life.StageTargets);
         Assert.Empty(life.Entries);
+    }
+
+    [Fact]
+    public void The_quizzes_keep_the_answer_given_and_how_they_were_left()
+    {
+        var f = Climb(100, 2, 40, 90, 300);
+        // A trivia answered wrongly.
+        Meet(f, StairCategory.Trivia, 3);
+        f.Game.RunUntil(() => f.Ui.TriviaPanel!.IsShown);
+        string wrong = ClimbRig.TriviaChoices.First(c => c != f.RightTriviaChoice);
+        f.TapWhenReady(wrong);
+        f.TapWhenReady("CloseTriviaButton");
+        f.RunUntilSeen(Notification.ResetGamePlay);
+        f.Game.Step();
+        // A personality test whose answers find type 2, its full result declined.
+        Meet(f, StairCategory.PersonalityTest, 0);
+        f.AnswerTest(2, 0, 2, 1);
+        int resets = f.Count(Notification.ResetGamePlay);
+        f.TapWhenReady("NoThanksTestButton");
+        f.Game.RunUntil(() => f.Count(Notification.ResetGamePlay) > resets, 60 * 5);
+        f.Game.Step();
+        // A would-you-rather poll played through and left without its video.
+        f.OpenPoll();
+        var pairs = f.Game.Engine.FindComponent<UIController>()!.uniqueNumbers.ToList();
+        f.PlayPoll();
+        f.TapWhenReady("NoThanksRather");
+        f.RunUntilSeen(Notification.ResetRatherResultPanel);
+        f.Game.Step();
+
+        var entries = Running(f).Entries;
+        Assert.Equal(new[] { LifeEntryKind.Trivia, LifeEntryKind.PersonalityTest, LifeEntryKind.WouldYouRather },
+            entries.Select(e => e.Kind));
+        Assert.Equal((3, Array.IndexOf(ClimbRig.TriviaChoices, wrong), false, 15),
+            (entries[0].Index, entries[0].Answer, entries[0].Good, entries[0].Wisdom));
+        Assert.Equal((LifeChoice.Declined, 2, 0), (entries[1].Choice, entries[1].Answer, entries[1].Coins));
+        Assert.Equal((LifeChoice.Declined, pairs[0]), (entries[2].Choice, entries[2].Index));
     }
 }
