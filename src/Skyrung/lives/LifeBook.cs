@@ -123,14 +123,13 @@ public sealed partial class LifeBook
             _dirty = false;
             return;
         }
-        // The bytes are made here; a worker only writes them.
+        // The bytes are made here; a worker only writes them. A life that is over goes first into "current.json" as
+        // finished, then into its own file, then out of "current.json": stopped anywhere, the game has it once.
         var filing = new List<PastLife>(_unfiled);
         var files = new List<(string Path, byte[] Bytes)>();
+        if (filing.Count > 0) files.Add((CurrentPath, CurrentBytes(filing)));
         foreach (var past in filing) files.Add((PathOf(past.Name), Bytes(past.Life)));
-        var current = new LifeFileFormat.RunningLives();
-        current.Running.AddRange(_running);
-        foreach (var past in filing) current.Running.Add(past.Life);
-        files.Add((CurrentPath, Bytes(current)));
+        files.Add((CurrentPath, CurrentBytes(null)));
         _dirty = false;
         _filing = filing;
         string folder = Folder;
@@ -201,10 +200,15 @@ public sealed partial class LifeBook
         return buffer.ToArray();
     }
 
-    private static byte[] Bytes(LifeFileFormat.RunningLives lives)
+    /// <summary>"current.json": the lives being lived, and the finished ones given.</summary>
+    private byte[] CurrentBytes(List<PastLife>? finished)
     {
+        var current = new LifeFileFormat.RunningLives();
+        current.Running.AddRange(_running);
+        if (finished != null)
+            foreach (var past in finished) current.Running.Add(past.Life);
         using var buffer = new MemoryStream();
-        LifeFileFormat.Write(buffer, lives);
+        LifeFileFormat.Write(buffer, current);
         return buffer.ToArray();
     }
 

@@ -66,6 +66,7 @@ public sealed class LifeFileTests : IDisposable
         life.End = LifeEnd.Heaven;
         life.Number = 2;
         book.Finish(life);
+        Assert.DoesNotContain(life.Id, File.ReadAllText(Path.Combine(Folder, LifeBook.CurrentName)));
         File.WriteAllText(Path.Combine(Folder, LifeBook.CurrentName), stillRunning);
         var again = new LifeBook(Folder, new MemoryLog(), clock);
         Assert.Empty(again.Running);
