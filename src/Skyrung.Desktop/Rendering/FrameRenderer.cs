@@ -23,7 +23,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(FontSet fonts, PictureRegistry pictures, ILog log)
     {
-        _world = new WorldRenderer(log);
+        _world = new WorldRenderer(pictures, log);
         _ui = new UiRenderer(fonts, pictures, log);
         _pictures = pictures;
     }

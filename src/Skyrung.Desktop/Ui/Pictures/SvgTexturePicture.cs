@@ -42,16 +42,19 @@ internal sealed unsafe class SvgTexturePicture : IPicture, IDisposable
     public bool IsUploaded => _texture.Id != 0;
     public long TextureBytes => (long)_texture.Width * _texture.Height * 4;
 
+    /// <summary>
+    /// The picture's texture for a world mesh shown about <paramref name="drawn"/> pixels across; id 0 until its
+    /// pixels are first drawn (a frame or two) or when it could not be made.
+    /// </summary>
+    public Texture2D TextureFor(float drawn)
+    {
+        Prepare(drawn);
+        return _texture;
+    }
+
     public void Draw(Rectangle destination, Color tint)
     {
-        if (_making != null) Collect();
-        int side = SideFor(MathF.Max(destination.Width, destination.Height));
-        if (_making == null && side > _side && side < _failedSide)
-        {
-            var (width, height) = TextureSize(_svg.Width, _svg.Height, side);
-            _making = _baker.Bake(_svg, width, height);
-            _side = side;
-        }
+        Prepare(MathF.Max(destination.Width, destination.Height));
         if (_texture.Id == 0) return;
         var source = new Rectangle(0, 0, _texture.Width, _texture.Height);
         Raylib.DrawTexturePro(_texture, source, destination, System.Numerics.Vector2.Zero, 0f, tint);
@@ -64,6 +67,19 @@ internal sealed unsafe class SvgTexturePicture : IPicture, IDisposable
         // Pixels still being drawn are let go when they are done.
         _making?.ContinueWith(static t => t.Result.Free(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _making = null;
+    }
+
+    // Uploads pixels that are ready, and asks for larger ones when the picture is drawn larger than its texture.
+    private void Prepare(float drawn)
+    {
+        if (_making != null) Collect();
+        int side = SideFor(drawn);
+        if (_making == null && side > _side && side < _failedSide)
+        {
+            var (width, height) = TextureSize(_svg.Width, _svg.Height, side);
+            _making = _baker.Bake(_svg, width, height);
+            _side = side;
+        }
     }
 
     /// <summary>The longer side of the texture for a picture drawn this many pixels across.</summary>
