@@ -26,6 +26,12 @@ public sealed class SceneDirector
 
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>
+    /// Raised when a scene has been taken down for the next one, before that one is built: the moment little is
+    /// alive, for a host that wants to give memory back.
+    /// </summary>
+    public event Action<Scene>? SceneUnloaded;
+
     public void Register(string name, Action<Scene> builder) => _builders[name] = builder;
 
     /// <summary>
@@ -60,7 +66,11 @@ public sealed class SceneDirector
     public Scene LoadNow(string name)
     {
         var build = Builder(name) ?? throw new ArgumentException($"scene '{name}' is not registered");
-        Active?.Unload();
+        if (Active is { } old)
+        {
+            old.Unload();
+            SceneUnloaded?.Invoke(old);
+        }
         _engine.MarkForCompaction();
         var scene = new Scene(name, _engine);
         Active = scene;

@@ -1,4 +1,5 @@
 using Skyrung.Desktop.Hosting;
+using Skyrung.Platform;
 
 namespace Skyrung.Tests.Desktop;
 
@@ -26,5 +27,22 @@ public sealed class MemorySettlerTests
         game.Engine.Scenes.LoadNow("One");
         for (int f = 0; f < MemorySettler.SettleFrames; f++) settler.EndFrame();
         Assert.Equal(2, Settled());
+    }
+
+    [Fact]
+    public void Memory_is_settled_when_a_scene_is_left_before_the_next_is_built()
+    {
+        var game = new HeadlessEngine(installGame: false);
+        game.Engine.Scenes.Register("One", s => s.Create("Thing"));
+        game.Engine.Scenes.Register("Two", s => s.Engine.Log.Info("building Two"));
+        _ = new MemorySettler(game.Engine);
+        int Line(string text) => game.Log.Lines.ToList().FindIndex(l => l.Contains(text, StringComparison.Ordinal));
+
+        game.Engine.Scenes.LoadNow("One");
+        Assert.Equal(-1, Line("memory: settled")); // the first scene follows nothing
+
+        game.Engine.Scenes.LoadNow("Two");
+        int settled = Line("memory: settled after leaving One");
+        Assert.InRange(settled, 0, Line("building Two") - 1);
     }
 }
