@@ -118,8 +118,14 @@ public static class DesktopHost
             // The atlases go before the window that holds them.
             using var windowFonts = fonts;
             using var audio = RaylibAudio.Open(log, engine.ContentRoot);
-            // Without a sound device the engine keeps its silent backend, which still keeps each sound's time.
-            if (audio.IsReady) engine.Audio.Backend = audio;
+            // Without a sound device the engine keeps its silent backend, which still keeps each sound's time, and
+            // no sound is made; with one, the effects are made on a worker while the first scene loads.
+            if (audio.IsReady)
+            {
+                engine.Audio.Backend = audio;
+                SoundLibrary.For(engine.ContentRoot, log).MakeEffects();
+            }
+            else engine.Audio.MakesClips = false;
             var clock = new HostClock();
             var tick = new TickPlayer(audio, () => SoundLibrary.For(engine.ContentRoot, log).Find(SoundLibrary.Tick)?.Clip, clock);
             host.Device.ClickPlayer = tick.Click;

@@ -111,6 +111,18 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>Makes a deferred clip's samples on the calling thread; does nothing once they are made or being made.</summary>
+    public void MakeNow()
+    {
+        Task task;
+        lock (_gate)
+        {
+            if (_pcm != null || _making != null) return;
+            task = _making = new Task(Make);
+        }
+        task.RunSynchronously();
+    }
+
     /// <summary>A sample in -1..1 as a 16-bit sample (clipped, rounded to the nearest).</summary>
     public static short Quantize(float sample) => (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * FullScale);
 

@@ -44,6 +44,12 @@ public sealed class AudioSystem
         }
     }
 
+    /// <summary>
+    /// Whether a clip still to be made is made when it plays (the default). A host without a sound device turns it
+    /// off: such a source then plays its clip's length in silence at once, and no samples are made for nobody to hear.
+    /// </summary>
+    public bool MakesClips { get; set; } = true;
+
     /// <summary>Where sounds play; setting it hands the new backend the current master volume.</summary>
     public IAudioBackend Backend
     {
@@ -69,7 +75,7 @@ public sealed class AudioSystem
             Stop(source);
             return;
         }
-        if (source.Clip is { IsReady: false } clip)
+        if (MakesClips && source.Clip is { IsReady: false } clip)
         {
             // Whatever the source played before ends now; this clip starts when it is made.
             _backend.Stop(source);

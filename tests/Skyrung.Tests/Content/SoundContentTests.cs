@@ -31,10 +31,14 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void The_effects_are_made_when_the_library_is_read_and_the_loops_only_when_they_first_play()
+    public async Task Reading_the_library_makes_no_sound_the_effects_are_made_on_request_and_the_loops_only_when_they_first_play()
     {
         var fresh = SoundLibrary.Load(Path.Combine(HeadlessEngine.ContentRoot, SoundLibrary.Folder));
+        foreach (string name in fresh.Names) Assert.False(fresh.Find(name)!.Clip.IsPrepared, $"{name} was made when read");
 
+        var effects = fresh.MakeEffects();
+        Assert.Same(effects, fresh.MakeEffects());
+        await effects;
         foreach (string name in fresh.Names)
         {
             var clip = fresh.Find(name)!.Clip;

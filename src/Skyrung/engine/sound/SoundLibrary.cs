@@ -7,9 +7,11 @@ namespace Skyrung;
 /// <summary>
 /// The game's own sounds, made from the recipes in content/sounds/ (one JSON file a sound, named as the sound: an
 /// <see cref="AudioType"/> name, or <see cref="Tick"/>). They are made once per content folder and shared by every
-/// scene and engine after that: the short effects when the library is read, the long loops (the music) the first
-/// time they play, on a worker thread, so that nobody waits for a loop that is not playing yet. A recipe that cannot
-/// be read is left out with a log line; its sound is silent.
+/// scene and engine after that. Reading the library only reads the recipes: a host with a sound device has the short
+/// effects made on one worker thread (<see cref="MakeEffects"/>) as it opens the device, and the long loops (the
+/// music) are made the first time they play, on a worker thread, so that nobody waits for a loop that is not playing
+/// yet. Without a device no samples are made at all. A recipe that cannot be read is left out with a log line; its
+/// sound is silent.
 /// </summary>
 public sealed class SoundLibrary
 {
@@ -21,6 +23,7 @@ public sealed class SoundLibrary
     private static readonly object Gate = new();
 
     private readonly Dictionary<string, SoundEntry> _entries;
+    private Task? _makingEffects;
     // The logs already told of the problems: each hears them once.
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<ILog, object> _told = new();
 
@@ -69,7 +72,7 @@ public sealed class SoundLibrary
 
     public SoundEntry? Find(AudioType type) => Find(type.ToString());
 
-    /// <summary>Reads every recipe of a folder and makes the effects; a loop is made when it first plays (or by <see cref="MakeAll"/>).</summary>
+    /// <summary>Reads every recipe of a folder; each sound is made when it first plays, or by <see cref="MakeEffects"/> or <see cref="MakeAll"/>.</summary>
     public static SoundLibrary Load(string folder)
     {
         var entries = new Dictionary<string, SoundEntry>(StringComparer.Ordinal);
@@ -77,14 +80,13 @@ public sealed class SoundLibrary
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : Array.Empty<string>();
         if (files.Length == 0) problems.Add($"recipes: none in {folder}; the game is silent");
         Array.Sort(files, StringComparer.Ordinal);
-        // One after another: the effects take some 40 ms together, and a crowd of worker threads would cost more.
         foreach (string file in files)
         {
             string name = Path.GetFileNameWithoutExtension(file);
             try
             {
                 var recipe = SoundRecipeReader.Parse(name, File.ReadAllText(file));
-                var clip = recipe.Loop ? RecipeSynth.RenderLater(recipe) : RecipeSynth.Render(recipe);
+                var clip = RecipeSynth.RenderLater(recipe);
                 entries[name] = new SoundEntry(name, clip, recipe.Volume, recipe.Loop);
             }
             catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
@@ -95,7 +97,23 @@ public sealed class SoundLibrary
         return new SoundLibrary(entries, problems);
     }
 
-    /// <summary>Makes every sound that is still to be made (the loops), side by side, and waits for them.</summary>
+    /// <summary>
+    /// Starts making the effects (every sound that does not loop) on one worker thread, one after another: together
+    /// they take some 40 ms, and a crowd of worker threads would cost more. Later calls return the same task.
+    /// </summary>
+    public Task MakeEffects()
+    {
+        lock (_entries)
+        {
+            return _makingEffects ??= Task.Run(() =>
+            {
+                foreach (var entry in _entries.Values)
+                    if (!entry.Loop) entry.Clip.MakeNow();
+            });
+        }
+    }
+
+    /// <summary>Makes every sound that is still to be made, side by side, and waits for them.</summary>
     public void MakeAll()
     {
         foreach (var entry in _entries.Values) entry.Clip.Prepare();

@@ -119,6 +119,33 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void Without_a_device_a_clip_still_to_be_made_is_never_made_and_plays_its_length_in_silence()
+    {
+        int made = 0;
+        var later = AudioClip.Deferred("effect", 0.5f, 100, () =>
+        {
+            Interlocked.Increment(ref made);
+            return new short[50];
+        });
+        AudioSource effect = null!;
+        var world = HeadlessEngine.Bare(s => effect = s.Create("Effect").AddComponent(new AudioSource { Clip = later }));
+        world.Engine.Audio.MakesClips = false;
+        var sounds = AudioRecorder.On(world.Engine);
+
+        effect.Play();
+        Assert.True(effect.IsPlaying);
+        Assert.Equal(0, world.Engine.Audio.WaitingCount);
+        world.Step(29);
+        Assert.True(effect.IsPlaying);
+        world.Step(1);
+        Assert.False(effect.IsPlaying);
+
+        Assert.False(later.IsPrepared);
+        Assert.Equal(0, made);
+        Assert.Equal(new[] { "effect" }, sounds.Played());
+    }
+
+    [Fact]
     public void A_clip_that_cannot_be_made_is_silent_with_one_warning()
     {
         var broken = AudioClip.Deferred("broken", 1f, 100, () => throw new InvalidOperationException("no notes"));
