@@ -1,12 +1,11 @@
 using System.Numerics;
-using System.Xml.Linq;
 
 namespace Skyrung.Platform.Pictures;
 
 internal sealed partial class SvgReader
 {
     /// <summary>The outline of a basic shape or path; null when the shape draws nothing (zero size).</summary>
-    private static PathData? BuildGeometry(XElement e, string kind)
+    private static PathData? BuildGeometry(SvgElement e, string kind)
     {
         switch (kind)
         {
@@ -44,7 +43,7 @@ internal sealed partial class SvgReader
         }
     }
 
-    private static PathData? Rect(XElement e)
+    private static PathData? Rect(SvgElement e)
     {
         float x = Length(e, "x", 0), y = Length(e, "y", 0);
         float w = Length(e, "width", 0, nonNegative: true), h = Length(e, "height", 0, nonNegative: true);
@@ -88,7 +87,7 @@ internal sealed partial class SvgReader
         return path.Build();
     }
 
-    private static PathData? Points(XElement e, bool close)
+    private static PathData? Points(SvgElement e, bool close)
     {
         string? text = Attribute(e, "points");
         if (string.IsNullOrWhiteSpace(text)) return null;
@@ -105,14 +104,14 @@ internal sealed partial class SvgReader
         return path.Build();
     }
 
-    private static float Length(XElement e, string name, float fallback, bool nonNegative = false)
+    private static float Length(SvgElement e, string name, float fallback, bool nonNegative = false)
     {
         float v = OptionalLength(e, name) ?? fallback;
         if (nonNegative && v < 0) throw Fail(e, $"{name} must not be negative (is {v})");
         return v;
     }
 
-    private static float? OptionalLength(XElement e, string name)
+    private static float? OptionalLength(SvgElement e, string name)
     {
         string? text = Attribute(e, name);
         if (text == null) return null;

@@ -1,19 +1,18 @@
 using System.Globalization;
-using System.Xml.Linq;
 
 namespace Skyrung.Platform.Pictures;
 
 internal sealed partial class SvgReader
 {
     /// <summary>The parent's paint with this element's attributes, then its <c>style</c> declarations, applied.</summary>
-    private SvgStyle Resolve(XElement element, SvgStyle parent)
+    private SvgStyle Resolve(SvgElement element, SvgStyle parent)
     {
         SvgStyle style = parent;
         float ownOpacity = 1f;
-        foreach (XAttribute attribute in element.Attributes())
+        foreach (SvgAttribute attribute in element.Attributes)
         {
-            if (attribute.Name.Namespace != XNamespace.None || attribute.Name.LocalName == "style") continue;
-            Apply(element, ref style, ref ownOpacity, attribute.Name.LocalName, attribute.Value);
+            if (attribute.Namespace.Length != 0 || attribute.LocalName == "style") continue;
+            Apply(element, ref style, ref ownOpacity, attribute.LocalName, attribute.Value);
         }
 
         string? declarations = Attribute(element, "style");
@@ -32,7 +31,7 @@ internal sealed partial class SvgReader
         return style;
     }
 
-    private void Apply(XElement element, ref SvgStyle style, ref float ownOpacity, string property, string value)
+    private void Apply(SvgElement element, ref SvgStyle style, ref float ownOpacity, string property, string value)
     {
         value = value.Trim();
         if (value == "inherit") return;
@@ -94,7 +93,7 @@ internal sealed partial class SvgReader
     }
 
     // "url(#id) fallback" paints come from gradients or patterns we do not draw: the fallback, else nothing.
-    private Color? Paint(XElement element, string property, string value)
+    private Color? Paint(SvgElement element, string property, string value)
     {
         if (!value.StartsWith("url(", StringComparison.Ordinal)) return SvgColors.Parse(value);
         int close = value.IndexOf(')');

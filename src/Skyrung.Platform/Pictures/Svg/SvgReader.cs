@@ -1,5 +1,3 @@
-using System.Xml;
-using System.Xml.Linq;
 
 namespace Skyrung.Platform.Pictures;
 
@@ -11,16 +9,6 @@ namespace Skyrung.Platform.Pictures;
 /// </summary>
 internal sealed partial class SvgReader
 {
-    private static readonly XNamespace SvgNamespace = "http://www.w3.org/2000/svg";
-
-    private static readonly XmlReaderSettings Settings = new()
-    {
-        DtdProcessing = DtdProcessing.Ignore,
-        XmlResolver = null,
-        IgnoreComments = true,
-        IgnoreProcessingInstructions = true,
-    };
-
     private readonly List<PictureStep> _steps = new();
     private readonly List<PictureNote> _notes = new();
     private readonly HashSet<(string, string)> _noted = new();
@@ -28,39 +16,27 @@ internal sealed partial class SvgReader
     public static SvgPicture Read(string svgText)
     {
         ArgumentNullException.ThrowIfNull(svgText);
-        XElement root = LoadRoot(svgText);
+        SvgElement root = LoadRoot(svgText);
         var reader = new SvgReader();
         var (viewBox, width, height) = ReadViewport(root);
         reader.CheckRoot(root);
         SvgStyle style = reader.Resolve(root, SvgStyle.Initial);
         if (!style.Hidden && style.Opacity > 0)
         {
-            foreach (XElement child in root.Elements()) reader.Walk(child, Affine.Identity, style);
+            foreach (SvgElement child in root.Children) reader.Walk(child, Affine.Identity, style);
             reader.Fade(0, style.Opacity);
         }
         return new SvgPicture(viewBox, width, height, reader._steps.ToArray(), reader._notes.ToArray());
     }
 
-    private static XElement LoadRoot(string svgText)
+    private static SvgElement LoadRoot(string svgText)
     {
-        XDocument document;
-        try
-        {
-            using var text = new StringReader(svgText);
-            using var xml = XmlReader.Create(text, Settings);
-            document = XDocument.Load(xml, LoadOptions.SetLineInfo);
-        }
-        catch (XmlException e)
-        {
-            throw new FormatException($"<svg>: not well-formed XML: {e.Message}", e);
-        }
-        XElement? root = document.Root;
-        if (root == null || root.Name.LocalName != "svg")
-            throw new FormatException($"<{root?.Name.LocalName ?? "?"}>: the root element must be <svg>");
+        SvgElement root = SvgDocument.ReadRoot(svgText);
+        if (root.LocalName != "svg") throw new FormatException($"<{root.LocalName}>: the root element must be <svg>");
         return root;
     }
 
-    private static (ViewBox ViewBox, float Width, float Height) ReadViewport(XElement root)
+    private static (ViewBox ViewBox, float Width, float Height) ReadViewport(SvgElement root)
     {
         ViewBox? viewBox = null;
         string? box = Attribute(root, "viewBox");
@@ -89,7 +65,7 @@ internal sealed partial class SvgReader
     }
 
     // The root's own size; with a viewBox present a size in other units ("100%") is simply not used.
-    private static float? ViewportLength(XElement root, string name, bool hasViewBox)
+    private static float? ViewportLength(SvgElement root, string name, bool hasViewBox)
     {
         string? text = Attribute(root, name);
         if (text == null) return null;
@@ -98,19 +74,19 @@ internal sealed partial class SvgReader
         throw Fail(root, $"{name} '{text}' is not a length in pixels");
     }
 
-    private void Walk(XElement element, Affine parentTransform, SvgStyle parentStyle)
+    private void Walk(SvgElement element, Affine parentTransform, SvgStyle parentStyle)
     {
-        if (element.Name.Namespace != SvgNamespace && element.Name.Namespace != XNamespace.None) return;
-        string kind = element.Name.LocalName;
+        if (element.Namespace is not (SvgDocument.SvgNamespace or "")) return;
+        string kind = element.LocalName;
         switch (kind)
         {
             case "title" or "desc" or "metadata":
                 return;
             case "defs":
                 // Definitions are only drawn through <use> or paint references, which we do not follow.
-                foreach (XElement child in element.Elements())
+                foreach (SvgElement child in element.Children)
                 {
-                    if (child.Name.LocalName is not ("title" or "desc" or "metadata")) Skip(child);
+                    if (child.LocalName is not ("title" or "desc" or "metadata")) Skip(child);
                 }
                 return;
             case "g":
@@ -119,7 +95,7 @@ internal sealed partial class SvgReader
                 Affine transform = parentTransform * LocalTransform(element);
                 if (style.Hidden || style.Opacity <= 0) return;
                 int first = _steps.Count;
-                foreach (XElement child in element.Elements()) Walk(child, transform, style);
+                foreach (SvgElement child in element.Children) Walk(child, transform, style);
                 Fade(first, style.Opacity);
                 return;
             }
@@ -183,10 +159,10 @@ internal sealed partial class SvgReader
     }
 
     // An element we do not draw, with everything inside it.
-    private void Skip(XElement element)
+    private void Skip(SvgElement element)
     {
-        if (element.Name.Namespace != SvgNamespace && element.Name.Namespace != XNamespace.None) return;
-        Note(element, element.Name.LocalName switch
+        if (element.Namespace is not (SvgDocument.SvgNamespace or "")) return;
+        Note(element, element.LocalName switch
         {
             "linearGradient" or "radialGradient" or "pattern" or "meshgradient" =>
                 "gradients and patterns are not drawn; a paint that names one uses its fallback colour, else none",
@@ -200,15 +176,15 @@ internal sealed partial class SvgReader
         });
     }
 
-    private void Note(XElement element, string what)
+    private void Note(SvgElement element, string what)
     {
-        string kind = element.Name.LocalName;
+        string kind = element.LocalName;
         if (!_noted.Add((kind, what))) return;
         _notes.Add(new PictureNote(kind, LineOf(element), what));
     }
 
     // The picture is always fitted into its image keeping its shape, centred, and the root is not moved.
-    private void CheckRoot(XElement root)
+    private void CheckRoot(SvgElement root)
     {
         string? rule = Attribute(root, "preserveAspectRatio")?.Trim();
         if (rule is not (null or "xMidYMid" or "xMidYMid meet"))
@@ -217,7 +193,7 @@ internal sealed partial class SvgReader
             Note(root, $"transform '{transform}' is ignored on the root: put it on a group inside");
     }
 
-    private static Affine LocalTransform(XElement element)
+    private static Affine LocalTransform(SvgElement element)
     {
         string? text = Attribute(element, "transform");
         if (text == null) return Affine.Identity;
@@ -231,15 +207,14 @@ internal sealed partial class SvgReader
         }
     }
 
-    private static string? Attribute(XElement element, string name) => element.Attribute(name)?.Value;
+    private static string? Attribute(SvgElement element, string name) => element.Attribute(name);
 
-    private static int LineOf(XElement element) =>
-        ((IXmlLineInfo)element).HasLineInfo() ? ((IXmlLineInfo)element).LineNumber : 0;
+    private static int LineOf(SvgElement element) => element.Line;
 
-    internal static FormatException Fail(XElement element, string detail, Exception? inner = null)
+    internal static FormatException Fail(SvgElement element, string detail, Exception? inner = null)
     {
         int line = LineOf(element);
         string where = line > 0 ? $" on line {line}" : "";
-        return new FormatException($"<{element.Name.LocalName}>{where}: {detail}", inner);
+        return new FormatException($"<{element.LocalName}>{where}: {detail}", inner);
     }
 }

@@ -8,6 +8,12 @@ public sealed class SvgParseTests
     [Theory]
     // document, the element the message must name, a fragment of the reason
     [InlineData("<svg viewBox='0 0 10 10'><rect", "<svg>", "XML")]
+    [InlineData("<svg viewBox='0 0 10 10'><g></svg>", "<svg>", "does not match <g>")]
+    [InlineData("<svg viewBox='0 0 10 10' viewBox='0 0 5 5'/>", "<svg>", "given twice")]
+    [InlineData("<svg viewBox='0 0 10 10'><x:rect width='1' height='1'/></svg>", "<svg>", "undeclared prefix")]
+    [InlineData("<svg viewBox='0 0 10 10'><rect width='1&nbsp;' height='1'/></svg>", "<svg>", "&nbsp;")]
+    [InlineData("<svg viewBox='0 0 10 10'/><svg/>", "<svg>", "more than one root")]
+    [InlineData("<svg viewBox='0 0 10 10'><rect width=1 height='1'/></svg>", "<svg>", "quoted")]
     [InlineData("<html xmlns='http://www.w3.org/2000/svg'/>", "<html>", "root")]
     [InlineData("<svg viewBox='0 0 10'/>", "<svg>", "viewBox")]
     [InlineData("<svg viewBox='0 0 0 10'/>", "<svg>", "positive")]
@@ -112,6 +118,25 @@ public sealed class SvgParseTests
         Assert.Equal(new ViewBox(0, 0, 64, 32), picture.ViewBox);
         Assert.Equal(64, picture.Width);
         Assert.Equal(32, picture.Height);
+    }
+
+    [Fact]
+    public void Comments_character_references_cdata_and_other_namespaces_read_as_xml_says()
+    {
+        string plain = Svg("<rect x='10' y='10' width='50' height='50' fill='#336699' stroke='red' stroke-width='4'/>");
+        string dressed =
+            "<?xml version='1.0' encoding='UTF-8'?>\r\n<!-- made by hand -->\r\n<!DOCTYPE svg [ <!ENTITY e 'x'> ]>\r\n" +
+            "<svg xmlns='http://www.w3.org/2000/svg' xmlns:ed='urn:editor' viewBox='0 0 100 100' ed:version='2'>" +
+            "<ed:guides><rect width='100' height='100'/></ed:guides><![CDATA[ <rect width='100' height='100'/> ]]>" +
+            "<rect x='1&#48;' y='&#x31;0' width='50'\r\n height='50' fill='&#x23;336699' stroke='red' ed:locked='true' style='stroke-width:&#32;4'/>" +
+            "<!-- <rect width='100' height='100'/> --></svg>";
+
+        var expected = SvgPicture.Parse(plain);
+        var picture = SvgPicture.Parse(dressed);
+
+        Assert.Equal(expected.ShapeCount, picture.ShapeCount);
+        Assert.Empty(picture.Ignored);
+        Assert.Equal(expected.Rasterize(64, 64).Pixels, picture.Rasterize(64, 64).Pixels);
     }
 
     [Fact]
