@@ -13,6 +13,9 @@ public sealed class ArrivalHoldTests
     /// <summary>The bottom of the screen: a panel's backdrop once one is up, the climb before.</summary>
     private static readonly Vector2 Bottom = new(540f, 1880f);
 
+    // Rows of the table that are not stair categories: the end of an age stage and the end of the life.
+    private const int Landing = -1, HeavenGate = -2;
+
     [Fact]
     public void A_touch_held_onto_a_landing_leaves_the_walk_held_until_the_age_upgrade_panel_has_gone()
     {
@@ -51,8 +54,8 @@ public sealed class ArrivalHoldTests
         { "golden key", (int)StairCategory.GoldenKey, 0, Notification.OpenGoldenKeyPanel },
         { "stray dog", (int)StairCategory.Dog, 0, Notification.OpenStrayDogScreen },
         { "corgi", (int)StairCategory.Dog, 2, Notification.OpenCorvyDogPanel },
-        { "landing", -1, 0, Notification.ShowUpgradeAgePanel },
-        { "heaven gate", -2, 0, Notification.LifeStageOver },
+        { "landing", Landing, 0, Notification.ShowUpgradeAgePanel },
+        { "heaven gate", HeavenGate, 0, Notification.LifeStageOver },
     };
 
     [Theory]
@@ -63,14 +66,14 @@ public sealed class ArrivalHoldTests
         // The special stair is the first one up; a landing ends a stage of one step, the gate a life of one step.
         var schedule = category >= 0
             ? ClimbRig.With(0, new[] { (category, content, 11, false) }, 40, 90)
-            : ClimbRig.Plain(category == -1 ? 1 : 40, 90);
-        var f = ClimbRig.ForStairs(schedule: schedule, totalSteps: category == -2 ? 1 : 750);
+            : ClimbRig.Plain(category == Landing ? 1 : 40, 90);
+        var f = ClimbRig.ForStairs(schedule: schedule, totalSteps: category == HeavenGate ? 1 : 750);
         var minigames = new MiniGamePlayer(f.Game, f.App.miniGameData);
         f.WaitForWalking();
 
         f.Down(Bottom);
         f.RunUntilSeen(opens);
-        Assert.True(1 == f.Score || category == -2, $"{stair}: reached at {f.Score}");
+        Assert.True(1 == f.Score || category == HeavenGate, $"{stair}: reached at {f.Score}");
         int score = f.Score, walks = f.Count(Notification.DoStairMovement);
 
         // Held for a moment, lifted, then touched again and again for a second and a half.
@@ -83,7 +86,7 @@ public sealed class ArrivalHoldTests
                 $"{stair}: walked under what it opened at frame {frame}");
         }
         Assert.False(f.Input.once);
-        if (category == -2) return; // the life is over; heaven comes next
+        if (category == HeavenGate) return; // the life is over; heaven comes next
 
         // Play the panel through, then the climb is the player's again.
         for (int frame = 0; frame < 60 * 60 && !Free(f); frame++)
