@@ -65,7 +65,27 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
     private IEnumerator DefaultGameStatus()
     {
         yield return Wait.Seconds(StartBlockSeconds);
+        ReleaseWalking();
+    }
+
+    /// <summary>
+    /// A panel or a run or fall holds the screen (<see cref="isUiOpened"/>): it stopped the walk and lets it go itself
+    /// as it leaves. The heaven gate keeps the hint and the offers away as they do, but the last steps up to it stay
+    /// the player's, so the gate alone holds nothing.
+    /// </summary>
+    public bool IsHeldByPanel => isUiOpened && Level.heaven is not { IsDestroyed: false, ActiveSelf: true };
+
+    /// <summary>
+    /// Lifts a block of the walk that was set by something other than what holds the screen: the surface's own at
+    /// start, a landing's once its stair is cleared. While something holds the screen the walk stays blocked, so a
+    /// touch never walks under a panel that is coming or shown; that one frees the walk as it goes. True when the
+    /// walk is free.
+    /// </summary>
+    public bool ReleaseWalking()
+    {
+        if (IsHeldByPanel) return false;
         isWalkingStopped = false;
+        return true;
     }
 
     public void OnPointerDown(PointerEventData e)

@@ -14,6 +14,7 @@ public sealed partial class ButtonController
 
     private Action? _longStepMovement;
     private WaitInstruction? _climbFree;
+    private WaitInstruction? _stepEnded;
     private Action? _watchFurtherTestResult;
 
     partial void RatherPoll(int part);
@@ -43,7 +44,9 @@ public sealed partial class ButtonController
 
     /// <summary>
     /// The poll opens and the bubble, whole again, waits at an entry point for its next flight. A panel the climb met
-    /// in the meantime (a stair reached during the pop) is finished first: the poll opens once the climb is free.
+    /// in the meantime (a stair reached during the pop) is finished first: the poll opens once the climb is free. A
+    /// walk still under way stops, and the step it is in ends on its stair before the poll comes, so whatever that
+    /// stair opens is never left beneath the poll.
     /// </summary>
     private IEnumerator SetWYRDefault()
     {
@@ -58,6 +61,12 @@ public sealed partial class ButtonController
         if (entries.Count > 0 && ui.wouldYouRatherObject?.GetComponent<RectTransform>() is { } bubble
             && entries[Engine.Random.Next(entries.Count)].GetComponent<RectTransform>() is { } entry)
             bubble.AnchoredPosition = entry.AnchoredPosition;
+        if (input.once)
+        {
+            input.StopMovement();
+            input.isWalkingStopped = true;
+            yield return _stepEnded ??= Wait.Until(() => !Level.input.once);
+        }
         if (input.isUiOpened) yield return _climbFree ??= Wait.Until(() => !Level.input.isUiOpened);
         Post(Notification.OpenRatherWouldPanel);
     }
