@@ -51,6 +51,8 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
     public bool isGhostMoving;
 
     private RoutineHandle? _acceleration;
+    private WaitInstruction? _turnCame;
+    private readonly List<Action> _waitingTurn = new();
 
     protected override void Awake() => Instance = this;
 
@@ -86,6 +88,48 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
         if (IsHeldByPanel) return false;
         isWalkingStopped = false;
         return true;
+    }
+
+    /// <summary>
+    /// The turn of something the stair did not open (a HUD button's panel, a bubble's video, the poll, the life
+    /// warning). A walk under way stops, the step it is in ends on its stair, and whatever that stair opens is played
+    /// through first; then the walk's block is lifted and the caller opens its panel, which holds the climb itself.
+    /// While the climb is at rest nothing waits. Yielded from a routine.
+    /// </summary>
+    public IEnumerator PanelTurn()
+    {
+        if (once)
+        {
+            StopMovement();
+            isWalkingStopped = true;
+        }
+        if (!once && !IsHeldByPanel) yield break;
+        yield return _turnCame ??= Wait.Until(() => !once && !IsHeldByPanel);
+        ReleaseWalking();
+    }
+
+    /// <summary>
+    /// Opens a panel the stair did not open: at once while the climb is at rest, else in its turn
+    /// (<see cref="PanelTurn"/>). Asked again while it waits, it still opens once; when the life ends meanwhile
+    /// (heaven is coming) it does not open.
+    /// </summary>
+    public void OpenInTurn(Action open)
+    {
+        if (!once && !IsHeldByPanel)
+        {
+            open();
+            return;
+        }
+        if (_waitingTurn.Contains(open)) return;
+        _waitingTurn.Add(open);
+        StartRoutine(OpenAfterTurn(open));
+    }
+
+    private IEnumerator OpenAfterTurn(Action open)
+    {
+        yield return PanelTurn();
+        _waitingTurn.Remove(open);
+        if (!Level.hasCompletedLife) open();
     }
 
     public void OnPointerDown(PointerEventData e)
