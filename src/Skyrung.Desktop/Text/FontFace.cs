@@ -155,9 +155,11 @@ internal sealed unsafe class FontFace : IDisposable
     /// </summary>
     public void Draw(int index, Vector2 pen, float sizePx, Color color, float margin = 0f)
     {
+        // The atlas goes by the size asked, not the size drawn: a fitted face needs no larger (and far bigger)
+        // atlases than it would unfitted, and is drawn from them at most its scale magnified.
+        var font = Pick(sizePx);
         pen.Y += _drop * sizePx;
         sizePx *= _scale;
-        var font = Pick(sizePx);
         int g = _glyphs[index];
         var rec = font.Recs[g];
         if (rec.Width <= 0 || rec.Height <= 0) return;
