@@ -26,4 +26,29 @@ public sealed class ClimbLanguageTests
         Assert.False(LocalizationUIElement.Instance!.IsOpen);
         Assert.Equal(SceneNames.Climb, game.Scene!.Name); // changed in place, not by a reload
     }
+
+    [Theory]
+    [InlineData(LanguageIds.Chinese)]
+    [InlineData(LanguageIds.Korean)]
+    [InlineData(LanguageIds.Japanese)]
+    public void A_question_in_chinese_korean_or_japanese_shows_its_words_as_written(int language)
+    {
+        // Through the first scene, which starts the localization manager, as the game does.
+        var game = new HeadlessEngine();
+        VariablesManager.IsTutorialOver = true;
+        VariablesManager.IsGenderSelected = true;
+        VariablesManager.currentLanguageID = language;
+        game.Load(SceneNames.Loading);
+        game.RunUntil(() => game.Scene?.Name == SceneNames.Climb);
+        var rig = new ClimbRig(game: game);
+        rig.Game.StepSeconds(1f);
+        var question = rig.MeetQuestion(0);
+        rig.LetAnswersIn();
+
+        string shown = rig.Game.Get<Skyrung.Platform.UI.UiText>("QuestionText").Text;
+        string written = LocalizationManager.Instance!.languages[language].KeyValues[question.key];
+        // Nothing a player sees is added: the wrap marks are zero-width, and a Korean text gets none at all.
+        Assert.Equal(written, shown.Replace("\u200B", "", StringComparison.Ordinal));
+        Assert.Equal(language != LanguageIds.Korean, shown.Contains('\u200B'));
+    }
 }
