@@ -116,6 +116,8 @@ public static class OptionsParser
                 sb.Append(i == 0 ? "" : ", ").Append(Skyrung.MiniGameCatalog.Built[i].Name);
             sb.AppendLine();
             sb.AppendLine("  sounds                           the sound browser: every sound, the music loops and the haptic tick");
+            sb.AppendLine("  lifestory                        the story of a built-in sample life: its chart, epitaph, counts and choices");
+            sb.AppendLine("  pastlives                        the list of the data folder's past lives; a row opens its story");
             sb.AppendLine("Keys:");
             sb.AppendLine("  mouse button, Space or Up held   climb; release to stop on the next stair");
             sb.AppendLine("  P, or Esc where no screen is up  pause; P, Esc or Resume ends it");

@@ -5,7 +5,7 @@ namespace Skyrung.Desktop.Rendering;
 
 /// <summary>
 /// What the world pass draws this frame, in order: the opaque meshes nearest first (so the depth test spares the
-/// pixels they hide), then the see-through ones in scene order. Meshes wholly outside the picture and fully
+/// pixels they hide), then the see-through ones (and those carrying a picture) in scene order. Meshes wholly outside the picture and fully
 /// transparent ones are left out. The lists are reused from frame to frame.
 /// </summary>
 internal sealed class DrawList
@@ -43,7 +43,8 @@ internal sealed class DrawList
                 Culled++;
                 continue;
             }
-            if (alpha < 1f)
+            // A picture on a mesh has see-through parts: it is blended over what lies behind it.
+            if (alpha < 1f || r.Material.Picture != null)
             {
                 _seeThrough.Add(r);
                 continue;

@@ -22,7 +22,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(FontSet fonts, PictureRegistry pictures, ILog log)
     {
-        _world = new WorldRenderer(log);
+        _world = new WorldRenderer(pictures, log);
         _ui = new UiRenderer(fonts, pictures, log);
     }
 

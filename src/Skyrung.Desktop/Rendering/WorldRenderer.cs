@@ -4,6 +4,7 @@ using Skyrung.Platform;
 using Skyrung.Platform.Cameras;
 using Skyrung.Platform.Rendering;
 using Skyrung.Desktop.Ui;
+using Skyrung.Desktop.Ui.Pictures;
 
 namespace Skyrung.Desktop.Rendering;
 
@@ -12,7 +13,8 @@ namespace Skyrung.Desktop.Rendering;
 /// world matrix (the mesh spans Size around Offset), coloured by its material times its tint, lit by
 /// <see cref="LitShader"/>, then the particles. Only what can be seen is drawn: a mesh wholly outside the
 /// picture is left out. Opaque meshes go first, nearest first, so the depth test spares the pixels they hide;
-/// see-through ones follow in scene order without writing depth, so they never hide what lies behind them.
+/// see-through ones follow in scene order without writing depth, so they never hide what lies behind them. A flat
+/// mesh whose material names a picture shows that picture, unlit, in the material's colour.
 /// The projection uses the canvas's portrait shape, whatever the window's.
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
@@ -25,6 +27,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly int _litLoc;
     private readonly bool _hasLighting;
     private Raylib_cs.Material _material;
+    // Flat meshes with a picture: the window's plain textured shader.
+    private Raylib_cs.Material _pictureMaterial;
+    private readonly PictureRegistry _pictures;
     // The camera of the frame being drawn, for the detail of round meshes.
     private Vector3 _eye, _forward;
     private float _pixelsPerUnit;
@@ -32,8 +37,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private DrawCounts _counts = new();
     private float _lit = float.NaN;
 
-    public WorldRenderer(ILog log)
+    public WorldRenderer(PictureRegistry pictures, ILog log)
     {
+        _pictures = pictures;
+        _pictureMaterial = Raylib.LoadMaterialDefault();
         _material = Raylib.LoadMaterialDefault();
         _shader = Raylib.LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment);
         _hasLighting = Raylib.IsShaderValid(_shader) && _shader.Id != Rlgl.GetShaderIdDefault();
@@ -105,6 +112,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var world = r.Transform.LocalToWorld;
         var size = r.Size;
         var place = Matrix4x4.CreateTranslation(r.Offset) * world;
+        if (PrimitiveMeshes.IsTwoSided(r.Mesh) && PictureOf(material) is { } texture)
+        {
+            DrawPicture(r, texture, color, size, place);
+            return;
+        }
         bool twoSided = PrimitiveMeshes.IsTwoSided(r.Mesh);
         if (twoSided) Rlgl.DisableBackfaceCulling();
         switch (r.Mesh)
@@ -139,6 +151,26 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 break;
         }
         if (twoSided) Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>The texture of the picture a material names, when the window has it.</summary>
+    private Texture2D? PictureOf(Skyrung.Platform.Rendering.Material material)
+    {
+        if (material.Picture is not { } name || !_pictures.TryGet(name, out var picture)) return null;
+        return picture is SvgTexturePicture { Texture: { Id: > 0 } texture } ? texture : null;
+    }
+
+    private void DrawPicture(MeshRenderer r, Texture2D texture, Skyrung.Platform.Color color, Vector3 size, Matrix4x4 place)
+    {
+        _counts.FlatMeshes++;
+        _pictureMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        _pictureMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(color);
+        var matrix = r.Mesh == MeshShape.Quad
+            ? PrimitiveMeshes.Upright * Matrix4x4.CreateScale(size.X, size.Y, 1) * place
+            : Matrix4x4.CreateScale(size.X, 1, size.Z) * place;
+        Rlgl.DisableBackfaceCulling();
+        Raylib.DrawMesh(_meshes.Plane, _pictureMaterial, Matrix4x4.Transpose(matrix));
+        Rlgl.EnableBackfaceCulling();
     }
 
     /// <summary>A capsule Size.Y tall and Size.X across: a cylinder with a sphere at each end.</summary>
@@ -210,5 +242,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _meshes.Dispose();
         _particles.Dispose();
         Raylib.UnloadMaterial(_material); // with our shader, when it compiled
+        // The pictures' textures belong to the picture set: hand the map the window's own texture before letting go.
+        _pictureMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1,
+            Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.UnloadMaterial(_pictureMaterial);
     }
 }

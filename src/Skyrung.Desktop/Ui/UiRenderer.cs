@@ -107,6 +107,11 @@ internal sealed class UiRenderer : IUiVisitor, IDisposable
                 _images.Draw(image, r, ppu, alpha, brightness);
                 _counts.Images++;
             }
+            else if (c is UiPolyline line)
+            {
+                float ppu = _box.Scale * MathF.Min(MathF.Abs(node.Frame.Scale.X), MathF.Abs(node.Frame.Scale.Y));
+                PolylineDrawer.Draw(line, r, ppu, Colors.ToRaylib(line.Color, alpha, brightness));
+            }
             else if (c is UiText text)
             {
                 var scale = _box.Scale * node.Frame.Scale;

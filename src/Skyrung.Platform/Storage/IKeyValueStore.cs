@@ -26,4 +26,9 @@ public interface IKeyValueStore
     bool SavesFailing { get; }
     /// <summary>Called by the engine once a frame; a store may flush changes that are old enough.</summary>
     void Tick(double realTime);
+    /// <summary>
+    /// Raised after the store has written its values to the backing medium (a store kept in memory: on every
+    /// <see cref="Flush"/>), so files kept beside it can be written at the same moments.
+    /// </summary>
+    event Action? Saved;
 }

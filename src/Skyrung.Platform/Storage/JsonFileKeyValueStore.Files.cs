@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Skyrung.Platform;
 
 public sealed partial class JsonFileKeyValueStore
@@ -87,15 +85,7 @@ public sealed partial class JsonFileKeyValueStore
 
     private string CorruptPath() => AsidePath(FilePath, "corrupt");
 
-    /// <summary>A free name beside <paramref name="path"/>: <c>&lt;path&gt;.&lt;tag&gt;-&lt;time&gt;</c>, numbered when taken.</summary>
-    private string AsidePath(string path, string tag)
-    {
-        string stamp = _clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string basePath = $"{path}.{tag}-{stamp}";
-        string candidate = basePath;
-        for (int n = 1; File.Exists(candidate) || Directory.Exists(candidate); n++) candidate = $"{basePath}-{n}";
-        return candidate;
-    }
+    private string AsidePath(string path, string tag) => AtomicFile.AsidePath(path, tag, _clock);
 
     private bool TrySave() => Settle(Write(Serialize()));
 
@@ -114,18 +104,12 @@ public sealed partial class JsonFileKeyValueStore
         try
         {
             Directory.CreateDirectory(_directory);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(TempPath, FilePath, overwrite: true);
+            AtomicFile.Write(FilePath, stream => stream.Write(bytes));
             return null;
         }
         catch (Exception e)
         {
             // Whatever went wrong (disk full, read-only, a folder in the way), the frame goes on and the data stays.
-            TryDeleteTemp();
             return e;
         }
     }
@@ -152,18 +136,20 @@ public sealed partial class JsonFileKeyValueStore
             _failing = false;
             _log.Info($"prefs: saved {FileName} again");
         }
+        RaiseSaved();
         return true;
     }
 
-    private void TryDeleteTemp()
+    // What is kept beside the store must not stop the store.
+    private void RaiseSaved()
     {
         try
         {
-            File.Delete(TempPath);
+            Saved?.Invoke();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            // The next start deletes it.
+            _log.Error($"prefs: a file written after the save failed ({e.GetType().Name}: {e.Message})");
         }
     }
 }

@@ -66,10 +66,15 @@ public sealed partial class JsonFileKeyValueStore : IKeyValueStore
     public string FilePath { get; }
     public string TempPath { get; }
 
+    /// <summary>The file is written on a worker thread (the game's own store).</summary>
+    public bool SavesOnWorker => _saveOnWorker;
+
     /// <summary>True while some change is not yet in the file.</summary>
     public bool HasUnsavedChanges => _dirty;
 
     public bool SavesFailing => _failing || _savingBlocked;
+
+    public event Action? Saved;
 
     public bool HasKey(string key) => _table.HasKey(key);
     public int GetInt(string key, int defaultValue = 0) => _table.GetInt(key, defaultValue);

@@ -14,7 +14,9 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
     public void SetString(string key, string value) => _table.Set(key, StoredValue.Of(value));
     public void DeleteKey(string key) => _table.Remove(key);
     public void DeleteAll() => _table.Clear();
-    public void Flush() { }
+    /// <summary>Nothing to write; the moment still counts as a save for the files kept beside the store.</summary>
+    public void Flush() => Saved?.Invoke();
+    public event Action? Saved;
     public bool SavesFailing => false;
     public void Tick(double realTime) { }
 }

@@ -8,11 +8,12 @@ public sealed partial class HeavenRoomController
 {
     private static readonly WaitInstruction OpeningPause = Wait.Seconds(2.5f);
 
-    // The first visit meets the saint, a completed life sees the overview with the rebirth button, the heaven
-    // button goes straight into the room last visited.
+    // A life just finished is told first; then the first visit meets the saint, a completed life sees the overview
+    // with the rebirth button, the heaven button goes straight into the room last visited.
     private IEnumerator Opening()
     {
         yield return null;
+        if (lives != null) yield return lives.TellPendingStory();
         var data = Data;
         WriteCoins();
         int items = Progress.ItemIndex;

@@ -18,6 +18,8 @@ public sealed partial class HeavenRoomController : Singleton<HeavenRoomControlle
 
     public HeavenRoomData? roomData;
     public HeavenAudioData? audioData;
+    /// <summary>The story of the life just finished, and the past lives.</summary>
+    public LifeStories? lives;
 
     private HeavenProgress? _progress;
 
@@ -103,10 +105,19 @@ public sealed partial class HeavenRoomController : Singleton<HeavenRoomControlle
         notice.Hide(gone);
     }
 
+    /// <summary>The overview's buttons: the three islands and "Your lives".</summary>
     internal void ShowIslands(bool shown)
     {
         var data = Data;
         for (int room = 0; room < HeavenRooms.RoomCount; room++) Show(data.Island(room)?.SceneObject, shown);
+        Show(data.pastLivesButton, shown);
+    }
+
+    /// <summary>"Your lives": the list of the past lives over the overview.</summary>
+    public void OpenPastLives()
+    {
+        audioData?.PlayButtonSound();
+        lives?.OpenPastLives();
     }
 
     internal void SetFill(float fill)

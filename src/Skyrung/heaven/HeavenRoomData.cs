@@ -43,6 +43,8 @@ public sealed class HeavenRoomData : Singleton<HeavenRoomData>
     public SceneObject? backButtonTransform;
     public SceneObject? nextButtonTransform;
     public SceneObject? rebirthButtonTransform;
+    /// <summary>"Your lives" on the overview: the past lives and their stories.</summary>
+    public SceneObject? pastLivesButton;
     public SceneObject? settingButtonTransform;
     /// <summary>The coin counter with its offer button.</summary>
     public SceneObject? coinTransform;

@@ -262,10 +262,6 @@ internal static partial class ClimbScene
             new Vector2(820f, 220f));
         ui.scoreText.SceneObject.SetActive(false);
 
-        ui.dogNoMoreTextObject = UiTexts.Localize(UiKit.Label(screen, "DogNoMoreText", "", TextSize.Detail,
-            new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(900f, 100f)), TextKeys.OffersAndEventPanels.Dog_T5).SceneObject;
-        ui.dogNoMoreTextObject.SetActive(false);
-
         var blocker = UiKit.Stretched(screen, "InvisibleObject").AddComponent<UiImage>();
         blocker.Color = Color.Clear;
         ui.invisibleObject = blocker.SceneObject;

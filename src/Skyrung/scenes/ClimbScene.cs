@@ -32,6 +32,7 @@ internal static partial class ClimbScene
         BuildStairHud(app);
         BuildInput(app);
         BuildCameras(scene, app);
+        HeavenBookModel.Build(scene, app);
         WireLifeFlow(scene, app);
         BuildGhosts(scene, app);
         ServicesSetup.AddClimbTools(scene);
@@ -52,13 +53,13 @@ internal static partial class ClimbScene
         Add<HapticFeedbackController>(app, parent, ControllerType.HapticFeedbackController);
         Add<AndroidHapticManager>(app, parent, ControllerType.None);
         Add<PositionRegistryController>(app, parent, ControllerType.PositionRegistryController);
+        // The life's log sees a landing or the life's end before the life flow changes the stored state.
+        Add<LifeRecorder>(app, parent, ControllerType.None);
         Add<GameplayController>(app, parent, ControllerType.GameplayController);
         Add<StairMovementController>(app, parent, ControllerType.GameController);
         Add<GhostMovementController>(app, parent, ControllerType.None);
         Add<CameraFollow>(app, parent, ControllerType.CameraController);
         Add<UIController>(app, parent, ControllerType.UiController);
-        // Until the panels exist: lets the climb go on after a stair event.
-        Add<PendingPanelStandIn>(app, parent, ControllerType.None);
         Add<ButtonController>(app, parent, ControllerType.ButtonController);
         Add<MinigameController>(app, parent, ControllerType.None);
     }
@@ -90,6 +91,8 @@ internal static partial class ClimbScene
         level.rewardedHonestyAmount = 10;
         level.rewardedKindnessAmount = 10;
         level.totalStepsToReachHeaven = 750;
+        // The personality test's points, one per personality type; every test starts them at 0.
+        level.winningProbabilityIndexes = new List<int> { 0, 0, 0, 0 };
     }
 
     // One source per sound under "Audio"; the music belongs to the switches, the rest to the sound notifications.

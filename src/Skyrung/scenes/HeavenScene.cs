@@ -35,6 +35,7 @@ internal static partial class HeavenScene
         BuildCameras(scene, data, world);
         BuildSounds(controllers, audio);
         var canvas = HeavenView.Build(scene, data, rooms, buttons, settings);
+        rooms.lives = LifeStories.Build(canvas, controllers);
         BuildInput(canvas, world);
         LanguagePopupBuilder.Build(canvas, reloadScene: false);
     }

@@ -31,6 +31,7 @@ public static class SkyrungGame
         SoundBrowserScene.Register(engine);
         ModelGallery.Register(engine);
         MiniGameScenes.Register(engine);
+        LifeStoryScenes.Register(engine);
     }
 
     /// <summary>

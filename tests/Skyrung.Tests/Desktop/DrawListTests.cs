@@ -40,6 +40,28 @@ public class DrawListTests
     }
 
     [Fact]
+    public void The_open_heaven_books_pictures_are_blended_after_the_opaque_meshes_and_the_book_is_in_the_picture()
+    {
+        var f = ClimbRig.ForStairs(score: 50, schedule: ClimbRig.Plain(400, 500));
+        f.WaitForWalking();
+        f.Post(Notification.HeavenBookOpen);
+        f.Game.StepSeconds(UIController.BookSeconds + 0.2f);
+        var engine = f.Game.Engine;
+        var snapshot = new SceneSnapshot();
+        snapshot.Collect(engine);
+        var list = new DrawList();
+
+        list.Build(snapshot.Renderers, CameraView.Of(engine.Cameras, Portrait));
+
+        var book = f.Level.heavenBook!.GetComponent<HeavenBookObject>()!;
+        int page = f.Input.currentPageIndex;
+        Assert.Contains(book.pageElements[page], list.SeeThrough);
+        Assert.DoesNotContain(book.pageElements[page], list.Opaque);
+        var paper = f.Level.heavenBook.Find($"Leaf{page + 1}")!.Find("Paper")!.GetComponent<MeshRenderer>()!;
+        Assert.Contains(paper, list.Opaque);
+    }
+
+    [Fact]
     public void A_mesh_counts_its_offset_size_and_scale_in_its_bounds()
     {
         var obj = new Skyrung.Platform.SceneObject("Box");

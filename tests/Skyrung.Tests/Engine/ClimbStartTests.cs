@@ -51,8 +51,8 @@ public sealed class ClimbStartTests
         {
             "MainController", "SaveLoadController", "PauseResumeController", "UiScreenHandler", "PopUpController",
             "ToggleHandler", "AudioController", "HapticFeedbackController", "AndroidHapticManager",
-            "PositionRegistryController", "GameplayController", "StairMovementController", "GhostMovementController",
-            "CameraFollow", "UIController", "PendingPanelStandIn", "ButtonController", "MinigameController",
+            "PositionRegistryController", "LifeRecorder", "GameplayController", "StairMovementController",
+            "GhostMovementController", "CameraFollow", "UIController", "ButtonController", "MinigameController",
         }, app.controllers.Select(c => c.GetType().Name));
         Assert.IsType<ButtonController>(app.GetController(ControllerType.ButtonController));
         Assert.IsType<PauseResumeController>(app.GetController(ControllerType.PauseResumeController));

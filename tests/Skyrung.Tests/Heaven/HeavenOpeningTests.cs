@@ -23,7 +23,11 @@ public sealed class HeavenOpeningTests
         climb.Game.StepSeconds(0.5f);
         Assert.False(fade.IsSwitching);
         var heaven = new OpenedHeaven(climb.Game);
-        Assert.True(heaven.Ready("RebirthButton"));
+        // The life just lived is told first; "Continue" goes on to the overview.
+        Assert.True(heaven.Shown("LifeStory"));
+        Assert.False(heaven.Shown("RebirthButton"));
+        heaven.Tap("Continue");
+        heaven.RunUntilReady("RebirthButton", maxFrames: 60);
         Assert.False(heaven.Shown("LoungeIsland"));
         heaven.RunUntilReady("LoungeIsland", maxFrames: 160);
         Assert.Equal("OverviewCamera", heaven.View);

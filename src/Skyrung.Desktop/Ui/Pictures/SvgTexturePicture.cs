@@ -25,6 +25,16 @@ internal sealed unsafe class SvgTexturePicture : IPicture, IDisposable
     }
 
     public float AspectRatio { get; }
+
+    /// <summary>The picture's texture for the world's meshes, uploaded on first use; id 0 when it could not be made.</summary>
+    public Texture2D Texture
+    {
+        get
+        {
+            if (!_uploaded) Upload();
+            return _texture;
+        }
+    }
     public bool IsUploaded => _uploaded;
     public long TextureBytes => _uploaded ? (long)_texture.Width * _texture.Height * 4 : 0;
 

@@ -23,6 +23,8 @@ public sealed class CameraCommonData : CommonData
     public VirtualCamera? hellCam;
     /// <summary>The approach to the heaven gate.</summary>
     public VirtualCamera? heavenCamera;
+    /// <summary>Films the heaven book while it is open.</summary>
+    public VirtualCamera? heavenBookCamera;
     /// <summary>Shown with the age upgrade panel.</summary>
     public SceneObject? ageUpgradeCamera;
     /// <summary>The camera of last resort, which the follow camera steers.</summary>

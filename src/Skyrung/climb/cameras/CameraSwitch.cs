@@ -5,7 +5,7 @@ namespace Skyrung;
 
 /// <summary>
 /// Every camera switch of the climb, in the order of a life. A switch only shows and hides cameras; the rig films
-/// the shown one with the highest priority (main &lt; heaven &lt; panel &lt; jump = fall &lt; age upgrade &lt; hell), so a
+/// the shown one with the highest priority (main &lt; heaven &lt; panel &lt; heaven book &lt; jump = fall &lt; age upgrade &lt; hell), so a
 /// camera shown on top of another takes over and hands back when it is hidden.
 /// </summary>
 public static class CameraSwitch
@@ -51,6 +51,9 @@ public static class CameraSwitch
     public static void ShowAgeUpgrade(CameraCommonData data, bool shown) => data.ageUpgradeCamera?.SetActive(shown);
 
     public static void ShowHell(CameraCommonData data) => Show(data.hellCam, true);
+
+    /// <summary>The heaven book is open (true) or closed.</summary>
+    public static void ShowHeavenBook(CameraCommonData data, bool shown) => Show(data.heavenBookCamera, shown);
 
     /// <summary>The heaven gate is raised.</summary>
     public static void ShowHeaven(CameraCommonData data) => Show(data.heavenCamera, true);

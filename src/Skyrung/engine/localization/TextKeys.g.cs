@@ -201,6 +201,8 @@ public static class TextKeys
         public const string Volcano_T3 = "Volcano_T3";
         /// <summary>"Escape" (Volcano_T4)</summary>
         public const string Volcano_T4 = "Volcano_T4";
+        /// <summary>"Ha ha! The devil blocks your way!" (Volcano_T5)</summary>
+        public const string Volcano_T5 = "Volcano_T5";
         /// <summary>"A gift from heaven!" (God_T1)</summary>
         public const string God_T1 = "God_T1";
         /// <summary>"Claim &lt;x&gt; coins" (God_T2)</summary>
@@ -213,7 +215,7 @@ public static class TextKeys
         public const string Dog_T3 = "Dog_T3";
         /// <summary>"You already have a companion." (Dog_T4)</summary>
         public const string Dog_T4 = "Dog_T4";
-        /// <summary>"No more corgi here" (Dog_T5)</summary>
+        /// <summary>"Last chance: no more corgis after this one!" (Dog_T5)</summary>
         public const string Dog_T5 = "Dog_T5";
         /// <summary>"Not enough coins!" (Not_Enough_Coins_T1)</summary>
         public const string Not_Enough_Coins_T1 = "Not_Enough_Coins_T1";
@@ -636,6 +638,81 @@ public static class TextKeys
         public const string Found = "Difference_Found";
     }
 
+    /// <summary>Life story</summary>
+    public static class LifeStory
+    {
+        /// <summary>"An ordinary life" (Story_Ordinary)</summary>
+        public const string Ordinary = "Story_Ordinary";
+        /// <summary>"A billionaire's life" (Story_Billionaire)</summary>
+        public const string Billionaire = "Story_Billionaire";
+        /// <summary>"A celebrity's life" (Story_Celebrity)</summary>
+        public const string Celebrity = "Story_Celebrity";
+        /// <summary>"Life &lt;x&gt;" (Story_Life)</summary>
+        public const string Life = "Story_Life";
+        /// <summary>"&lt;x&gt; to &lt;y&gt;" (Story_Dates)</summary>
+        public const string Dates = "Story_Dates";
+        /// <summary>"Good choices" (Story_GoodChoices)</summary>
+        public const string GoodChoices = "Story_GoodChoices";
+        /// <summary>"Bad choices" (Story_BadChoices)</summary>
+        public const string BadChoices = "Story_BadChoices";
+        /// <summary>"Trivia right" (Story_Trivia)</summary>
+        public const string Trivia = "Story_Trivia";
+        /// <summary>"Minigames won" (Story_MiniGames)</summary>
+        public const string MiniGames = "Story_MiniGames";
+        /// <summary>"Coins earned" (Story_Coins)</summary>
+        public const string Coins = "Story_Coins";
+        /// <summary>"Falls into hell" (Story_HellFalls)</summary>
+        public const string HellFalls = "Story_HellFalls";
+        /// <summary>"The choices that moved you most" (Story_MovedMost)</summary>
+        public const string MovedMost = "Story_MovedMost";
+        /// <summary>"No question moved you on this stair." (Story_NoChoices)</summary>
+        public const string NoChoices = "Story_NoChoices";
+        /// <summary>"steps" (Story_Steps)</summary>
+        public const string Steps = "Story_Steps";
+    }
+
+    /// <summary>Past lives</summary>
+    public static class PastLives
+    {
+        /// <summary>"Your lives" (PastLives_Title)</summary>
+        public const string Title = "PastLives_Title";
+        /// <summary>"No lives yet" (PastLives_None)</summary>
+        public const string None = "PastLives_None";
+    }
+
+    /// <summary>Epitaphs</summary>
+    public static class Epitaphs
+    {
+        /// <summary>"Gave this life away at the edge, and will climb again." (Epitaph_Hell)</summary>
+        public const string Hell = "Epitaph_Hell";
+        /// <summary>"A quiet life that asked little of the world." (Epitaph_Quiet)</summary>
+        public const string Quiet = "Epitaph_Quiet";
+        /// <summary>"A wise soul who never missed a single question." (Epitaph_WiseNeverMissed)</summary>
+        public const string WiseNeverMissed = "Epitaph_WiseNeverMissed";
+        /// <summary>"Honest to the end, though it once fell into the fire." (Epitaph_HonestLava)</summary>
+        public const string HonestLava = "Epitaph_HonestLava";
+        /// <summary>"Singed by the volcano more than once, yet still it climbed." (Epitaph_Singed)</summary>
+        public const string Singed = "Epitaph_Singed";
+        /// <summary>"An honest life, true in almost every choice." (Epitaph_HonestGood)</summary>
+        public const string HonestGood = "Epitaph_HonestGood";
+        /// <summary>"Honest at heart, if not in every choice." (Epitaph_HonestMixed)</summary>
+        public const string HonestMixed = "Epitaph_HonestMixed";
+        /// <summary>"Honesty led the way, though many choices strayed." (Epitaph_HonestBad)</summary>
+        public const string HonestBad = "Epitaph_HonestBad";
+        /// <summary>"A kind life that chose the good again and again." (Epitaph_KindGood)</summary>
+        public const string KindGood = "Epitaph_KindGood";
+        /// <summary>"Kind at heart, and learning as it climbed." (Epitaph_KindMixed)</summary>
+        public const string KindMixed = "Epitaph_KindMixed";
+        /// <summary>"Kindness outlasted many a wrong turn." (Epitaph_KindBad)</summary>
+        public const string KindBad = "Epitaph_KindBad";
+        /// <summary>"A wise life that chose well and knew why." (Epitaph_WiseGood)</summary>
+        public const string WiseGood = "Epitaph_WiseGood";
+        /// <summary>"Wise in thought, uneven in deed." (Epitaph_WiseMixed)</summary>
+        public const string WiseMixed = "Epitaph_WiseMixed";
+        /// <summary>"Clever enough to know better, and often it did not." (Epitaph_WiseBad)</summary>
+        public const string WiseBad = "Epitaph_WiseBad";
+    }
+
     /// <summary>The built-in English text of a screen key; null for any other key.</summary>
     public static string? EnglishOf(string key) => key switch
     {
@@ -710,13 +787,14 @@ public static class TextKeys
         OffersAndEventPanels.Volcano_T2 => "Fall 30 steps",
         OffersAndEventPanels.Volcano_T3 => "Pay 300 coins",
         OffersAndEventPanels.Volcano_T4 => "Escape",
+        OffersAndEventPanels.Volcano_T5 => "Ha ha! The devil blocks your way!",
         OffersAndEventPanels.God_T1 => "A gift from heaven!",
         OffersAndEventPanels.God_T2 => "Claim <x> coins",
         OffersAndEventPanels.Dog_T1 => "A stray dog wants to join you!",
         OffersAndEventPanels.Dog_T2 => "Adopt",
         OffersAndEventPanels.Dog_T3 => "A corgi wants to follow you!",
         OffersAndEventPanels.Dog_T4 => "You already have a companion.",
-        OffersAndEventPanels.Dog_T5 => "No more corgi here",
+        OffersAndEventPanels.Dog_T5 => "Last chance: no more corgis after this one!",
         OffersAndEventPanels.Not_Enough_Coins_T1 => "Not enough coins!",
         OffersAndEventPanels.Not_Enough_Coins_T2 => "Get 300 coins",
         OffersAndEventPanels.Rate_Us_T1 => "Enjoying Skyrung?",
@@ -884,6 +962,36 @@ public static class TextKeys
         SortIt.Hint => "Drag four of a kind onto one shelf",
         FindTheDifference.Title => "Find the differences!",
         FindTheDifference.Found => "Found: <x>/<y>",
+        LifeStory.Ordinary => "An ordinary life",
+        LifeStory.Billionaire => "A billionaire's life",
+        LifeStory.Celebrity => "A celebrity's life",
+        LifeStory.Life => "Life <x>",
+        LifeStory.Dates => "<x> to <y>",
+        LifeStory.GoodChoices => "Good choices",
+        LifeStory.BadChoices => "Bad choices",
+        LifeStory.Trivia => "Trivia right",
+        LifeStory.MiniGames => "Minigames won",
+        LifeStory.Coins => "Coins earned",
+        LifeStory.HellFalls => "Falls into hell",
+        LifeStory.MovedMost => "The choices that moved you most",
+        LifeStory.NoChoices => "No question moved you on this stair.",
+        LifeStory.Steps => "steps",
+        PastLives.Title => "Your lives",
+        PastLives.None => "No lives yet",
+        Epitaphs.Hell => "Gave this life away at the edge, and will climb again.",
+        Epitaphs.Quiet => "A quiet life that asked little of the world.",
+        Epitaphs.WiseNeverMissed => "A wise soul who never missed a single question.",
+        Epitaphs.HonestLava => "Honest to the end, though it once fell into the fire.",
+        Epitaphs.Singed => "Singed by the volcano more than once, yet still it climbed.",
+        Epitaphs.HonestGood => "An honest life, true in almost every choice.",
+        Epitaphs.HonestMixed => "Honest at heart, if not in every choice.",
+        Epitaphs.HonestBad => "Honesty led the way, though many choices strayed.",
+        Epitaphs.KindGood => "A kind life that chose the good again and again.",
+        Epitaphs.KindMixed => "Kind at heart, and learning as it climbed.",
+        Epitaphs.KindBad => "Kindness outlasted many a wrong turn.",
+        Epitaphs.WiseGood => "A wise life that chose well and knew why.",
+        Epitaphs.WiseMixed => "Wise in thought, uneven in deed.",
+        Epitaphs.WiseBad => "Clever enough to know better, and often it did not.",
         _ => null,
     };
 }

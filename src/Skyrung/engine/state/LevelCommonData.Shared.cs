@@ -15,6 +15,8 @@ public sealed partial class LevelCommonData
     public int tempHonScore;
     public int tempHapScore;
     public int currentTestQuestionIndex;
+    /// <summary>The personality test's question that takes its one answer now; -1 while none does (answers moving).</summary>
+    public int testQuestionTakingAnswer = -1;
     /// <summary>Code of the pending rewarded offer; 0 none.</summary>
     public int adLevel;
     public bool isNotMiniGame;

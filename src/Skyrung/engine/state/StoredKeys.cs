@@ -88,6 +88,8 @@ public static class StoredKeys
     public static readonly StoredKey<bool> HasUserConsented = new("HasUserConsented", false);
     public static readonly StoredKey<bool> analyticsDataOn = new("analyticsDataOn", true);
     public static readonly StoredKey<bool> advertsDataOn = new("advertsDataOn", true);
+    /// <summary>The id of the finished life whose story heaven shows before its rooms; empty once it has been seen.</summary>
+    public static readonly StoredKey<string> LifeStoryToShow = new("LifeStoryToShow", "");
 
     // The desktop window.
     /// <summary>The game pauses when its window loses the focus.</summary>
@@ -109,7 +111,7 @@ public static class StoredKeys
         MaleCorgiDogFindGap, FemaleCorgiDogFindGap, HasShownNoMoreText_M, HasShownNoMoreText_F, IsGenderSelected,
         IsGoingToHeavenFirstTime, heavenItemIndex, heavenIslandIndex, hasComeByCompletingLife, isOldDataMapped,
         CurrentScene, IsRated, currentLanguageID, RewardedWatched, RewardedClicked, QuestionAnsweredCount, InstallDate,
-        IsD3Sent, IsD7Sent, HasUserConsented, analyticsDataOn, advertsDataOn,
+        IsD3Sent, IsD7Sent, HasUserConsented, analyticsDataOn, advertsDataOn, LifeStoryToShow,
         PauseOnFocusLoss, IsFullscreen, WindowWidth, WindowHeight,
     };
 

@@ -16,6 +16,12 @@ public sealed partial class VariablesManager
         set => Set(StoredKeys.IsRated, value);
     }
 
+    public static string LifeStoryToShow
+    {
+        get => Get(StoredKeys.LifeStoryToShow);
+        set => Set(StoredKeys.LifeStoryToShow, value);
+    }
+
     public static bool PauseOnFocusLoss
     {
         get => Get(StoredKeys.PauseOnFocusLoss);

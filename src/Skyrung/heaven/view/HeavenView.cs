@@ -26,6 +26,7 @@ internal static partial class HeavenView
         data.rebirthButtonTransform = Hidden(UiKit.PrimaryButton(canvas, "RebirthButton", "", new Vector2(0.5f, 0f),
             FootButton, new Vector2(600f, 170f), buttons.OnPressYes), TextKeys.Heaven.Heaven_14);
         Islands(canvas, data, rooms);
+        PastLivesButton(canvas, data, rooms);
         Speech(canvas, data, buttons);
         PopUps(canvas, data, buttons);
         Settings(canvas, data, buttons, settings);

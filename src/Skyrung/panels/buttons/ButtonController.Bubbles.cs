@@ -14,6 +14,9 @@ public sealed partial class ButtonController
 
     private Action? _longStairMovementCallback;
     private Action? _startBubbleCallback;
+    private Action? _bubbleVideoClosed;
+    // The popped bubble's video granted its reward; a video closed without it leaves the bubble to be put back.
+    private bool _bubbleRewarded;
 
     private void BubblePop(int code)
     {
@@ -24,26 +27,36 @@ public sealed partial class ButtonController
         StartRoutine(StartBubbleRvAd());
     }
 
-    /// <summary>After the pop, the video of whatever offer is pending then.</summary>
+    /// <summary>
+    /// After the pop, the video of whatever offer is pending then. A popped bubble whose video does not come (none
+    /// ready) or ends without its reward is whole again at once, waiting at an entry point.
+    /// </summary>
     private IEnumerator StartBubbleRvAd()
     {
         yield return PopWait;
+        _bubbleRewarded = false;
+        _bubbleVideoClosed ??= BubbleVideoClosed;
+        bool shown;
         switch (Level.adLevel)
         {
             case LongWalkBubbleCode:
                 _longStairMovementCallback ??= LongStairMovementCallback;
-                ShowRewardedVideo(_longStairMovementCallback, AdPlacements.BubbleLongWalk);
+                shown = ShowRewardedVideo(_longStairMovementCallback, AdPlacements.BubbleLongWalk, _bubbleVideoClosed);
                 break;
             case CoinBubbleCode:
                 _startBubbleCallback ??= StartBubbleCallback;
-                ShowRewardedVideo(_startBubbleCallback, AdPlacements.BubbleCoins);
+                shown = ShowRewardedVideo(_startBubbleCallback, AdPlacements.BubbleCoins, _bubbleVideoClosed);
                 break;
+            default:
+                yield break;
         }
+        if (!shown) PutBubbleBack();
     }
 
     /// <summary>The long walk up the stair was earned.</summary>
     public void LongStairMovementCallback()
     {
+        _bubbleRewarded = true;
         Post(Notification.LongStairMovement);
         RestBubbles();
     }
@@ -51,9 +64,24 @@ public sealed partial class ButtonController
     /// <summary>The bubble's coins were earned.</summary>
     public void StartBubbleCallback()
     {
+        _bubbleRewarded = true;
         VariablesManager.Coins += Level.bubbleCoinAmount;
         RestBubbles();
         ShowCoins();
+    }
+
+    private void BubbleVideoClosed()
+    {
+        if (!_bubbleRewarded) PutBubbleBack();
+    }
+
+    // No reward came: the bubble is whole again and waits at an entry point for its next flight.
+    private void PutBubbleBack()
+    {
+        var ui = Ui;
+        Show(ui.bubbleObject, true);
+        Show(ui.bubbleBlastObject, false);
+        Post(Notification.ResetBubbleRvPosition);
     }
 
     // Both bubbles leave the screen; the offer bubble is whole again and waits at an entry point.

@@ -13,6 +13,7 @@ public sealed partial class ButtonController
     private static readonly WaitInstruction RatherOpenWait = Wait.Seconds(1f);
 
     private Action? _longStepMovement;
+    private WaitInstruction? _climbFree;
     private Action? _watchFurtherTestResult;
 
     partial void RatherPoll(int part);
@@ -40,20 +41,25 @@ public sealed partial class ButtonController
         StartRoutine(SetWYRDefault());
     }
 
-    /// <summary>The poll opens and the bubble, whole again, waits at an entry point for its next flight.</summary>
+    /// <summary>
+    /// The poll opens and the bubble, whole again, waits at an entry point for its next flight. A panel the climb met
+    /// in the meantime (a stair reached during the pop) is finished first: the poll opens once the climb is free.
+    /// </summary>
     private IEnumerator SetWYRDefault()
     {
         yield return RatherOpenWait;
         var ui = Ui;
-        Post(Notification.OpenRatherWouldPanel);
+        var input = Level.input;
         Level.iswyrActive = false;
         Show(ui.wouldYouRatherObject, false);
         Show(ui.wouldYouRatherBubbleBlastObject, false);
         Show(ui.wouldYouRatherBubbleObject, true);
         var entries = ui.wouldYouRatherOriginalPosition;
-        if (entries.Count == 0 || ui.wouldYouRatherObject?.GetComponent<RectTransform>() is not { } bubble) yield break;
-        var entry = entries[Engine.Random.Next(entries.Count)].GetComponent<RectTransform>();
-        if (entry != null) bubble.AnchoredPosition = entry.AnchoredPosition;
+        if (entries.Count > 0 && ui.wouldYouRatherObject?.GetComponent<RectTransform>() is { } bubble
+            && entries[Engine.Random.Next(entries.Count)].GetComponent<RectTransform>() is { } entry)
+            bubble.AnchoredPosition = entry.AnchoredPosition;
+        if (input.isUiOpened) yield return _climbFree ??= Wait.Until(() => !Level.input.isUiOpened);
+        Post(Notification.OpenRatherWouldPanel);
     }
 
     /// <summary>A choice of part <paramref name="part"/> of the poll, once per part.</summary>

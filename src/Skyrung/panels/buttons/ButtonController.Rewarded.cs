@@ -6,11 +6,15 @@ namespace Skyrung;
 // What many rows share: the rewarded video, its end, the ad-break turn, and handing the climb back.
 public sealed partial class ButtonController
 {
-    /// <summary>Asks the ad service for a rewarded video; with no video ready the reward never comes.</summary>
-    private void ShowRewardedVideo(Action onRewarded, string placement)
+    /// <summary>
+    /// Asks the ad service for a rewarded video; with no video ready the reward never comes. True when a video is on
+    /// its way; <paramref name="onClosed"/>, if given, runs when it closes, rewarded or not.
+    /// </summary>
+    private bool ShowRewardedVideo(Action onRewarded, string placement, Action? onClosed = null)
     {
-        if (AdPlacementController.Instance is { } ads) ads.ShowReward(onRewarded, placement);
-        else Engine.Log.Warn($"no rewarded video service for \"{placement}\"");
+        if (AdPlacementController.Instance is { } ads) return ads.ShowReward(onRewarded, placement, onClosed);
+        Engine.Log.Warn($"no rewarded video service for \"{placement}\"");
+        return false;
     }
 
     /// <summary>The end of a rewarded callback: the reward is shown (which reads the code), then the code and the god's gift are cleared.</summary>

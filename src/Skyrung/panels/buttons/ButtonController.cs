@@ -26,6 +26,12 @@ public sealed partial class ButtonController : Controller
     /// <summary>Colour of losses.</summary>
     public Color negativeColor = Palette.Loss;
 
+    private readonly NotificationParam _pressed = new(NotificationParam.Mode.intData);
+
+    /// <summary>The button type a ButtonPressed or SinButtonPressed carries, if it carries one.</summary>
+    public static ButtonType? PressedOf(NotificationParam? param) =>
+        param is { intData.Count: > 0 } ? (ButtonType)param.intData[0] : null;
+
     protected override void Start()
     {
         Instance = this;
@@ -39,9 +45,12 @@ public sealed partial class ButtonController : Controller
             Engine.Log.Info("App is paused");
             return;
         }
+        // The press names its button (intData[0]), for whoever keeps the life's choices.
+        _pressed.intData.Clear();
+        _pressed.intData.Add((int)button);
         Post(button is ButtonType.YesSin or ButtonType.NoSin or ButtonType.MaybeSin
             ? Notification.SinButtonPressed
-            : Notification.ButtonPressed);
+            : Notification.ButtonPressed, _pressed);
         if (!Act(button)) Engine.Log.Info($"button {button} pressed");
     }
 

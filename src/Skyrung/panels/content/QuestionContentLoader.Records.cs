@@ -48,6 +48,7 @@ public static partial class QuestionContentLoader
             triviaQuestion = English(source?.Question, "the question", id, where),
             key = ContentKeys.Trivia(id),
             triviaSpriteName = source?.Picture ?? "",
+            triviaSprite = source?.Picture is { Length: > 0 } picture ? QuestionPicture.Folder + picture : null,
             correctAnswerIndex = source?.Correct ?? 0,
         };
         int count = source?.Choices?.Count ?? 0;

@@ -57,6 +57,18 @@ public sealed class ConfettiBurst : Component
     /// <summary>The colours pieces take in turn.</summary>
     private static readonly Color[] Colours = { Palette.Gold, Palette.Coral, Palette.Mint, Palette.Sky, Palette.Rose, Palette.Lavender };
 
+    /// <summary>
+    /// The confetti the result cards share (the question's and the poll's), over every card: three bursts across
+    /// the upper part of the screen, shown one after another by the card that celebrates.
+    /// </summary>
+    internal static void BuildCommon(SceneObject canvas, UIData ui)
+    {
+        var holder = UiKit.Stretched(canvas, "CommonConfetti");
+        float[] x = { -330f, 330f, 0f };
+        for (int i = 0; i < x.Length; i++)
+            ui.commonConfetti.Add(Build(holder, $"Confetti{i}", new Vector2(x[i], -260f)).SceneObject);
+    }
+
     /// <summary>A burst of <paramref name="count"/> pieces at a point of its parent's centre, hidden.</summary>
     internal static ConfettiBurst Build(SceneObject parent, string name, Vector2 center, int count = 18)
     {

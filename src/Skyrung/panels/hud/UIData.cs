@@ -36,6 +36,6 @@ public sealed partial class UIData : CommonData
     public SceneObject? smokeParticle;
     /// <summary>The heaven gate raised at the end of a life.</summary>
     public Template? heavenGate;
-    /// <summary>"No more" note of the corgi search.</summary>
+    /// <summary>The corgi panel's last-chance line, shown when the corgi search is running out.</summary>
     public SceneObject? dogNoMoreTextObject;
 }

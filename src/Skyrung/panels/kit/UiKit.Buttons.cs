@@ -87,6 +87,25 @@ internal static partial class UiKit
         return MakeButton(obj, type);
     }
 
+    /// <summary>
+    /// The round mark of a button paid for with a video, at a point of the button's centre; with
+    /// <paramref name="insetCaption"/> the button's caption moves aside to leave the mark its room.
+    /// </summary>
+    public static SceneObject VideoMark(SceneObject button, Vector2 at, float size = 104f, bool insetCaption = true)
+    {
+        if (insetCaption && button.Find(button.Name + "Text")?.GetComponent<RectTransform>() is { } caption)
+        {
+            float room = size + 16f;
+            caption.Place(Middle, caption.AnchoredPosition + new Vector2(at.X < 0f ? room / 2f : -room / 2f, 0f),
+                caption.SizeDelta - new Vector2(room, 0f));
+        }
+        var mark = Disc(button, "VideoMark", at, size, Color.White);
+        mark.OutlineColor = Palette.Coral;
+        mark.OutlineWidth = size * 0.06f;
+        Icon(mark.SceneObject, "Video", Vector2.Zero, size * 0.62f, "video");
+        return mark.SceneObject;
+    }
+
     // A rounded plate that takes the tap, with its caption "<name>Text" across it.
     private static SceneObject Captioned(SceneObject parent, string name, string caption, Vector2 anchor, Vector2 position,
         Vector2 size, Color ground, float outline)

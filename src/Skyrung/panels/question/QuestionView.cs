@@ -9,7 +9,7 @@ namespace Skyrung;
 /// Builds the moral question over the climb, hidden: the climb dims behind a 960-wide card with the question's
 /// picture, the question ("QuestionText"), three answer bars ("YesSin", "NoSin", "MaybeSin") that slide in from one
 /// side, the vote total ("PollTotalText") and "Next" ("ResultedNextButton"); and the result card
-/// ("QuestionResultCard") that says good or bad and the steps ("ResultText"), with its confetti.
+/// ("QuestionResultCard") that says good or bad and the steps ("ResultText"); its confetti is the common one.
 /// </summary>
 internal static class QuestionView
 {
@@ -155,10 +155,6 @@ internal static class QuestionView
         ui.resultDownMark.SetActive(false);
 
         ui.sinSecondaryPanelText = UiKit.InkText(card, "ResultText", "", TextSize.Body, new Vector2(0f, 200f), new Vector2(800f, 150f));
-
-        float[] x = { -330f, 330f, 0f };
-        for (int i = 0; i < x.Length; i++)
-            ui.commonConfetti.Add(ConfettiBurst.Build(panel.SceneObject, $"Confetti{i}", new Vector2(x[i], -260f)).SceneObject);
     }
 
     // An arrow of the move: a stem and a head, pointing up the stair or down it.

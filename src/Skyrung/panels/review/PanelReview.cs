@@ -20,6 +20,18 @@ public static class PanelReview
     private static readonly Entry[] Names =
     {
         new("question", Takes.Index, "question:I", (r, a) => r.Question(int.Parse(a!, System.Globalization.CultureInfo.InvariantCulture))),
+        new("trivia", Takes.Index, "trivia:I", (r, a) => r.Trivia(int.Parse(a!, System.Globalization.CultureInfo.InvariantCulture))),
+        new("test", Takes.Index, "test:I", (r, a) => r.Test(int.Parse(a!, System.Globalization.CultureInfo.InvariantCulture))),
+        new("wyr", Takes.Nothing, "wyr", (r, _) => r.Poll()),
+        new("lava", Takes.Nothing, "lava", (r, _) => r.Arrive(StairCategory.Lava)),
+        new("god", Takes.Nothing, "god", (r, _) => r.Arrive(StairCategory.God)),
+        new("key", Takes.Nothing, "key", (r, _) => r.Arrive(StairCategory.GoldenKey)),
+        new("dog", Takes.Nothing, "dog", (r, _) => r.Arrive(StairCategory.Dog)),
+        new("corgi", Takes.Nothing, "corgi", (r, _) => r.Arrive(StairCategory.Dog, 2)),
+        new("bubble", Takes.OneOf, "bubble[:coins|steps]", (r, a) => r.Bubble(coins: a != "steps"), new[] { "coins", "steps" }),
+        new("notenough", Takes.Nothing, "notenough", (r, _) => r.Announce(Notification.ShowNotEnoughCoinPopUp)),
+        new("rateus", Takes.Nothing, "rateus", (r, _) => r.Announce(Notification.OpenRateUsPanel)),
+        new("book", Takes.Nothing, "book", (r, _) => r.Press(ButtonType.HeavenBookOpenButton)),
         new("landing", Takes.Nothing, "landing", (r, _) => r.Landing()),
         new("warning", Takes.OneOf, "warning[:wisdom|honesty|kindness]", (r, a) => r.Warning(a ?? "wisdom"),
             new[] { "wisdom", "honesty", "kindness" }),

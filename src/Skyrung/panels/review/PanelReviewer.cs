@@ -55,9 +55,69 @@ public sealed class PanelReviewer : Controller
             Engine.Log.Error($"panel review: there is no question {index} (the questions are 0 to {count - 1})");
             return;
         }
+        Meet(StairCategory.Question, index);
+    }
+
+    /// <summary>Trivia <paramref name="index"/> is met on the stair the character has just reached.</summary>
+    internal void Trivia(int index)
+    {
+        int count = App.GetQuestionData().trivias.Count;
+        if (index >= count)
+        {
+            Engine.Log.Error($"panel review: there is no trivia {index} (the trivia are 0 to {count - 1})");
+            return;
+        }
+        Meet(StairCategory.Trivia, index);
+    }
+
+    /// <summary>Personality test <paramref name="index"/> is met on the stair the character has just reached.</summary>
+    internal void Test(int index)
+    {
+        int count = App.GetQuestionData().personalityTestDataCollections.Count;
+        if (index >= count)
+        {
+            Engine.Log.Error($"panel review: there is no personality test {index} (the tests are 0 to {count - 1})");
+            return;
+        }
+        Meet(StairCategory.PersonalityTest, index);
+    }
+
+    /// <summary>The would-you-rather bubble is popped: the poll opens a second later.</summary>
+    internal void Poll()
+    {
+        if (Ui.wouldYouRatherObject is { } bubble) bubble.SetActive(true);
+        ButtonController.Instance?.OnButtonPressed(ButtonType.WouldYouRatherButton);
+    }
+
+    /// <summary>
+    /// The stair just reached is one of <paramref name="category"/> (for a dog, <paramref name="content"/> 0 is the stray
+    /// dog's offer and 2 the corgi's); its arrival opens what it opens.
+    /// </summary>
+    internal void Arrive(StairCategory category, int content = 0) => Meet(category, content);
+
+    /// <summary>The offer bubble sets off now, carrying coins or the long walk.</summary>
+    internal void Bubble(bool coins)
+    {
+        // The launch draws its offer; launch again until it is the one asked for.
+        for (int i = 0; i < 64; i++)
+        {
+            Post(Notification.AppearLongStepRandomRv);
+            if ((Ui.bubbleCoinObj?.ActiveSelf ?? false) == coins) return;
+        }
+    }
+
+    /// <summary>Presses the button that brings the panel up.</summary>
+    internal void Press(ButtonType button) => ButtonController.Instance?.OnButtonPressed(button);
+
+    /// <summary>Posts what the climb would post to bring the panel up.</summary>
+    internal void Announce(Notification notification) => Post(notification);
+
+    // The stair the character has just reached carries this category's event with that content.
+    private void Meet(StairCategory category, int index)
+    {
         if (App.controllers.Find(c => c is StairMovementController) is not StairMovementController track) return;
         var stair = track.Stairs[10];
-        track.SetStairData(stair, (int)StairCategory.Question);
+        track.SetStairData(stair, (int)category);
         stair.answerIndex = index;
         track.SetCategoryPanelDataOnPlayerTouch(stair);
     }

@@ -50,10 +50,7 @@ internal static class LifeWarningView
         var video = UiKit.PrimaryButton(root, ButtonType.GetLifeAdButton, "", UiKit.Middle, new Vector2(0f, 400f),
             new Vector2(860f, 150f));
         UiTexts.Localize(video.Find("GetLifeAdButtonText")!.GetComponent<UiText>()!, TextKeys.LifeWarningAndHell.Life_Warning_T3);
-        var mark = UiKit.Disc(video, "VideoMark", new Vector2(-350f, 0f), 104f, Color.White);
-        mark.OutlineColor = Palette.Coral;
-        mark.OutlineWidth = 6f;
-        UiKit.Icon(mark.SceneObject, "Video", Vector2.Zero, 64f, "video");
+        UiKit.VideoMark(video, new Vector2(-350f, 0f), insetCaption: false);
         var small = UiKit.Image(video, "LifeTypeButtonImage", new Vector2(350f, 0f), new Vector2(84f), Color.White,
             ImageShape.Rectangle, 0f);
         small.Picture = ui.wisdomSprite;

@@ -80,14 +80,14 @@ public sealed partial class AdPlacementController : Singleton<AdPlacementControl
     /// <summary>
     /// Shows a rewarded video for an offer. <paramref name="Callback"/> runs only when the service reports the
     /// reward; <paramref name="Close"/>, if given, when the video closes. With no video ready nothing happens
-    /// but a line in the log.
+    /// but a line in the log, and false is returned; true once a video is on its way.
     /// </summary>
-    public void ShowReward(Action Callback, string AdPlacement, Action? Close = null)
+    public bool ShowReward(Action Callback, string AdPlacement, Action? Close = null)
     {
         if (mediation == null || !mediation.IsRewardedAdReady(rewardedKey))
         {
             Engine.Log.Info("Rewarded not loaded");
-            return;
+            return false;
         }
         closeCallBack = Close;
         ADPLACEMENT = AdPlacement;
@@ -98,6 +98,7 @@ public sealed partial class AdPlacementController : Singleton<AdPlacementControl
         RewardedWatched = watched;
         if (watched == 5) Milestone(AttributionEventTokens.watch_rewarded_5, AnalyticsEvents.WatchRewarded5);
         else if (watched == 15) Milestone(AttributionEventTokens.watch_rewarded_15, AnalyticsEvents.WatchRewarded15);
+        return true;
     }
 
     public void DisableAllVideoButtons() => SetButtonsInteractable(false);

@@ -111,22 +111,52 @@ public sealed class OfferBubbleTests
         Assert.Equal(1, f.Count(Notification.ResetBubbleRvPosition));
     }
 
-    [Fact]
-    public void With_no_video_ready_a_popped_bubble_grants_nothing_and_comes_back_whole_at_the_next_launch()
+    // No video ready, or a video closed before its reward: the popped bubble is whole again at once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popped_bubble_whose_video_brings_no_reward_is_whole_again_at_once_and_grants_nothing(bool videoReady)
     {
         var f = ClimbRig.ForLifeFlow(() => VariablesManager.Coins = 50);
-        f.Ads.Ready = false;
+        f.Ads.Ready = videoReady;
         LaunchUntil(f, coins: true);
         f.Game.StepSeconds(20f);
+        int resets = f.Count(Notification.ResetBubbleRvPosition);
 
         f.Tap("BubbleCoinObj");
-        f.Game.StepSeconds(1f);
-        Assert.Empty(f.Ads.Shown);
-        Assert.Equal(50, VariablesManager.Coins);
+        f.Game.StepSeconds(0.7f);
+        Assert.True(f.Ui.bubbleBlastObject!.ActiveSelf && !f.Ui.bubbleObject!.ActiveSelf);
+        f.Game.StepSeconds(0.1f);
+        if (videoReady)
+        {
+            Assert.Equal(new[] { AdPlacements.BubbleCoins }, f.Ads.Shown);
+            Assert.True(f.Ui.bubbleBlastObject.ActiveSelf);
+            f.Ads.Hidden();
+        }
+        else Assert.Empty(f.Ads.Shown);
 
-        f.Post(Notification.AppearLongStepRandomRv);
-        Assert.True(f.Ui.bubbleObject!.ActiveSelf);
-        Assert.False(f.Ui.bubbleBlastObject!.ActiveSelf);
+        Assert.True(f.Ui.bubbleObject.ActiveSelf);
+        Assert.False(f.Ui.bubbleBlastObject.ActiveSelf);
+        Assert.Equal(resets + 1, f.Count(Notification.ResetBubbleRvPosition));
+        Assert.Equal(50, VariablesManager.Coins);
+    }
+
+    [Fact]
+    public void A_reward_that_comes_after_its_video_closed_still_pays_once()
+    {
+        var f = ClimbRig.ForLifeFlow(() => VariablesManager.Coins = 50);
+        LaunchUntil(f, coins: true);
+        f.Game.StepSeconds(20f);
+        int amount = f.Level.bubbleCoinAmount;
+        f.Tap("BubbleCoinObj");
+        f.Game.StepSeconds(0.8f);
+
+        f.Ads.Hidden();
+        f.Ads.Rewarded();
+
+        Assert.Equal(50 + amount, VariablesManager.Coins);
+        Assert.True(f.Ui.bubbleObject!.ActiveSelf && !f.Ui.bubbleBlastObject!.ActiveSelf);
+        Assert.False(f.Ui.bubbleRvTransform!.ActiveSelf);
     }
 
     [Theory]

@@ -42,7 +42,11 @@ public sealed class ArrivalTests
             case 2: Assert.Equal(7, VariablesManager.CurrentQuestionIndex); break;
             case 3: Assert.Equal((true, 4), (VariablesManager.IsWisdomActivated, VariablesManager.CurrentTriviaQuestionIndex)); break;
             case 4: Assert.Equal((true, 3), (VariablesManager.IsCoinActivated, VariablesManager.CurrentMiniGameIndex)); break;
-            case 5: Assert.Equal(new[] { "GOLDEN_STEP:Gained_Coins=150" }, f.Analytics.Events); break;
+            case 5:
+                // The god panel draws its gift as it opens; the arrival logs the gift drawn, not what was there before.
+                Assert.Contains(f.Level.godGiftedCoinAmount, UIController.GodGifts);
+                Assert.Equal(new[] { $"GOLDEN_STEP:Gained_Coins={f.Level.godGiftedCoinAmount}" }, f.Analytics.Events);
+                break;
             case 7: Assert.Equal(2, f.Level.currentTestQuestionIndex); break;
         }
         f.Game.Step();

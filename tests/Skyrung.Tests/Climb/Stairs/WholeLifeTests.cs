@@ -19,8 +19,8 @@ public sealed class WholeLifeTests
             if (n == Notification.AgeUpgraded) reachedAges.Add(VariablesManager.ActivePlayerIndexes[0]);
         };
 
-        // The player answers each question kindly, goes on at each landing, plays every minigame it meets to a win,
-        // and keeps touching the climb whenever the walk has stopped and no panel is in the way.
+        // The player answers each question kindly and each trivia rightly, goes on at each landing, plays every
+        // minigame it meets to a win, taps the would-you-rather bubble when it drifts by, and keeps touching the climb whenever the walk has stopped and no panel is in the way.
         var player = new MiniGamePlayer(f.Game, f.App.miniGameData);
         for (int frame = 0; frame < 60 * 60 * 20 && !f.Recorder.Seen.Contains(Notification.LifeStageOver); frame++)
         {
@@ -52,7 +52,20 @@ public sealed class WholeLifeTests
             (MiniGameKind.FindPrize, 4), (MiniGameKind.PictureQuestion, 5), (MiniGameKind.NumberOrder, 5) },
             player.Met);
         Assert.Equal(10, player.Met.Select(m => m.Kind).Distinct().Count());
-        Assert.Equal(10, f.Count(Notification.CorrectTriviaSoundPlay));
+        // Every trivia met was answered right on its panel and closed.
+        int trivia = f.Count(Notification.OpenTriviaQuestion);
+        Assert.True(trivia > 10);
+        Assert.Equal(trivia, f.Count(Notification.CloseTriviaPanel));
+        Assert.Equal(10 + trivia, f.Count(Notification.CorrectTriviaSoundPlay));
+        // Every event panel met was gone through: the volcano escaped by its video each time, the god's gift, the keys,
+        // the dogs and the test's full result declined, each poll of a popped bubble played to its end; none is left up.
+        foreach (var panel in new[] { Notification.OpenLavaPanel, Notification.OpenStrayDogScreen, Notification.OpenRatherWouldPanel })
+            Assert.Contains(panel, f.Recorder.Seen);
+        Assert.Equal(f.Count(Notification.OpenLavaPanel), f.Ads.Shown.Count(p => p == AdPlacements.VolcanoSaveYourself));
+        Assert.Equal(f.Count(Notification.OpenRatherWouldPanel), f.Count(Notification.ResetRatherResultPanel));
+        var panels = new List<Panel>();
+        f.Engine.FindComponents(panels, includeInactive: false);
+        Assert.DoesNotContain(panels, p => p.IsUp);
         Assert.Equal(10 * MinigameController.WinCoins, VariablesManager.Coins);
         f.AssertNoErrors();
         Assert.DoesNotContain(f.Log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));

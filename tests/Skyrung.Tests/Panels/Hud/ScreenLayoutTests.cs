@@ -15,8 +15,11 @@ public sealed class ScreenLayoutTests
     }
 
     // The bubbles wait outside the screen's sides until they drift in, the question's answers until they slide in.
+    // The bubbles and the answers that slide in from outside the card.
     private static bool Floats(Component c) => c.SceneObject.Path.Contains("/BubblePath/", StringComparison.Ordinal)
-        || c.SceneObject.Path.Contains("/QuestionCard/Answers/", StringComparison.Ordinal);
+        || c.SceneObject.Path.Contains("/QuestionCard/Answers/", StringComparison.Ordinal)
+        || c.SceneObject.Path.Contains("/PersonalityCard/Answers/", StringComparison.Ordinal)
+        || c.SceneObject.Path.Contains("/RatherCard/Choices/", StringComparison.Ordinal);
 
     private static bool Overlap(UiRect a, UiRect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 

@@ -14,6 +14,14 @@ public sealed class PanelReviewTests
     [InlineData("landing", "landing")]
     [InlineData("warning", "warning")]
     [InlineData("warning:kindness", "warning:kindness")]
+    [InlineData("trivia:2", "trivia:2")]
+    [InlineData("test:0", "test:0")]
+    [InlineData("bubble", "bubble")]
+    [InlineData("bubble:steps", "bubble:steps")]
+    [InlineData("lava", "lava")]
+    [InlineData("bubble:keys", null)]
+    [InlineData("god:1", null)]
+    [InlineData("test", null)]
     [InlineData("question", null)]
     [InlineData("question:-1", null)]
     [InlineData("landing:2", null)]
@@ -78,6 +86,39 @@ public sealed class PanelReviewTests
         Assert.Equal(1, f.Count(Notification.ShowUpgradeAgePanel));
         Assert.Equal(3, VariablesManager.ActivePlayerIndexes[0]);
         Assert.Equal(f.App.lifeData.lifeStages[0].individualData[2].targetScore, VariablesManager.CurrentScore);
+    }
+
+    // the name, the panel it brings up
+    [Theory]
+    [InlineData("trivia:3", "TriviaPanel")]
+    [InlineData("test:1", "PersonalityTestPanel")]
+    [InlineData("wyr", "WouldYouRatherPanel")]
+    [InlineData("lava", "DevilAndAngelCanvas")]
+    [InlineData("god", "DevilAndAngelCanvas")]
+    [InlineData("key", "GoldenKeyPanel")]
+    [InlineData("dog", "StrayDogPanel")]
+    [InlineData("corgi", "CorgiPanel")]
+    [InlineData("notenough", "NotEnoughCoinsPopUp")]
+    [InlineData("rateus", "RateUsPanel")]
+    [InlineData("book", "HeavenBook")]
+    public void Each_event_panel_comes_up_by_its_name(string name, string root)
+    {
+        var f = Reviewing(name);
+
+        f.Game.RunUntil(() => f.Game.Find(root).GetComponent<Panel>()!.IsShown, 60 * 5);
+        f.AssertNoErrors();
+    }
+
+    // the offer asked for, the offer the bubble carries
+    [Theory]
+    [InlineData("bubble:coins", "BubbleCoinObj")]
+    [InlineData("bubble:steps", "LongStepObj")]
+    public void The_bubble_sets_off_now_with_the_offer_asked_for(string name, string offer)
+    {
+        var f = Reviewing(name);
+
+        Assert.True(f.Ui.bubbleRvTransform!.ActiveSelf);
+        Assert.True(f.Shown(offer));
     }
 
     [Theory]
