@@ -11,6 +11,10 @@ public static class LineBreaks
     /// <summary>A break opportunity of no width, never drawn.</summary>
     public const char ZeroWidthSpace = '\u200B';
 
+    /// <summary>The text without its zero-width spaces: as it was written, for whatever leaves the screen.</summary>
+    public static string WithoutMarks(string text) =>
+        text.Contains(ZeroWidthSpace) ? text.Replace(ZeroWidthSpace.ToString(), "", StringComparison.Ordinal) : text;
+
     /// <summary>Whether a line may break between these two characters without a space or a mark between them.</summary>
     public static bool MayBreakBetween(int before, int after) =>
         (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after)) && MayBreakAtMark(before, after);

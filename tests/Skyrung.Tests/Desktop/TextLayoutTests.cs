@@ -50,6 +50,7 @@ public class TextLayoutTests
     [InlineData("我们一起去公园玩吧", "我们一起去|公园玩吧")]            // Chinese breaks between any two characters
     [InlineData("我们一起去。好吗", "我们一起|去。好吗")]               // never before a closing mark: the last character goes with it
     [InlineData("一二三四「五六", "一二三四|「五六")]                   // never after an opening bracket
+    [InlineData("「一二三四」五", "「一二三|四」五")]                   // a closing bracket keeps the character before it
     [InlineData("ちょっとまって", "ちょっと|まって")]                   // a small kana stays with the one before
     [InlineData("スーパーマーケット", "スーパー|マーケット")]           // so does the long-vowel mark
     [InlineData("まちがいをさがそう！", "まちがいを|さがそう！")]

@@ -51,4 +51,25 @@ public sealed class ClimbLanguageTests
         Assert.Equal(written, shown.Replace("\u200B", "", StringComparison.Ordinal));
         Assert.Equal(language != LanguageIds.Korean, shown.Contains('\u200B'));
     }
+
+    [Fact]
+    public void A_share_in_chinese_copies_the_invitation_as_written_without_the_wrap_marks()
+    {
+        var links = new GameLinks("https://example.com/store", "https://example.com/join", "", "");
+        var game = new HeadlessEngine(services: new ServicesOptions { Links = links });
+        VariablesManager.IsTutorialOver = true;
+        VariablesManager.IsGenderSelected = true;
+        VariablesManager.currentLanguageID = LanguageIds.Chinese;
+        game.Load(SceneNames.Loading);
+        game.RunUntil(() => game.Scene?.Name == SceneNames.Climb && game.Engine.Find("GameplayScreen") != null);
+        game.StepSeconds(1f);
+        game.Tap("Settings");
+        game.StepSeconds(SettingsScreen.Seconds + 0.05f);
+
+        game.Tap("Share");
+
+        string written = LocalizationManager.Instance!.languages[LanguageIds.Chinese].KeyValues[TextKeys.Settings.T10];
+        Assert.Contains('\u200B', LocalizationManager.Instance.GetText(TextKeys.Settings.T10)); // long enough to be marked
+        Assert.Equal(written + "\nhttps://example.com/join", Assert.Single(game.Device.Shared));
+    }
 }
