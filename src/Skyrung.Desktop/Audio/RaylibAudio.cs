@@ -5,7 +5,7 @@ using Skyrung.Platform.Audio;
 namespace Skyrung.Desktop.Audio;
 
 /// <summary>
-/// The engine's audio backend on the system's sound device. A clip's samples become a 16-bit sound once and
+/// The engine's audio backend on the system's sound device. A clip's 16-bit samples become a sound once and
 /// are cached (a named clip is loaded from <c>content/sounds/&lt;name&gt;.wav</c> or <c>.ogg</c>); every source
 /// gets its own voice sharing that sound's data, so several sources can play one clip at once. Volume, pitch
 /// and looping follow the source every frame; the master volume scales every source's voice (not the device), so a
@@ -162,7 +162,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private Sound? SoundFor(AudioClip clip)
     {
         if (_sounds.TryGetValue(clip, out var cached)) return cached;
-        Sound? sound = clip.HasSamples ? FromSamples(clip.Samples, clip.SampleRate) : FromFile(clip);
+        Sound? sound = clip.HasSamples ? FromSamples(clip.Pcm, clip.SampleRate) : FromFile(clip);
         _sounds[clip] = sound;
         return sound;
     }
@@ -186,10 +186,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         return null;
     }
 
-    private static Sound FromSamples(float[] samples, int sampleRate)
+    private static Sound FromSamples(short[] pcm, int sampleRate)
     {
-        var pcm = new short[samples.Length];
-        for (int i = 0; i < samples.Length; i++) pcm[i] = (short)(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
         fixed (short* data = pcm)
         {
             var wave = new Wave

@@ -12,6 +12,7 @@ public static class RenderSoundsCommand
     {
         var clock = Stopwatch.StartNew();
         var library = SoundLibrary.Load(Path.Combine(contentRoot, SoundLibrary.Folder));
+        library.MakeAll();
         double seconds = clock.Elapsed.TotalSeconds;
         try
         {

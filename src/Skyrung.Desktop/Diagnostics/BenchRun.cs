@@ -75,11 +75,24 @@ internal sealed class BenchRun
         if (_frame > WarmUpFrames) _drawn.Add(frame);
     }
 
-    public void Report()
+    /// <param name="figures">The frames' figures, when measured: the log says which frames allocated.</param>
+    public void Report(FrameFigures? figures = null)
     {
         int measured = Math.Max(0, _frame - WarmUpFrames);
         _log.Info($"bench: walking in {_walkingFrames} of {measured} measured frames");
         _log.Info($"bench: drawn per measured frame: {_drawn.PerFrame(measured)}");
+        if (figures == null) return;
+        int allocating = 0;
+        long bytes = 0, most = 0;
+        foreach (long b in figures.AllocatedBytes)
+        {
+            if (b <= 0) continue;
+            allocating++;
+            bytes += b;
+            most = Math.Max(most, b);
+        }
+        _log.Info($"bench: {allocating} of {figures.AllocatedBytes.Length} measured frames allocated, {bytes} bytes in all, " +
+                  $"{most} at most");
     }
 
     // The schedule is read when the climb wakes; the stairs are dressed from it when play starts, just after.

@@ -33,6 +33,7 @@ internal sealed class FrameLoop
     private readonly ILog _log;
     private readonly QuitSignals _signals;
     private readonly HostClock _clock;
+    private readonly MemorySettler _memory;
 
     public FrameLoop(Engine engine, HostOptions options, GameWindow window, FrameRenderer renderer,
                      FontLanguageWatcher fonts, ScriptRunner? script, QuitSignals signals, HostClock clock,
@@ -48,6 +49,7 @@ internal sealed class FrameLoop
         _script = script;
         _bench = bench;
         _log = engine.Log;
+        _memory = new MemorySettler(engine);
         _stats = new FrameStats(bench != null ? BenchRun.WarmUpFrames : StatsWarmUpFrames, options.Frames ?? 0);
     }
 
@@ -80,6 +82,7 @@ internal sealed class FrameLoop
             Raylib.EndDrawing();
             _engine.EndFrame();
             _stats.FrameEnd(inputAccepted: _engine.Pointer.ActiveSurface != null);
+            _memory.EndFrame();
 
             frames++;
             if (_options.Frames is int budget && frames >= budget) break;
@@ -89,14 +92,16 @@ internal sealed class FrameLoop
 
         if (_options.ScreenshotPath != null || _options.DumpUi)
         {
-            // The final state once more, outside the measured frames, to capture it.
+            // The final state once more, outside the measured frames, to capture it, with every picture it shows.
+            _renderer.SettlePictures();
             Raylib.BeginDrawing();
             _renderer.Draw(_engine);
             exitCode = Capture(exitCode);
             Raylib.EndDrawing();
         }
-        _bench?.Report();
-        if (_options.Stats) Console.Out.Write(_stats.Figures().Format());
+        var figures = _stats.Figures();
+        _bench?.Report(figures);
+        if (_options.Stats) Console.Out.Write(figures.Format());
         return exitCode;
     }
 

@@ -19,12 +19,17 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly WorldRenderer _world;
     private readonly UiRenderer _ui;
+    private readonly PictureRegistry _pictures;
 
     public FrameRenderer(FontSet fonts, PictureRegistry pictures, ILog log)
     {
         _world = new WorldRenderer(pictures, log);
         _ui = new UiRenderer(fonts, pictures, log);
+        _pictures = pictures;
     }
+
+    /// <summary>Waits for the pictures being drawn on the worker, so that the next frame shows every one (for a screenshot).</summary>
+    public void SettlePictures() => _pictures.Baker.WaitForAll();
 
     public SceneSnapshot Snapshot { get; } = new();
     /// <summary>What the last frame drew.</summary>

@@ -112,7 +112,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var world = r.Transform.LocalToWorld;
         var size = r.Size;
         var place = Matrix4x4.CreateTranslation(r.Offset) * world;
-        if (PrimitiveMeshes.IsTwoSided(r.Mesh) && PictureOf(material) is { } texture)
+        if (PrimitiveMeshes.IsTwoSided(r.Mesh) && PictureOf(material, size, place) is { } texture)
         {
             DrawPicture(r, texture, color, size, place);
             return;
@@ -153,11 +153,18 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (twoSided) Rlgl.EnableBackfaceCulling();
     }
 
-    /// <summary>The texture of the picture a material names, when the window has it.</summary>
-    private Texture2D? PictureOf(Skyrung.Platform.Rendering.Material material)
+    /// <summary>
+    /// The texture of the picture a material names, made for the size the flat mesh shows at, when the window has
+    /// it; until its pixels are drawn the mesh shows in its plain colour.
+    /// </summary>
+    private Texture2D? PictureOf(Skyrung.Platform.Rendering.Material material, Vector3 size, in Matrix4x4 place)
     {
-        if (material.Picture is not { } name || !_pictures.TryGet(name, out var picture)) return null;
-        return picture is SvgTexturePicture { Texture: { Id: > 0 } texture } ? texture : null;
+        if (material.Picture is not { } name || !_pictures.TryGet(name, out var picture)
+            || picture is not SvgTexturePicture svg) return null;
+        float across = MathF.Min(2f * RadiusPixels(place, 0.5f * MathF.Max(size.X, MathF.Max(size.Y, size.Z))),
+                                 SvgTexturePicture.LargestResolution);
+        var texture = svg.TextureFor(across);
+        return texture.Id > 0 ? texture : null;
     }
 
     private void DrawPicture(MeshRenderer r, Texture2D texture, Skyrung.Platform.Color color, Vector3 size, Matrix4x4 place)

@@ -9,7 +9,10 @@ namespace Skyrung.Desktop.Text;
 /// One typeface for a set of characters, at a few pixel sizes (bilinear filtered), each size in one tightly packed
 /// atlas. An atlas is made the first time a glyph is drawn at its size, on a worker thread, so a window only pays
 /// for the sizes it shows and a frame never waits for one: until it is ready the glyphs come from the nearest atlas
-/// there is. A glyph is drawn from the smallest atlas at least as large as needed. Beside each glyph's coverage
+/// there is. A glyph is drawn from the smallest atlas at least as large as needed, or up to a tenth smaller
+/// (<see cref="Stretch"/>: the loading screen's title, 70 px in a 540x960 window, comes from the 64 px atlas rather
+/// than a 96 px atlas of 5 MB made for it alone), or from a larger one already made when that is at most half as
+/// large again (<see cref="Shrink"/>: the 50 px steps counter from the 64 px metrics atlas). Beside each glyph's coverage
 /// (alpha) the atlas holds its <see cref="OutlineField"/> (grey), which the text shader turns into an outline of any
 /// width up to <see cref="MaxOutline"/>. Layout measures with the face's metrics atlas, which is made with the face.
 /// Characters the font does not have are left out, so that another face can draw them. A face can be drawn larger
@@ -21,6 +24,10 @@ internal sealed unsafe class FontFace : IDisposable
     public const float MaxOutline = 0.12f;
     /// <summary>How far out the outline field reaches, as a share of the size: past the widest outline, for its soft edge.</summary>
     public const float FieldReach = 0.14f;
+    /// <summary>How much larger than its atlas a glyph may be drawn (scaled up, bilinear) before a larger atlas is used.</summary>
+    public const float Stretch = 1.1f;
+    /// <summary>How much smaller than an atlas already made a glyph may be drawn (scaled down) instead of making a smaller atlas.</summary>
+    public const float Shrink = 1.5f;
 
     private readonly Func<byte[]?>? _read;
     private readonly ILog? _log;
@@ -28,6 +35,7 @@ internal sealed unsafe class FontFace : IDisposable
     private readonly Font?[] _atlases;
     private readonly Task<PreparedAtlas?>?[] _making;
     private readonly bool[] _failed;
+    private readonly bool[] _made;          // which atlases are there
     private readonly int[] _baked;          // the characters each atlas holds, in its glyph order
     private readonly bool _owned;
     // Sorted codepoints and, for each, its glyph in every atlas (the atlases share the glyph order).
@@ -45,6 +53,8 @@ internal sealed unsafe class FontFace : IDisposable
         _atlases = atlases;
         _making = new Task<PreparedAtlas?>?[sizes.Length];
         _failed = new bool[sizes.Length];
+        _made = new bool[sizes.Length];
+        for (int i = 0; i < sizes.Length; i++) _made[i] = atlases[i] != null;
         _baked = baked;
         _owned = owned;
         _read = read;
@@ -179,6 +189,7 @@ internal sealed unsafe class FontFace : IDisposable
         {
             if (_atlases[i] is { } f) Raylib.UnloadFont(f);
             _atlases[i] = null;
+            _made[i] = false;
             // An atlas still being made is let go when it is done.
             _making[i]?.ContinueWith(static t => t.Result?.Free(), TaskContinuationOptions.OnlyOnRanToCompletion);
             _making[i] = null;
@@ -188,9 +199,7 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>The atlas for a pixel size, or while it is being made the nearest one there is.</summary>
     private Font Pick(float pixelSize)
     {
-        int tier = _sizes.Length - 1;
-        for (int i = 0; i < _sizes.Length; i++)
-            if (_sizes[i] >= pixelSize) { tier = i; break; }
+        int tier = TierFor(_sizes, pixelSize, _made);
         if (_atlases[tier] is { } ready) return ready;
         if (!_failed[tier] && Collect(tier) is { } made) return made;
         for (int d = 1; d < _sizes.Length; d++)
@@ -199,6 +208,21 @@ internal sealed unsafe class FontFace : IDisposable
             if (tier - d >= 0 && _atlases[tier - d] is { } below) return below;
         }
         throw new InvalidOperationException("a font face with no atlas");
+    }
+
+    /// <summary>
+    /// Which of the sizes (ascending) draws a glyph of this many pixels: the smallest within <see cref="Stretch"/>
+    /// of it, unless a larger one already made (<paramref name="made"/>) is at most <see cref="Shrink"/> times it.
+    /// </summary>
+    public static int TierFor(int[] sizes, float pixelSize, ReadOnlySpan<bool> made = default)
+    {
+        int tier = sizes.Length - 1;
+        for (int i = 0; i < sizes.Length; i++)
+            if (sizes[i] * Stretch >= pixelSize) { tier = i; break; }
+        if (made.IsEmpty || made[tier]) return tier;
+        for (int i = tier + 1; i < sizes.Length && sizes[i] <= pixelSize * Shrink; i++)
+            if (made[i]) return i;
+        return tier;
     }
 
     /// <summary>Starts making an atlas, or uploads it once it is made; null until then.</summary>
@@ -223,6 +247,7 @@ internal sealed unsafe class FontFace : IDisposable
             return null;
         }
         _atlases[tier] = font;
+        _made[tier] = true;
         _log?.Info($"fonts: {Name} at {_sizes[tier]} px made on first use ({font.Texture.Width}x{font.Texture.Height})");
         return font;
     }

@@ -3,7 +3,7 @@ namespace Skyrung.Platform.Audio;
 public enum Waveform { Sine, Square, Triangle, Saw, Noise }
 
 /// <summary>
-/// Builds short effect sounds from waveforms: a tone or a pitch sweep shaped by an envelope, then mixed or
+/// Builds short effect sounds from waveforms (kept as 16-bit clips): a tone or a pitch sweep shaped by an envelope, then mixed or
 /// strung together. Noise needs a seeded random source so the same call always makes the same sound.
 /// </summary>
 public static class ClipSynth
@@ -22,14 +22,14 @@ public static class ClipSynth
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), "sample rate must be positive");
         if (wave == Waveform.Noise && random == null) throw new ArgumentException("noise needs a seeded random source", nameof(random));
         int count = Math.Max(0, (int)MathF.Round(seconds * sampleRate));
-        var samples = new float[count];
+        var samples = new short[count];
         double phase = 0; // in cycles
         for (int i = 0; i < count; i++)
         {
             float t = i / (float)sampleRate;
             float frequency = count > 1 ? fromHz + (toHz - fromHz) * (i / (float)(count - 1)) : fromHz;
             float value = Wave(wave, (float)(phase - Math.Floor(phase)), random);
-            samples[i] = Math.Clamp(value * envelope.LevelAt(t, seconds) * volume, -1f, 1f);
+            samples[i] = AudioClip.Quantize(value * envelope.LevelAt(t, seconds) * volume);
             phase += frequency / sampleRate;
         }
         return new AudioClip(name, samples, sampleRate);
@@ -40,14 +40,15 @@ public static class ClipSynth
     {
         int rate = CommonRate(clips);
         int length = 0;
-        for (int i = 0; i < clips.Length; i++) length = Math.Max(length, clips[i].Samples.Length);
-        var samples = new float[length];
+        for (int i = 0; i < clips.Length; i++) length = Math.Max(length, clips[i].SampleCount);
+        var sums = new int[length];
         for (int c = 0; c < clips.Length; c++)
         {
-            var source = clips[c].Samples;
-            for (int i = 0; i < source.Length; i++) samples[i] += source[i];
+            var source = clips[c].Pcm;
+            for (int i = 0; i < source.Length; i++) sums[i] += source[i];
         }
-        for (int i = 0; i < length; i++) samples[i] = Math.Clamp(samples[i], -1f, 1f);
+        var samples = new short[length];
+        for (int i = 0; i < length; i++) samples[i] = (short)Math.Clamp(sums[i], -short.MaxValue, short.MaxValue);
         return new AudioClip(name, samples, rate);
     }
 
@@ -56,20 +57,20 @@ public static class ClipSynth
     {
         int rate = CommonRate(clips);
         int length = 0;
-        for (int i = 0; i < clips.Length; i++) length += clips[i].Samples.Length;
-        var samples = new float[length];
+        for (int i = 0; i < clips.Length; i++) length += clips[i].SampleCount;
+        var samples = new short[length];
         int at = 0;
         for (int i = 0; i < clips.Length; i++)
         {
-            clips[i].Samples.CopyTo(samples, at);
-            at += clips[i].Samples.Length;
+            clips[i].Pcm.CopyTo(samples, at);
+            at += clips[i].SampleCount;
         }
         return new AudioClip(name, samples, rate);
     }
 
     /// <summary>Silence, to space notes in a <see cref="Sequence"/>.</summary>
     public static AudioClip Silence(float seconds, int sampleRate = DefaultSampleRate) =>
-        new("silence", new float[Math.Max(0, (int)MathF.Round(seconds * sampleRate))], sampleRate);
+        new("silence", new short[Math.Max(0, (int)MathF.Round(seconds * sampleRate))], sampleRate);
 
     private static float Wave(Waveform wave, float cycle, Random? random) => wave switch
     {
@@ -86,7 +87,7 @@ public static class ClipSynth
         int rate = clips[0].SampleRate;
         for (int i = 0; i < clips.Length; i++)
         {
-            if (!clips[i].HasSamples && clips[i].SampleRate == 0)
+            if (clips[i].SampleRate == 0)
                 throw new ArgumentException($"clip '{clips[i].Name}' has no samples to combine");
             if (clips[i].SampleRate != rate)
                 throw new ArgumentException($"clip '{clips[i].Name}' is at {clips[i].SampleRate} Hz, not {rate} Hz");

@@ -6,7 +6,8 @@ public static class WavFile
     public static void Write(Stream output, AudioClip clip)
     {
         if (!clip.HasSamples) throw new ArgumentException($"clip '{clip.Name}' has no samples to write", nameof(clip));
-        int dataBytes = clip.Samples.Length * 2;
+        var pcm = clip.Pcm;
+        int dataBytes = pcm.Length * 2;
         using var writer = new BinaryWriter(output, System.Text.Encoding.ASCII, leaveOpen: true);
         writer.Write("RIFF"u8);
         writer.Write(36 + dataBytes);
@@ -21,8 +22,7 @@ public static class WavFile
         writer.Write((short)16);              // bits per sample
         writer.Write("data"u8);
         writer.Write(dataBytes);
-        foreach (float sample in clip.Samples)
-            writer.Write((short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
+        foreach (short sample in pcm) writer.Write(sample);
     }
 
     public static void Write(string path, AudioClip clip)

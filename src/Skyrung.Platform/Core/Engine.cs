@@ -53,7 +53,7 @@ public sealed class Engine
         Scenes = new SceneDirector(this);
         Tweens = new TweenRunner(Log);
         Cameras = new CameraBrain();
-        Audio = new AudioSystem();
+        Audio = new AudioSystem(Log);
         Pointer = new PointerInput(this);
         Physics2D = new Physics2D();
         Keyboard = new KeyboardState();

@@ -6,8 +6,9 @@ namespace Skyrung.Platform;
 /// <summary>
 /// The device as the desktop build sees it: the language from the locale environment variables, an installation
 /// id kept in the settings store, the version of the running program, links opened with the system opener.
-/// A desktop has no vibration motor or share sheet: a haptic click is a log line and whatever the window's
-/// <see cref="ClickPlayer"/> makes of it (a soft tick), and a shared text goes to the window's <see cref="Clipboard"/>.
+/// A desktop has no vibration motor or share sheet: a haptic click is whatever the window's <see cref="ClickPlayer"/>
+/// makes of it (a soft tick), with a log line the first time a kind is clicked (the climb clicks on every step), and a
+/// shared text goes to the window's <see cref="Clipboard"/>.
 /// </summary>
 public sealed class DesktopDeviceServices : IDeviceServices
 {
@@ -19,6 +20,7 @@ public sealed class DesktopDeviceServices : IDeviceServices
     private readonly IProcessLauncher? _launcher;
     private readonly string _opener;
     private readonly string _storePageUrl;
+    private readonly HashSet<string> _clickedKinds = new(StringComparer.Ordinal);
 
     /// <param name="store">Keeps the installation id under "DeviceId".</param>
     /// <param name="random">Makes the installation id the first time; seeded in tests.</param>
@@ -65,8 +67,10 @@ public sealed class DesktopDeviceServices : IDeviceServices
 
     public bool HapticClick(string kind)
     {
-        _log.Info($"haptic {kind}");
-        return ClickPlayer?.Invoke(kind) ?? false;
+        bool given = ClickPlayer?.Invoke(kind) ?? false;
+        if (_clickedKinds.Add(kind))
+            _log.Info($"haptic {kind}: {(given ? "played as a soft tick" : "nothing to feel on this desktop")} (said once)");
+        return given;
     }
 
     /// <summary>A desktop has no share sheet: the text goes to the log and to the clipboard.</summary>

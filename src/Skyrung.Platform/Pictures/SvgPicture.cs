@@ -76,5 +76,9 @@ public sealed class SvgPicture
     /// Draws the picture into a new image, the view box fitted and centred, the rest transparent. A one-off: it
     /// sets up work buffers of its own each time; to draw many, keep a <see cref="PicturePainter"/>.
     /// </summary>
-    public RgbaImage Rasterize(int width, int height) => new PicturePainter().Paint(this, width, height);
+    public RgbaImage Rasterize(int width, int height)
+    {
+        using var painter = new PicturePainter();
+        return painter.Paint(this, width, height);
+    }
 }

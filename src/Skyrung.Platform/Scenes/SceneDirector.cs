@@ -8,6 +8,7 @@ namespace Skyrung.Platform;
 public sealed class SceneDirector
 {
     private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private readonly List<(string Prefix, Func<string, Action<Scene>?> Resolve)> _families = new();
     private readonly Engine _engine;
     private SceneLoad? _pending;
 
@@ -25,16 +26,34 @@ public sealed class SceneDirector
 
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>
+    /// Raised when a scene has been taken down for the next one, before that one is built: the moment little is
+    /// alive, for a host that wants to give memory back.
+    /// </summary>
+    public event Action<Scene>? SceneUnloaded;
+
     public void Register(string name, Action<Scene> builder) => _builders[name] = builder;
 
-    public bool IsRegistered(string name) => _builders.ContainsKey(name);
+    /// <summary>
+    /// Registers scenes that are looked up when first asked for: a name that starts with <paramref name="prefix"/>
+    /// and has no builder of its own goes to <paramref name="resolve"/>, which gives its builder, or null when there
+    /// is no such scene. For families of scenes too many, or too costly to list, at start-up.
+    /// </summary>
+    public void RegisterFamily(string prefix, Func<string, Action<Scene>?> resolve)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(prefix);
+        _families.Add((prefix, resolve ?? throw new ArgumentNullException(nameof(resolve))));
+    }
 
+    public bool IsRegistered(string name) => Builder(name) != null;
+
+    /// <summary>The scenes registered by name (not those of a family that were never asked for).</summary>
     public IEnumerable<string> Names => _builders.Keys;
 
     /// <summary>Asks for a scene; the switch happens at the start of a later frame. An unknown name is logged and ignored.</summary>
     public SceneLoad? Load(string name)
     {
-        if (!_builders.ContainsKey(name))
+        if (Builder(name) == null)
         {
             _engine.Log.Error($"scene '{name}' is not registered");
             return null;
@@ -46,8 +65,12 @@ public sealed class SceneDirector
     /// <summary>Builds a scene at once; for hosts and tests that start in a given scene.</summary>
     public Scene LoadNow(string name)
     {
-        if (!_builders.TryGetValue(name, out var build)) throw new ArgumentException($"scene '{name}' is not registered");
-        Active?.Unload();
+        var build = Builder(name) ?? throw new ArgumentException($"scene '{name}' is not registered");
+        if (Active is { } old)
+        {
+            old.Unload();
+            SceneUnloaded?.Invoke(old);
+        }
         _engine.MarkForCompaction();
         var scene = new Scene(name, _engine);
         Active = scene;
@@ -55,6 +78,18 @@ public sealed class SceneDirector
         scene.Wake();
         SceneLoaded?.Invoke(scene);
         return scene;
+    }
+
+    private Action<Scene>? Builder(string name)
+    {
+        if (_builders.TryGetValue(name, out var build)) return build;
+        foreach (var (prefix, resolve) in _families)
+        {
+            if (!name.StartsWith(prefix, StringComparison.Ordinal) || resolve(name) is not { } found) continue;
+            _builders[name] = found;
+            return found;
+        }
+        return null;
     }
 
     /// <summary>Marks a root object to survive scene loads.</summary>

@@ -15,14 +15,22 @@ public static class AtomicFile
     /// Writes <paramref name="path"/> through its temporary file. A failure (disk full, read-only, a folder in the
     /// way) removes the temporary file and reaches the caller; the old file is left as it was.
     /// </summary>
-    public static void Write(string path, Action<Stream> write)
+    public static void Write(string path, Action<Stream> write) =>
+        Write(path, write, static (stream, write) => write(stream));
+
+    /// <summary>Writes these bytes as <paramref name="path"/>, through its temporary file, as above.</summary>
+    public static void Write(string path, ReadOnlyMemory<byte> bytes) =>
+        Write(path, bytes, static (stream, bytes) => stream.Write(bytes.Span));
+
+    /// <summary>As above, with what the writer needs handed to it (nothing is captured, nothing allocated).</summary>
+    public static void Write<TState>(string path, TState state, Action<Stream, TState> write)
     {
         string temp = path + TempSuffix;
         try
         {
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                write(stream);
+                write(stream, state);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, path, overwrite: true);

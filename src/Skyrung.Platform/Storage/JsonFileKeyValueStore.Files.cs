@@ -89,22 +89,26 @@ public sealed partial class JsonFileKeyValueStore
 
     private bool TrySave() => Settle(Write(Serialize()));
 
-    /// <summary>The file's bytes for the values as they are now (the window's thread).</summary>
-    private byte[] Serialize()
+    /// <summary>
+    /// The file's bytes for the values as they are now (the window's thread), in a buffer kept from save to save:
+    /// one save is under way at a time, and the next is serialized only once it is over.
+    /// </summary>
+    private ReadOnlyMemory<byte> Serialize()
     {
-        using var buffer = new MemoryStream(4096);
-        PrefsFileFormat.Write(buffer, _table, _scratchKeys);
-        return buffer.ToArray();
+        _serialized.ResetWrittenCount();
+        _writer ??= PrefsFileFormat.NewWriter(_serialized);
+        PrefsFileFormat.Write(_writer, _serialized, _table, _scratchKeys);
+        return _serialized.WrittenMemory;
     }
 
     /// <summary>Writes the file's bytes, forced to disk, over the file; the failure, or null. Any thread.</summary>
-    private Exception? Write(byte[] bytes)
+    private Exception? Write(ReadOnlyMemory<byte> bytes)
     {
         ClearTempFolder();
         try
         {
             Directory.CreateDirectory(_directory);
-            AtomicFile.Write(FilePath, stream => stream.Write(bytes));
+            AtomicFile.Write(FilePath, bytes);
             return null;
         }
         catch (Exception e)

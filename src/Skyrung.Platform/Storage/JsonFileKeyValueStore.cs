@@ -27,6 +27,8 @@ public sealed partial class JsonFileKeyValueStore : IKeyValueStore
     private readonly IWallClock _clock;
     private readonly string _directory;
     private readonly List<string> _scratchKeys = new();
+    private readonly System.Buffers.ArrayBufferWriter<byte> _serialized = new(8192);
+    private System.Text.Json.Utf8JsonWriter? _writer;
     private KeyValueTable _table = new();
 
     private bool _dirty;
@@ -118,7 +120,7 @@ public sealed partial class JsonFileKeyValueStore : IKeyValueStore
     }
 
     // Apart from Tick, so that the closure is made only when a save starts, not on every tick.
-    private void StartSaving(byte[] bytes)
+    private void StartSaving(ReadOnlyMemory<byte> bytes)
     {
         _changedWhileSaving = false;
         _saving = Task.Run(() => Write(bytes));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -26,29 +27,33 @@ internal static class PrefsFileFormat
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static void Write(Stream stream, KeyValueTable table, List<string> scratchKeys)
+    /// <summary>A writer for <see cref="Write"/>, to be used again and again.</summary>
+    public static Utf8JsonWriter NewWriter(IBufferWriter<byte> output) => new(output, WriterOptions);
+
+    /// <summary>The file's bytes for the table, after what <paramref name="output"/> holds, through a writer of <see cref="NewWriter"/>.</summary>
+    public static void Write(Utf8JsonWriter writer, IBufferWriter<byte> output, KeyValueTable table, List<string> scratchKeys)
     {
         table.SortedKeys(scratchKeys);
-        using (var writer = new Utf8JsonWriter(stream, WriterOptions))
+        writer.Reset(output);
+        writer.WriteStartObject();
+        for (int i = 0; i < scratchKeys.Count; i++)
         {
-            writer.WriteStartObject();
-            for (int i = 0; i < scratchKeys.Count; i++)
+            string key = scratchKeys[i];
+            table.TryGet(key, out var value);
+            writer.WriteStartObject(key);
+            writer.WriteString(TypeField, TagOf(value.Type));
+            switch (value.Type)
             {
-                string key = scratchKeys[i];
-                table.TryGet(key, out var value);
-                writer.WriteStartObject(key);
-                writer.WriteString(TypeField, TagOf(value.Type));
-                switch (value.Type)
-                {
-                    case StoredType.Int: writer.WriteNumber(ValueField, value.Int); break;
-                    case StoredType.Float: WriteFloat(writer, value.Float); break;
-                    default: writer.WriteString(ValueField, value.Text); break;
-                }
-                writer.WriteEndObject();
+                case StoredType.Int: writer.WriteNumber(ValueField, value.Int); break;
+                case StoredType.Float: WriteFloat(writer, value.Float); break;
+                default: writer.WriteString(ValueField, value.Text); break;
             }
             writer.WriteEndObject();
         }
-        stream.WriteByte((byte)'\n');
+        writer.WriteEndObject();
+        writer.Flush();
+        output.GetSpan(1)[0] = (byte)'\n';
+        output.Advance(1);
     }
 
     /// <summary>Parses a whole file; on failure <paramref name="error"/> says why, in words fit for the log.</summary>

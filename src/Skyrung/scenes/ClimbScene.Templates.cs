@@ -65,6 +65,7 @@ internal static partial class ClimbScene
     {
         var copy = StairDressing.BuildTouchEffect(effect);
         copy.Name = "ExpendedDummyStair";
+        copy.AddComponent<StairTouchEffect>();
         return copy;
     });
 }

@@ -159,7 +159,7 @@ internal static partial class ClimbScene
             kind.SetActive(c == current);
         }
         level.players.AddRange(level.playerTypes[current].players);
-        int shownAge = Math.Clamp(VariablesManager.ActivePlayerIndexes[current], 0, CharacterModels.AgeCount - 1);
+        int shownAge = Math.Clamp(VariablesManager.ActivePlayerIndexOf(current), 0, CharacterModels.AgeCount - 1);
         level.players[shownAge].activeObject.SetActive(true);
 
         level.dog = Companion(character, CompanionModels.BuildStrayDog());

@@ -6,7 +6,7 @@ namespace Skyrung;
 /// The author scenes "minigame:&lt;name&gt;" and "minigame:&lt;name&gt;:&lt;level&gt;" (every name of
 /// <see cref="MiniGameCatalog"/>; level 0 unless named): the climb with the outside services and the languages, for a
 /// returning player, which, once play starts, plays that minigame at that level as a minigame step would; the climb goes on
-/// after it. Registered for every level the content has when the game is installed.
+/// after it. The level scenes are looked up when asked for: a level the content has (its level file is read then).
 /// </summary>
 internal static class MiniGameScenes
 {
@@ -16,15 +16,30 @@ internal static class MiniGameScenes
     {
         foreach (var minigame in MiniGameCatalog.Built)
         {
-            int levels = string.IsNullOrEmpty(engine.ContentRoot) ? 0 : minigame.LevelCount(engine.ContentRoot, new MemoryLog());
             var kind = minigame.Kind;
             engine.Scenes.Register(Prefix + minigame.Name, scene => Build(scene, kind, 0));
-            for (int level = 0; level < levels; level++)
-            {
-                int l = level;
-                engine.Scenes.Register($"{Prefix}{minigame.Name}:{l}", scene => Build(scene, kind, l));
-            }
         }
+        string contentRoot = engine.ContentRoot;
+        engine.Scenes.RegisterFamily(Prefix, name => LevelScene(contentRoot, name));
+    }
+
+    /// <summary>The builder of "minigame:NAME:LEVEL", or null when there is no such minigame or level.</summary>
+    private static Action<Scene>? LevelScene(string contentRoot, string sceneName)
+    {
+        int colon = sceneName.LastIndexOf(':');
+        if (colon <= Prefix.Length - 1 || string.IsNullOrEmpty(contentRoot)) return null;
+        string name = sceneName[Prefix.Length..colon];
+        string digits = sceneName[(colon + 1)..];
+        if (digits.Length is 0 or > 4 || (digits.Length > 1 && digits[0] == '0') || !digits.All(char.IsAsciiDigit)) return null;
+        int level = int.Parse(digits, System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var minigame in MiniGameCatalog.Built)
+        {
+            if (minigame.Name != name) continue;
+            if (level >= minigame.LevelCount(contentRoot, new MemoryLog())) return null;
+            var kind = minigame.Kind;
+            return scene => Build(scene, kind, level);
+        }
+        return null;
     }
 
     private static void Build(Scene scene, MiniGameKind kind, int level)

@@ -30,12 +30,29 @@ public sealed class SoundContentTests
         foreach (string loop in Loops) Assert.True(Sounds.Find(loop)!.Loop, $"{loop} does not loop");
     }
 
+    [Fact]
+    public void The_effects_are_made_when_the_library_is_read_and_the_loops_only_when_they_first_play()
+    {
+        var fresh = SoundLibrary.Load(Path.Combine(HeadlessEngine.ContentRoot, SoundLibrary.Folder));
+
+        foreach (string name in fresh.Names)
+        {
+            var clip = fresh.Find(name)!.Clip;
+            if (Array.IndexOf(Loops, name) >= 0) Assert.False(clip.IsPrepared, $"{name} was made before it played");
+            else Assert.True(clip.IsReady, $"{name} is not ready");
+        }
+        // Its length is known before it is made, and is what it is made to.
+        var music = fresh.Find(nameof(AudioType.BackgroundMusic))!.Clip;
+        Assert.Equal(32f, music.Duration, 3);
+        Assert.Equal(music.Duration * music.SampleRate, music.SampleCount, 0);
+    }
+
     [Theory]
     [MemberData(nameof(Effects))]
     public void An_effect_is_short_peaks_below_minus_one_dbfs_and_starts_and_ends_softly(string name)
     {
         var sound = Sounds.Find(name)!;
-        var samples = sound.Clip.Samples;
+        var samples = sound.Clip.CopySamples();
         float peak = SoundMeasures.Peak(samples);
 
         Assert.False(sound.Loop);
@@ -56,7 +73,7 @@ public sealed class SoundContentTests
         int frames = (int)MathF.Ceiling(1.5f / SoundMeasures.FrameSeconds);
         var spectra = new Dictionary<string, float[,]>();
         foreach (string name in names)
-            spectra[name] = SoundMeasures.Spectrogram(Sounds.Find(name)!.Clip.Samples, RecipeSynth.SampleRate, frames);
+            spectra[name] = SoundMeasures.Spectrogram(Sounds.Find(name)!.Clip.CopySamples(), RecipeSynth.SampleRate, frames);
 
         var alike = new List<string>();
         for (int i = 0; i < names.Count; i++)
@@ -76,7 +93,7 @@ public sealed class SoundContentTests
     [InlineData(nameof(AudioType.HellAudio))]
     public void A_loop_joins_its_end_to_its_start_without_a_seam(string name)
     {
-        var samples = Sounds.Find(name)!.Clip.Samples;
+        var samples = Sounds.Find(name)!.Clip.CopySamples();
         var (seam, around) = SoundMeasures.Seam(samples);
 
         Assert.InRange(SoundMeasures.Peak(samples), 0.1f, SoundRecipe.MaxPeak);

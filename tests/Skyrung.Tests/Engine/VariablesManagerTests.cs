@@ -166,6 +166,27 @@ public sealed class VariablesManagerTests
         Assert.Equal(new[] { 3, 7, 0, 0, 0, 2 }, VariablesManager.ActivePlayerIndexes);
     }
 
+    [Fact]
+    public void One_entry_reads_and_writes_as_the_whole_list_does_and_sees_the_store_change_under_it()
+    {
+        VariablesManager.PlayerProgress = new List<int> { 5, 6, 7, 8, 9, 10 };
+        Assert.Equal(8, VariablesManager.PlayerProgressOf(3));
+
+        VariablesManager.SetPlayerProgressOf(3, 412);
+        Assert.Equal("5,6,7,412,9,10", _game.Store.GetString("PlayerProgress", ""));
+        Assert.Equal(new[] { 5, 6, 7, 412, 9, 10 }, VariablesManager.PlayerProgress);
+
+        _game.Store.SetString("PlayerProgress", "1,2,3,4,5,6"); // written past the properties
+        Assert.Equal(4, VariablesManager.PlayerProgressOf(3));
+
+        // An age outside the range reads as the default, logged once until the list is written again.
+        _game.Store.SetString("ActivePlayerIndexes", "0,0,9,0,0,0");
+        Assert.Equal(0, VariablesManager.ActivePlayerIndexOf(2));
+        Assert.Equal(0, VariablesManager.ActivePlayerIndexOf(2));
+        Assert.Single(_game.Log.Lines, l => l.Contains("\"ActivePlayerIndexes\"", StringComparison.Ordinal));
+        Assert.Throws<ArgumentOutOfRangeException>(() => VariablesManager.PlayerProgressOf(VariablesManager.ListLength));
+    }
+
     [Theory]
     // An empty old list copied by the mapping.
     [InlineData("")]

@@ -225,6 +225,24 @@ public sealed class MiniGameHostTests
         Assert.Equal(0, VariablesManager.Coins);
     }
 
+    [Theory]
+    [InlineData("minigame:equation", true)]
+    [InlineData("minigame:equation:2", true)]
+    [InlineData("minigame:four-pic:5", true)]
+    [InlineData("minigame:equation:999", false)] // a level the content does not have
+    [InlineData("minigame:equation:02", false)]
+    [InlineData("minigame:equation:", false)]
+    [InlineData("minigame:equation:two", false)]
+    [InlineData("minigame:nothing:0", false)]
+    [InlineData("minigame:", false)]
+    public void The_author_scenes_are_the_minigames_and_the_levels_their_content_has(string name, bool known)
+    {
+        var game = new HeadlessEngine();
+        Assert.Equal(known, game.Engine.Scenes.IsRegistered(name));
+        // Nothing of the level files is read at install but what a name asks for.
+        Assert.DoesNotContain(game.Engine.Scenes.Names, n => n.StartsWith("minigame:sort-it:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_author_scene_plays_its_minigame_once_play_starts_and_the_climb_goes_on_after_it()
     {

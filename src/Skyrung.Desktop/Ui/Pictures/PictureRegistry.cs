@@ -1,8 +1,10 @@
 namespace Skyrung.Desktop.Ui.Pictures;
 
-/// <summary>The pictures images may name, registered by the host and the game's drawing code.</summary>
+/// <summary>The pictures images may name, registered by the host and the game's drawing code, and the worker that draws their pixels.</summary>
 public sealed class PictureRegistry
 {
+    internal PictureBaker Baker { get; } = new();
+
     private readonly Dictionary<string, IPicture> _pictures = new(StringComparer.Ordinal);
 
     public void Register(string name, IPicture picture)

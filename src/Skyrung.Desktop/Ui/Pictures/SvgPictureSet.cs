@@ -6,13 +6,15 @@ namespace Skyrung.Desktop.Ui.Pictures;
 /// <summary>
 /// Every SVG file under the content's picture folder, registered for the UI by its path without the extension
 /// ("questions/family") and, when no other picture has it, by its bare file name ("family"). The files are read
-/// and parsed at start-up; each picture becomes a texture when first drawn. Owns the textures.
+/// and parsed at start-up; each picture becomes a texture when first drawn, at the size it is drawn (see
+/// <see cref="SvgTexturePicture"/>). Owns the textures.
 /// </summary>
 internal sealed class SvgPictureSet : IDisposable
 {
     public const string Folder = "pictures";
 
     private readonly List<SvgTexturePicture> _pictures = new();
+    private PictureBaker? _baker;
 
     public int Count => _pictures.Count;
 
@@ -21,7 +23,7 @@ internal sealed class SvgPictureSet : IDisposable
 
     public static SvgPictureSet Load(string contentRoot, PictureRegistry registry, ILog log)
     {
-        var set = new SvgPictureSet();
+        var set = new SvgPictureSet { _baker = registry.Baker };
         string folder = Path.Combine(contentRoot, Folder);
         if (!Directory.Exists(folder))
         {
@@ -38,9 +40,9 @@ internal sealed class SvgPictureSet : IDisposable
                 continue;
             }
             foreach (PictureNote note in svg.Ignored) log.Warn($"pictures: {shown}: {note}");
-            var picture = new SvgTexturePicture(svg);
-            set._pictures.Add(picture);
             string relative = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            var picture = new SvgTexturePicture(relative, svg, registry.Baker, log);
+            set._pictures.Add(picture);
             registry.Register(relative, picture);
             string name = Path.GetFileNameWithoutExtension(file);
             if (bare.Add(name) && !registry.Contains(name)) registry.Register(name, picture);
@@ -50,6 +52,7 @@ internal sealed class SvgPictureSet : IDisposable
 
     public void Dispose()
     {
+        _baker?.WaitForAll();
         foreach (var picture in _pictures) picture.Dispose();
         _pictures.Clear();
     }

@@ -1,9 +1,9 @@
 namespace Skyrung.Platform.Audio.Recipes;
 
 /// <summary>
-/// Makes the clip of a <see cref="SoundRecipe"/>. Each layer's notes are rendered into a buffer of their own
-/// (every note with its envelope, so each starts and ends softly), filtered, and added to the mix at the layer's
-/// gain; an echo may follow; then the mix is scaled so its highest sample is the recipe's peak. A clip that does
+/// Makes the clip of a <see cref="SoundRecipe"/>, as 16-bit samples. Each layer's notes are rendered into a buffer of
+/// their own (every note with its envelope, so each starts and ends softly), filtered, and added to the mix at the
+/// layer's gain; an echo may follow; then the mix is scaled so its highest sample is the recipe's peak. A clip that does
 /// not loop fades in and out over its first and last 5 ms. In a loop, sound that runs past the end lands at the
 /// start, and the filters and echo run round the loop twice, so the last sample leads into the first.
 /// </summary>
@@ -12,39 +12,53 @@ public static class RecipeSynth
     public const int SampleRate = ClipSynth.DefaultSampleRate;
     public const float EdgeFadeSeconds = 0.005f;
 
-    public static AudioClip Render(SoundRecipe recipe, int sampleRate = SampleRate)
+    public static AudioClip Render(SoundRecipe recipe, int sampleRate = SampleRate) =>
+        new(recipe.Name, RenderPcm(recipe, sampleRate), sampleRate);
+
+    /// <summary>A clip that is made the first time it is played (see <see cref="AudioClip.Deferred"/>).</summary>
+    public static AudioClip RenderLater(SoundRecipe recipe, int sampleRate = SampleRate) =>
+        AudioClip.Deferred(recipe.Name, SampleCount(recipe, sampleRate) / (float)sampleRate, sampleRate,
+            () => RenderPcm(recipe, sampleRate));
+
+    /// <summary>How many samples the clip of a recipe has.</summary>
+    public static int SampleCount(SoundRecipe recipe, int sampleRate = SampleRate) =>
+        Math.Max(1, (int)MathF.Round(ClipSeconds(recipe) * sampleRate));
+
+    /// <summary>The recipe's samples. The work buffers (the mix and one layer at a time) are native and freed at the end.</summary>
+    public static short[] RenderPcm(SoundRecipe recipe, int sampleRate = SampleRate)
     {
         float unit = recipe.SecondsPerUnit;
-        int length = Math.Max(1, (int)MathF.Round(ClipSeconds(recipe) * sampleRate));
-        // The layers are made side by side (a music loop has thousands of notes), each with its own noise.
-        var layers = new float[recipe.Layers.Count][];
-        Parallel.For(0, layers.Length, l =>
+        int length = SampleCount(recipe, sampleRate);
+        using var mixBuffer = new SampleBuffer(length);
+        using var layerBuffer = new SampleBuffer(length);
+        var mix = mixBuffer.Span;
+        var layer = layerBuffer.Span;
+        for (int l = 0; l < recipe.Layers.Count; l++)
         {
             var voice = recipe.Layers[l];
-            var buffer = new float[length];
+            if (l > 0) layer.Clear();
+            // Each layer has noise of its own.
             var random = new Random(unchecked(recipe.Seed + l * 7919));
             foreach (var note in voice.Notes)
                 foreach (float pitch in note.Pitches)
                 {
-                    Note(buffer, voice, note, pitch, unit, sampleRate, recipe.Loop, random);
+                    Note(layer, voice, note, pitch, unit, sampleRate, recipe.Loop, random);
                     if (voice.DetuneCents > 0f && voice.Wave != SoundWave.Noise)
-                        Note(buffer, voice, note, pitch * MathF.Pow(2f, voice.DetuneCents / 1200f), unit, sampleRate, recipe.Loop, random);
+                        Note(layer, voice, note, pitch * MathF.Pow(2f, voice.DetuneCents / 1200f), unit, sampleRate, recipe.Loop, random);
                 }
-            if (voice.Filter is { } filter) Filter(buffer, filter, sampleRate, recipe.Loop);
-            layers[l] = buffer;
-        });
-        var mix = new float[length];
-        for (int l = 0; l < layers.Length; l++)
-        {
-            float gain = recipe.Layers[l].Gain;
-            var buffer = layers[l];
-            for (int i = 0; i < length; i++) mix[i] += buffer[i] * gain;
+            if (voice.Filter is { } filter) Filter(layer, filter, sampleRate, recipe.Loop);
+            float gain = voice.Gain;
+            for (int i = 0; i < length; i++) mix[i] += layer[i] * gain;
         }
 
-        if (recipe.Echo is { } echo) Echo(mix, echo, sampleRate, recipe.Loop);
+        if (recipe.Echo is { } echo)
+        {
+            layer.Clear();
+            Echo(mix, layer, echo, sampleRate, recipe.Loop);
+        }
         Normalize(mix, Math.Min(recipe.Peak, SoundRecipe.MaxPeak));
         if (!recipe.Loop) FadeEdges(mix, sampleRate);
-        return new AudioClip(recipe.Name, mix, sampleRate);
+        return AudioClip.Quantize(mix);
     }
 
     /// <summary>The clip's length: the recipe's, or the end of its last note.</summary>
@@ -59,7 +73,7 @@ public static class RecipeSynth
         return end;
     }
 
-    private static void Note(float[] into, SoundLayer voice, SoundNote note, float pitch, float unit, int rate, bool loop,
+    private static void Note(Span<float> into, SoundLayer voice, SoundNote note, float pitch, float unit, int rate, bool loop,
         Random random)
     {
         int start = (int)MathF.Round(note.At * unit * rate);
@@ -131,7 +145,7 @@ public static class RecipeSynth
         _ => random.NextSingle() * 2f - 1f,
     };
 
-    private static void Filter(float[] buffer, SoundFilter filter, int rate, bool loop)
+    private static void Filter(Span<float> buffer, SoundFilter filter, int rate, bool loop)
     {
         var biquad = new Biquad();
         biquad.Set(filter.Kind, filter.Hz, filter.Q, rate);
@@ -152,10 +166,10 @@ public static class RecipeSynth
         }
     }
 
-    private static void Echo(float[] mix, SoundEcho echo, int rate, bool loop)
+    /// <param name="wet">A zeroed buffer as long as the mix, for the repeats.</param>
+    private static void Echo(Span<float> mix, Span<float> wet, SoundEcho echo, int rate, bool loop)
     {
         int delay = Math.Clamp((int)MathF.Round(echo.Delay * rate), 1, Math.Max(1, mix.Length - 1));
-        var wet = new float[mix.Length];
         for (int pass = 0; pass < (loop ? 2 : 1); pass++)
             for (int i = 0; i < mix.Length; i++)
             {
@@ -170,7 +184,7 @@ public static class RecipeSynth
         for (int i = 0; i < mix.Length; i++) mix[i] += wet[i] * echo.Mix;
     }
 
-    private static void Normalize(float[] mix, float peak)
+    private static void Normalize(Span<float> mix, float peak)
     {
         float highest = 0f;
         for (int i = 0; i < mix.Length; i++) highest = Math.Max(highest, MathF.Abs(mix[i]));
@@ -179,7 +193,7 @@ public static class RecipeSynth
         for (int i = 0; i < mix.Length; i++) mix[i] *= scale;
     }
 
-    private static void FadeEdges(float[] mix, int rate)
+    private static void FadeEdges(Span<float> mix, int rate)
     {
         int fade = Math.Min(mix.Length / 2, (int)MathF.Round(EdgeFadeSeconds * rate));
         for (int i = 0; i < fade; i++)

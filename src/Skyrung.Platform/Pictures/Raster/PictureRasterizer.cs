@@ -31,6 +31,12 @@ internal sealed class PictureRasterizer
         }
     }
 
+    /// <summary>Gives back the layers' storage.</summary>
+    public void Release()
+    {
+        foreach (PixelCanvas layer in _layers) layer.Release();
+    }
+
     public void Draw(ReadOnlySpan<PictureStep> steps, Affine viewport, PixelCanvas canvas)
     {
         _open.Clear();

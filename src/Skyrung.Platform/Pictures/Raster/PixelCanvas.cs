@@ -1,14 +1,18 @@
+using System.Runtime.InteropServices;
+
 namespace Skyrung.Platform.Pictures;
 
 /// <summary>
 /// The picture being drawn, as premultiplied float RGBA so coverage and alpha blend without rounding;
 /// <see cref="CopyTo"/> turns it into straight-alpha bytes. The canvas keeps the box of rows and columns drawn on
 /// since it was last cleared (everything outside is clear), so a reused canvas, or a layer laid over another,
-/// only touches what was drawn. Its storage only grows: drawing a smaller picture next reuses it.
+/// only touches what was drawn. Its storage is native memory that only grows (drawing a smaller picture next
+/// reuses it) until <see cref="Release"/> gives it back.
 /// </summary>
-internal sealed class PixelCanvas
+internal sealed unsafe class PixelCanvas
 {
-    private float[] _pixels = [];
+    private float* _pixels;
+    private int _capacity;   // floats
     private int _top, _bottom, _left, _right;   // the drawn box, bottom and right exclusive; empty when top >= bottom
 
     public PixelCanvas()
@@ -20,8 +24,10 @@ internal sealed class PixelCanvas
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    ~PixelCanvas() => Free();
+
     /// <summary>Storage held, in bytes.</summary>
-    public long CapacityBytes => (long)_pixels.Length * sizeof(float);
+    public long CapacityBytes => (long)_capacity * sizeof(float);
 
     /// <summary>Clears the canvas and makes it width x height, growing its storage only when it is too small.</summary>
     public void Reset(int width, int height)
@@ -29,7 +35,13 @@ internal sealed class PixelCanvas
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         int needed = checked(width * height * 4);
-        if (_pixels.Length < needed) _pixels = new float[needed];
+        if (_capacity < needed)
+        {
+            Free();
+            _pixels = (float*)NativeMemory.AllocZeroed((nuint)needed, sizeof(float));
+            _capacity = needed;
+            GC.AddMemoryPressure((long)needed * sizeof(float));
+        }
         else ClearDrawn();
         Width = width;
         Height = height;
@@ -67,7 +79,7 @@ internal sealed class PixelCanvas
         if (below.Width != Width || below.Height != Height) throw new ArgumentException("a layer must match the canvas below it");
         if (_top >= _bottom || _left >= _right) return;
         below.Touch(_top, _bottom - 1, _left, _right - 1);
-        float[] target = below._pixels;
+        float* target = below._pixels;
         for (int y = _top; y < _bottom; y++)
         {
             int end = (y * Width + _right) * 4;
@@ -110,11 +122,30 @@ internal sealed class PixelCanvas
 
     public void CopyTo(RgbaImage image) => CopyTo(image.Pixels);
 
+    /// <summary>Gives the storage back; the next <see cref="Reset"/> takes new.</summary>
+    public void Release()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+        Width = Height = 0;
+        _top = _left = int.MaxValue;
+        _bottom = _right = 0;
+    }
+
     // Whole rows of the drawn box, at the current width: cheap, and it keeps the clear invariant simple.
     private void ClearDrawn()
     {
         if (_top >= _bottom) return;
-        Array.Clear(_pixels, _top * Width * 4, (_bottom - _top) * Width * 4);
+        new Span<float>(_pixels + _top * Width * 4, (_bottom - _top) * Width * 4).Clear();
+    }
+
+    private void Free()
+    {
+        if (_pixels == null) return;
+        NativeMemory.Free(_pixels);
+        GC.RemoveMemoryPressure((long)_capacity * sizeof(float));
+        _pixels = null;
+        _capacity = 0;
     }
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)(v + 0.5f), 0, 255);

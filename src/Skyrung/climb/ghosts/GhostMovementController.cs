@@ -97,9 +97,8 @@ public sealed class GhostMovementController : Controller
     {
         if (App.GetCameraCommonData().followTarget is { IsDestroyed: false } bound) return bound.Transform.Position;
         var level = Level;
-        var ages = VariablesManager.ActivePlayerIndexes;
         int category = VariablesManager.CurrentPlayerCategoryIndex;
-        int age = category >= 0 && category < ages.Count ? ages[category] : 0;
+        int age = category >= 0 && category < VariablesManager.ListLength ? VariablesManager.ActivePlayerIndexOf(category) : 0;
         if (age >= 0 && age < level.players.Count) return level.players[age].Transform.Position;
         return Vector3.Zero;
     }

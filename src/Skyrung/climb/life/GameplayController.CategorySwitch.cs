@@ -43,7 +43,7 @@ public sealed partial class GameplayController
     {
         var level = Level;
         var ui = Ui;
-        VariablesManager.CurrentScore = VariablesManager.PlayerProgress[Category];
+        VariablesManager.CurrentScore = VariablesManager.PlayerProgressOf(Category);
         // The total is still the one of the category played before.
         GameAnalytics.LifeSelected(level.lifeMode, level.totalStepsToReachHeaven - VariablesManager.CurrentScore);
         WriteStepsLeft(ui, level);
@@ -58,7 +58,7 @@ public sealed partial class GameplayController
         VariablesManager.CurrentLifeStageActual += 1;
         Show(ui.openHeavenButtonObject, true);
         Input.isHeavenSceneOpened = false;
-        VariablesManager.CurrentScore = VariablesManager.PlayerProgress[Category];
+        VariablesManager.CurrentScore = VariablesManager.PlayerProgressOf(Category);
         WriteStepsLeft(ui, level);
         ShowStepsCounter(ui);
         if (ui.currentLifeScoreText is { Text.Length: 0 } && ui.currentDummyScoreText is { } dummy)

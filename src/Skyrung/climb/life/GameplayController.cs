@@ -49,7 +49,7 @@ public sealed partial class GameplayController : Controller
     private static int Category => VariablesManager.CurrentPlayerCategoryIndex;
 
     /// <summary>The age of the current category's life.</summary>
-    private static int Age => VariablesManager.ActivePlayerIndexes[Category];
+    private static int Age => VariablesManager.ActivePlayerIndexOf(Category);
 
     /// <summary>Wisdom, honesty and kindness have all been earned.</summary>
     private static bool AllVirtuesEarned =>

@@ -65,13 +65,9 @@ public sealed partial class StairMovementController
     private void CountStepUp(int age)
     {
         VariablesManager.CurrentScore += 1;
-        var progress = VariablesManager.PlayerProgress;
         int category = Category;
-        if (progress[category] <= 750)
-        {
-            progress[category] += 1;
-            VariablesManager.PlayerProgress = progress;
-        }
+        int progress = VariablesManager.PlayerProgressOf(category);
+        if (progress <= 750) VariablesManager.SetPlayerProgressOf(category, progress + 1);
         if (age == 0) Level.babySoundIndex += 1;
     }
 }

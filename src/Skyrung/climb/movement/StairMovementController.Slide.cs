@@ -80,11 +80,7 @@ public sealed partial class StairMovementController
     private static void CountStepDown(int category)
     {
         VariablesManager.CurrentScore = Math.Max(0, VariablesManager.CurrentScore - 1);
-        var progress = VariablesManager.PlayerProgress;
-        if (progress[category] > 0 && VariablesManager.CurrentScore > 0)
-        {
-            progress[category] -= 1;
-            VariablesManager.PlayerProgress = progress;
-        }
+        int progress = VariablesManager.PlayerProgressOf(category);
+        if (progress > 0 && VariablesManager.CurrentScore > 0) VariablesManager.SetPlayerProgressOf(category, progress - 1);
     }
 }

@@ -1,15 +1,15 @@
-using System.Collections;
 using System.Numerics;
 using Skyrung.Platform;
-using Skyrung.Platform.Rendering;
-using Skyrung.Platform.Tweening;
 
 namespace Skyrung;
 
 public sealed partial class StairMovementController
 {
     private static readonly Vector3 TouchEffectOffset = new(-0.01f, 0.01f, -0.14f);
-    private static readonly Vector3 TouchEffectScale = new(1.5f, 1f, 1.5f);
+
+    // The touch effects made so far, played again once they have faded; the one played last sets the alpha.
+    private readonly List<StairTouchEffect> _touchEffects = new(4);
+    private readonly int[] _latestTouchEffect = new int[1];
 
     /// <summary>A flat copy of the stair in its colour that widens and fades out in about half a second.</summary>
     public void DoStairTouchEffect(SceneObject parentObject, Color col)
@@ -18,26 +18,20 @@ public sealed partial class StairMovementController
         if (level.expendedDummyStair is not { } template || level.expendedMeshRenderer is not { } source) return;
         var material = source.Material;
         material.Color = col.A < 0.5f ? col.WithAlpha(0.5f) : col;
-        var copy = template.Instantiate(parentObject);
-        copy.Transform.LocalPosition = TouchEffectOffset;
-        copy.SetActive(true);
-        StartRoutine(Fade(copy, material));
-        copy.ScaleTo(TouchEffectScale, 0.3f).SetEase(Ease.OutSine);
+        FreeTouchEffect(template, parentObject).Play(parentObject, TouchEffectOffset, material, _latestTouchEffect);
     }
 
-    private IEnumerator Fade(SceneObject copy, Material material)
+    private StairTouchEffect FreeTouchEffect(Template template, SceneObject parent)
     {
-        float t = 0f;
-        while (true)
+        for (int i = 0; i < _touchEffects.Count; i++)
         {
-            t += 2f * Engine.Time.DeltaTime;
-            material.Color = material.Color.WithAlpha(0.5f - 0.5f * MathF.Min(t, 1f));
-            if (t > 1f)
-            {
-                copy.Destroy();
-                yield break;
-            }
-            yield return null;
+            var effect = _touchEffects[i];
+            if (!effect.SceneObject.IsDestroyed && !effect.IsPlaying) return effect;
         }
+        _touchEffects.RemoveAll(static e => e.SceneObject.IsDestroyed);
+        var made = template.Instantiate(parent).GetComponent<StairTouchEffect>()
+            ?? throw new InvalidOperationException($"the touch effect template {template.Name} makes no {nameof(StairTouchEffect)}");
+        _touchEffects.Add(made);
+        return made;
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class StairMovementController
         StartRoutine(SetStationaryStairData());
         SetNewCharacterDataStatus();
         StartRoutine(SetCameraData());
-        VariablesManager.CurrentScore = VariablesManager.PlayerProgress[Category];
+        VariablesManager.CurrentScore = VariablesManager.PlayerProgressOf(Category);
         RefreshStepsLeft();
     }
 

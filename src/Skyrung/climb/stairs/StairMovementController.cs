@@ -95,7 +95,7 @@ public sealed partial class StairMovementController : Controller
     private static int Category => VariablesManager.CurrentPlayerCategoryIndex;
 
     /// <summary>The current age stage of the current category (reads the stored list).</summary>
-    private static int Age => VariablesManager.ActivePlayerIndexes[Category];
+    private static int Age => VariablesManager.ActivePlayerIndexOf(Category);
 
     private IndividualStageData StageOf(int age) => App.GetLifeData().lifeStages[Category].individualData[age];
 }

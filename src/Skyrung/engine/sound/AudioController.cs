@@ -68,9 +68,8 @@ public sealed class AudioController : Controller
     private void Walk()
     {
         Play(AudioType.Walk);
-        var ages = VariablesManager.ActivePlayerIndexes;
         int category = VariablesManager.CurrentPlayerCategoryIndex;
-        if (category < 0 || category >= ages.Count || ages[category] != 0) return;
+        if (category < 0 || category >= VariablesManager.ListLength || VariablesManager.ActivePlayerIndexOf(category) != 0) return;
         Play(Level.babySoundIndex % 2 != 0 ? AudioType.BabySoundRight : AudioType.BabySoundLeft);
     }
 

@@ -6,9 +6,10 @@ namespace Skyrung;
 
 /// <summary>
 /// The game's own sounds, made from the recipes in content/sounds/ (one JSON file a sound, named as the sound: an
-/// <see cref="AudioType"/> name, or <see cref="Tick"/>). They are synthesized once per content folder and shared by
-/// every scene and engine after that. A recipe that cannot be read is left out with a log line; its sound is
-/// silent.
+/// <see cref="AudioType"/> name, or <see cref="Tick"/>). They are made once per content folder and shared by every
+/// scene and engine after that: the short effects when the library is read, the long loops (the music) the first
+/// time they play, on a worker thread, so that nobody waits for a loop that is not playing yet. A recipe that cannot
+/// be read is left out with a log line; its sound is silent.
 /// </summary>
 public sealed class SoundLibrary
 {
@@ -38,10 +39,10 @@ public sealed class SoundLibrary
     /// <summary>What went wrong while reading the recipes.</summary>
     public IReadOnlyList<string> Problems { get; }
 
-    /// <summary>Starts making the sounds of a content folder in the background, so they are ready when a scene asks.</summary>
+    /// <summary>Starts reading the recipes of a content folder and making its effects in the background, so they are ready when a scene asks.</summary>
     public static void Preload(string contentRoot) => Loading(contentRoot);
 
-    /// <summary>The sounds of a content folder (waiting for them if they are still being made); problems go to the log once.</summary>
+    /// <summary>The sounds of a content folder (waiting for the effects if they are still being made); problems go to the log once.</summary>
     public static SoundLibrary For(string contentRoot, ILog log)
     {
         var library = Loading(contentRoot).GetAwaiter().GetResult();
@@ -68,7 +69,7 @@ public sealed class SoundLibrary
 
     public SoundEntry? Find(AudioType type) => Find(type.ToString());
 
-    /// <summary>Reads and synthesizes every recipe of a folder.</summary>
+    /// <summary>Reads every recipe of a folder and makes the effects; a loop is made when it first plays (or by <see cref="MakeAll"/>).</summary>
     public static SoundLibrary Load(string folder)
     {
         var entries = new Dictionary<string, SoundEntry>(StringComparer.Ordinal);
@@ -76,30 +77,31 @@ public sealed class SoundLibrary
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : Array.Empty<string>();
         if (files.Length == 0) problems.Add($"recipes: none in {folder}; the game is silent");
         Array.Sort(files, StringComparer.Ordinal);
-        var made = new SoundEntry?[files.Length];
-        var faults = new string?[files.Length];
-        // The long music loops take the most time; the recipes are made side by side.
-        Parallel.For(0, files.Length, i =>
+        // One after another: the effects take some 40 ms together, and a crowd of worker threads would cost more.
+        foreach (string file in files)
         {
-            string name = Path.GetFileNameWithoutExtension(files[i]);
+            string name = Path.GetFileNameWithoutExtension(file);
             try
             {
-                var recipe = SoundRecipeReader.Parse(name, File.ReadAllText(files[i]));
-                made[i] = new SoundEntry(name, RecipeSynth.Render(recipe), recipe.Volume, recipe.Loop);
+                var recipe = SoundRecipeReader.Parse(name, File.ReadAllText(file));
+                var clip = recipe.Loop ? RecipeSynth.RenderLater(recipe) : RecipeSynth.Render(recipe);
+                entries[name] = new SoundEntry(name, clip, recipe.Volume, recipe.Loop);
             }
             catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
             {
-                faults[i] = $"recipe {Path.GetFileName(files[i])} left out: {e.Message}";
+                problems.Add($"recipe {Path.GetFileName(file)} left out: {e.Message}");
             }
-        });
-        for (int i = 0; i < files.Length; i++)
-        {
-            if (made[i] is { } entry) entries[entry.Name] = entry;
-            if (faults[i] is { } fault) problems.Add(fault);
         }
         return new SoundLibrary(entries, problems);
     }
+
+    /// <summary>Makes every sound that is still to be made (the loops), side by side, and waits for them.</summary>
+    public void MakeAll()
+    {
+        foreach (var entry in _entries.Values) entry.Clip.Prepare();
+        foreach (var entry in _entries.Values) _ = entry.Clip.Pcm;
+    }
 }
 
-/// <summary>A synthesized sound with the source settings its recipe asks for.</summary>
+/// <summary>A sound made from its recipe (or to be made when it first plays), with the source settings its recipe asks for.</summary>
 public sealed record SoundEntry(string Name, AudioClip Clip, float Volume, bool Loop);

@@ -183,6 +183,15 @@ public sealed partial class VariablesManager
         set => Set(StoredKeys.ActivePlayerIndexes, value);
     }
 
+    /// <summary>One category's entry of <see cref="PlayerProgress"/>, read without making a list.</summary>
+    public static int PlayerProgressOf(int category) => Entry(StoredKeys.PlayerProgress, category);
+
+    /// <summary>Writes one category's entry of <see cref="PlayerProgress"/>.</summary>
+    public static void SetPlayerProgressOf(int category, int value) => SetEntry(StoredKeys.PlayerProgress, category, value);
+
+    /// <summary>One category's entry of <see cref="ActivePlayerIndexes"/> (its age), read without making a list.</summary>
+    public static int ActivePlayerIndexOf(int category) => Entry(StoredKeys.ActivePlayerIndexes, category);
+
     public static bool IsMaleDogOpened
     {
         get => Get(StoredKeys.IsMaleDogOpened);

@@ -5,7 +5,7 @@ namespace Skyrung;
 
 /// <summary>
 /// The player's persistent state: one static property per key of <see cref="StoredKeys"/>, read from and written
-/// to the store at every access (no cache). Booleans are stored as 0 and 1 and read as true when not 0.
+/// to the store at every access (a list's text is decoded again only when it changed). Booleans are stored as 0 and 1 and read as true when not 0.
 /// A stored value a read cannot use (a number outside its key's range, a list that is not six numbers) reads as
 /// the default and is logged once per key until the key is written again.
 /// As a component of the loading scene it aligns the effect switch with the music switch and runs the one-time
@@ -24,6 +24,7 @@ public sealed partial class VariablesManager : GameElement
         _store = store;
         _log = log;
         Reported.Clear();
+        ForgetDecodedLists();
     }
 
     private static IKeyValueStore Store =>

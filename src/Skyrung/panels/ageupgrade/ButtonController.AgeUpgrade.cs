@@ -14,7 +14,7 @@ public sealed partial class ButtonController
     {
         Level.adLevel = AgeBonusCode;
         int category = VariablesManager.CurrentPlayerCategoryIndex;
-        if (VariablesManager.ActivePlayerIndexes[category] < 2)
+        if (VariablesManager.ActivePlayerIndexOf(category) < 2)
         {
             ClaimedBonusCoin();
             return;

@@ -83,7 +83,7 @@ public sealed partial class ButtonController
             return back == 0 ? 1 : back;
         }
         int category = VariablesManager.CurrentPlayerCategoryIndex;
-        int age = VariablesManager.ActivePlayerIndexes[category];
+        int age = VariablesManager.ActivePlayerIndexOf(category);
         int target = App.GetLifeData().lifeStages[category].individualData[age].targetScore;
         if (score + s < target - 2) return s;
         int up = target - score - 2;

@@ -113,7 +113,7 @@ public sealed class ArrivalTests
     }
 
     [Fact]
-    public void The_touch_effect_is_a_copy_in_the_stairs_colour_that_widens_fades_and_goes()
+    public void The_touch_effect_is_a_copy_in_the_stairs_colour_that_widens_fades_and_hides()
     {
         var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(40));
         var parent = f.Stairs[10].SceneObject;
@@ -134,8 +134,35 @@ public sealed class ArrivalTests
         f.Game.StepSeconds(0.1f);
         Assert.Equal(new System.Numerics.Vector3(1.5f, 1f, 1.5f), copy.Transform.LocalScale);
         f.Game.StepSeconds(0.2f);
-        Assert.True(copy.IsDestroyed);
+        Assert.False(copy.ActiveSelf);
         Assert.Equal(0f, material.Color.A);
+    }
+
+    [Fact]
+    public void Touch_effects_are_played_again_once_faded_and_only_overlapping_ones_are_made()
+    {
+        var f = ClimbRig.ForStairs(schedule: ClimbRig.Plain(40));
+        var material = f.Level.expendedMeshRenderer!.Material;
+        int Copies() => f.Stairs.Sum(s => s.SceneObject.Children.Count(c => c.Name == "ExpendedDummyStair"));
+
+        f.Track.DoStairTouchEffect(f.Stairs[10].SceneObject, Color.White);
+        var first = f.Stairs[10].SceneObject.Find("ExpendedDummyStair")!;
+        f.Game.StepSeconds(0.2f);
+        // A second step while the first still shows makes a second copy; the later one sets the shared alpha.
+        f.Track.DoStairTouchEffect(f.Stairs[11].SceneObject, Color.White);
+        Assert.Equal(2, Copies());
+        Assert.InRange(material.Color.A, 0.45f, 0.5f);
+        f.Game.StepSeconds(0.4f);
+        Assert.False(first.ActiveSelf);
+        Assert.InRange(material.Color.A, 0.01f, 0.2f);
+
+        // Once the first has faded, the next step plays it again on its own stair, from the start.
+        f.Track.DoStairTouchEffect(f.Stairs[12].SceneObject, Color.White);
+        Assert.Same(f.Stairs[12].SceneObject, first.Parent);
+        Assert.True(first.ActiveSelf);
+        Assert.InRange(first.Transform.LocalScale.X, 1f, 1.1f);
+        Assert.InRange(material.Color.A, 0.45f, 0.5f);
+        Assert.Equal(2, Copies());
     }
 
     [Fact]

@@ -164,6 +164,24 @@ public sealed class SoundReactionTests
         Assert.Equal(resting, music.Volume);
     }
 
+    [Fact]
+    public void The_climb_music_is_made_on_its_first_play_and_then_sounds_on_the_device()
+    {
+        var f = new ClimbRig();
+        f.Game.Step();
+        var (music, _) = MusicAndHell(f);
+
+        Assert.True(music.IsPlaying); // the music switch is on: it plays from the start, made or not
+        var clip = music.Clip!;
+        Assert.True(clip.IsPrepared);
+        _ = clip.Pcm;                 // waits until it is made
+        f.Game.Step();
+
+        Assert.True(f.Engine.Audio.Backend.IsPlaying(music));
+        Assert.Equal(32f, clip.SampleCount / (float)clip.SampleRate, 2);
+        Assert.True(music.Loop);
+    }
+
     private static (AudioSource Music, AudioSource Hell) MusicAndHell(ClimbRig f)
     {
         var audio = f.Engine.FindComponent<AudioController>()!;

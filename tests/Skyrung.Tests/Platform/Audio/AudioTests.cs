@@ -76,4 +76,63 @@ public sealed class AudioTests
         Assert.Equal(1, backend.PlayCount);
         Assert.True(_jingle.IsPlaying);
     }
+
+    [Fact]
+    public void A_clip_made_on_first_play_sounds_as_soon_as_it_is_made_and_not_while_paused_or_after_a_stop()
+    {
+        using var gate = new ManualResetEventSlim();
+        int made = 0;
+        var later = AudioClip.Deferred("loop", 2f, 100, () =>
+        {
+            gate.Wait();
+            Interlocked.Increment(ref made);
+            return new short[200];
+        });
+        AudioSource loop = null!;
+        var world = HeadlessEngine.Bare(s => loop = s.Create("Loop").AddComponent(new AudioSource { Clip = later, Loop = true }));
+        var backend = new NullAudioBackend(() => world.Engine.Time.RealTime);
+        world.Engine.Audio.Backend = backend;
+        var sounds = AudioRecorder.On(world.Engine);
+        Assert.False(later.IsPrepared); // nothing is made before it plays
+
+        loop.Play();
+        world.Step(10);
+        Assert.True(loop.IsPlaying);    // it counts as playing while it is made
+        Assert.Equal(0, backend.PlayCount);
+        loop.Stop();
+        Assert.False(loop.IsPlaying);
+
+        loop.Play();
+        world.Engine.Pause();
+        gate.Set();
+        _ = later.Pcm;                  // made now
+        world.Step(5);
+        Assert.Equal(0, backend.PlayCount);
+        world.Engine.Resume();
+        world.Step();
+
+        Assert.Equal(1, backend.PlayCount);
+        Assert.True(backend.IsPlaying(loop));
+        Assert.Equal(0, world.Engine.Audio.WaitingCount);
+        Assert.Equal(1, made);
+        Assert.Equal(new[] { "loop", "loop" }, sounds.Played());
+    }
+
+    [Fact]
+    public void A_clip_that_cannot_be_made_is_silent_with_one_warning()
+    {
+        var broken = AudioClip.Deferred("broken", 1f, 100, () => throw new InvalidOperationException("no notes"));
+        AudioSource source = null!;
+        var world = HeadlessEngine.Bare(s => source = s.Create("Broken").AddComponent(new AudioSource { Clip = broken }));
+        source.Play();
+        _ = broken.Pcm;
+        world.Step();
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal("broken: no notes", broken.Fault);
+        source.Play();
+        world.Step();
+        Assert.False(source.IsPlaying);
+        Assert.Single(world.Log.Lines, l => l.Contains("could not make broken: no notes"));
+    }
 }

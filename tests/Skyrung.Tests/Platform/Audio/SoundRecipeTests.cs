@@ -55,7 +55,7 @@ public sealed class SoundRecipeTests
                             "notes": [ { "at": 0, "len": 0.25, "step": 0.5, "seq": "- C5 E5 G5" } ] } ] }
             """);
         var clip = RecipeSynth.Render(recipe);
-        var s = clip.Samples;
+        var s = clip.CopySamples();
         int rate = clip.SampleRate;
 
         Assert.Equal(2f, clip.Duration, 3); // four beats of half a second
@@ -78,7 +78,7 @@ public sealed class SoundRecipeTests
               "layers": [ { "wave": "sine", "envelope": [0.2, 0, 1, 0.2],
                             "notes": [ { "at": 0.6, "len": 0.8, "pitch": "A3" } ] } ] }
             """);
-        var s = RecipeSynth.Render(recipe).Samples;
+        var s = RecipeSynth.Render(recipe).CopySamples();
         int rate = RecipeSynth.SampleRate;
 
         Assert.True(SoundMeasures.Peak(s[..(rate / 10)]) > 0.3f);            // the note's end, at the start

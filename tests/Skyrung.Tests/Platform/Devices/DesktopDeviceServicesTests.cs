@@ -169,11 +169,14 @@ public sealed class DesktopDeviceServicesTests
         device.Clipboard = text => { copied.Add(text); return true; };
 
         Assert.True(device.HapticClick("success"));
+        Assert.True(device.HapticClick("success"));
         Assert.True(device.Share("Join the journey to heaven"));
 
-        Assert.Equal(new[] { "success" }, felt);
+        Assert.Equal(new[] { "success", "success" }, felt);
         Assert.Equal(new[] { "Join the journey to heaven" }, copied);
-        Assert.True(_log.Contains("haptic success"));
+        // The climb clicks on every step: each kind is logged once, saying what the desktop made of it.
+        Assert.Single(_log.Lines, l => l.Contains("haptic normal: nothing to feel", StringComparison.Ordinal));
+        Assert.Single(_log.Lines, l => l.Contains("haptic success: played as a soft tick", StringComparison.Ordinal));
         Assert.True(_log.Contains("could not be put on the clipboard"));
         Assert.Empty(_launcher.Launches);
     }
