@@ -1,11 +1,13 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Skyrung.Platform.UI;
 
 namespace Skyrung.LangGen;
 
 /// <summary>
 /// Keys with their five texts, checked as they are added: a key is unique, non-empty and one line; every language
-/// has a non-empty text without tabs or line breaks; a translation has exactly the placeholders of the English text.
+/// has a non-empty text without tabs, line breaks or zero-width spaces; a translation has exactly the placeholders of
+/// the English text.
 /// </summary>
 public sealed partial class TextTable
 {
@@ -37,6 +39,12 @@ public sealed partial class TextTable
             if (text.AsSpan().IndexOfAny('\t', '\n', '\r') >= 0)
             {
                 Errors.Add($"{source}: the {code} text of {key} holds a tab or a line break, which the language files cannot carry");
+                ok = false;
+            }
+            if (text.Contains(LineBreaks.ZeroWidthSpace))
+            {
+                Errors.Add($"{source}: the {code} text of {key} holds a zero-width space; the game marks where a line " +
+                           "may break itself, as it looks the text up");
                 ok = false;
             }
             row[id] = text;

@@ -15,7 +15,8 @@ namespace Skyrung.Desktop.Text;
 /// large again (<see cref="Shrink"/>: the 50 px steps counter from the 64 px metrics atlas). Beside each glyph's coverage
 /// (alpha) the atlas holds its <see cref="OutlineField"/> (grey), which the text shader turns into an outline of any
 /// width up to <see cref="MaxOutline"/>. Layout measures with the face's metrics atlas, which is made with the face.
-/// Characters the font does not have are left out, so that another face can draw them.
+/// Characters the font does not have are left out, so that another face can draw them. A face can be drawn larger
+/// than the size asked (<see cref="FitTo"/>), advances and all, so that its letters look as big as another face's.
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
 {
@@ -41,11 +42,13 @@ internal sealed unsafe class FontFace : IDisposable
     private readonly int[] _codepoints;
     private readonly int[] _glyphs;
     private readonly float[] _advance;
+    private float _scale = 1f, _drop;
 
     private FontFace(string name, int[] sizes, Font?[] atlases, int[] baked, int metrics, bool owned,
-                     Func<byte[]?>? read, ILog? log)
+                     Func<byte[]?>? read, ILog? log, FaceProportions? proportions)
     {
         Name = name;
+        Proportions = proportions;
         _sizes = sizes;
         _atlases = atlases;
         _making = new Task<PreparedAtlas?>?[sizes.Length];
@@ -82,6 +85,10 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>Whether the atlases carry the outline field (the built-in font's does not).</summary>
     public bool HasOutlineField { get; }
     public float Spacing { get; }
+    /// <summary>How big its letters look at a size; null for the built-in font, or a font that could not be measured.</summary>
+    public FaceProportions? Proportions { get; }
+    /// <summary>How many times the size asked the face is drawn at (1 unless fitted to another face).</summary>
+    public float Scale => _scale;
 
     /// <summary>Texture memory of the atlases made so far (two bytes a pixel: outline field and coverage).</summary>
     public long AtlasBytes
@@ -97,14 +104,15 @@ internal sealed unsafe class FontFace : IDisposable
 
     /// <summary>What a face needs before it can lay text out: its metrics atlas, made on any thread.</summary>
     public sealed record Parts(string Name, Func<byte[]?> Read, int[] Sizes, int MetricsSize, int[] Codepoints,
-                               PreparedAtlas Metrics);
+                               PreparedAtlas Metrics, FaceProportions? Proportions);
 
-    /// <summary>Makes a face's metrics atlas (any thread); null when the font cannot be read.</summary>
+    /// <summary>Makes a face's metrics atlas and measures its letters (any thread); null when the font cannot be read.</summary>
     public static Parts? Prepare(string name, Func<byte[]?> read, int[] sizes, int metricsSize, int[] codepoints)
     {
         var font = read();
         var metrics = font == null ? null : PreparedAtlas.Make(font, metricsSize, codepoints);
-        return metrics == null ? null : new Parts(name, read, sizes, metricsSize, codepoints, metrics);
+        return metrics == null ? null
+            : new Parts(name, read, sizes, metricsSize, codepoints, metrics, FaceProportions.Measure(font!));
     }
 
     /// <summary>The face from its parts (the window's thread: the metrics atlas goes to the graphics card).</summary>
@@ -118,7 +126,8 @@ internal sealed unsafe class FontFace : IDisposable
             log.Warn($"fonts: the graphics card took no atlas for {parts.Name}");
             return null;
         }
-        return new FontFace(parts.Name, parts.Sizes, atlases, parts.Codepoints, metrics, owned: true, parts.Read, log);
+        return new FontFace(parts.Name, parts.Sizes, atlases, parts.Codepoints, metrics, owned: true, parts.Read, log,
+                            parts.Proportions);
     }
 
     /// <summary>The library's built-in pixel font: always there, Latin only, without an outline field.</summary>
@@ -126,7 +135,19 @@ internal sealed unsafe class FontFace : IDisposable
     {
         var font = Raylib.GetFontDefault();
         return new FontFace("built-in pixel font", new[] { font.BaseSize }, new Font?[] { font }, Array.Empty<int>(), 0,
-                            owned: false, null, null);
+                            owned: false, null, null, null);
+    }
+
+    /// <summary>
+    /// Draws this face from now on so that its capitals stand as tall as the other face's at the same size, on
+    /// the same line (<see cref="FaceProportions.Fit"/>); as it comes when either was not measured. Returns the scale.
+    /// </summary>
+    public float FitTo(FontFace other)
+    {
+        (_scale, _drop) = Proportions is { } mine && other.Proportions is { } theirs
+            ? FaceProportions.Fit(mine, theirs)
+            : (1f, 0f);
+        return _scale;
     }
 
     /// <summary>The glyph slot of a character; -1 when this face does not draw it.</summary>
@@ -136,7 +157,7 @@ internal sealed unsafe class FontFace : IDisposable
     public int CodepointAt(int index) => _codepoints[index];
 
     /// <summary>How far the pen moves after the glyph in this slot, at size 1.</summary>
-    public float Advance(int index) => _advance[index];
+    public float Advance(int index) => _advance[index] * _scale;
 
     /// <summary>
     /// Draws the glyph in this slot with its line's top left at the pen position, with <paramref name="margin"/> of
@@ -144,7 +165,11 @@ internal sealed unsafe class FontFace : IDisposable
     /// </summary>
     public void Draw(int index, Vector2 pen, float sizePx, Color color, float margin = 0f)
     {
+        // The atlas goes by the size asked, not the size drawn: a fitted face needs no larger (and far bigger)
+        // atlases than it would unfitted, and is drawn from them at most its scale magnified.
         var font = Pick(sizePx);
+        pen.Y += _drop * sizePx;
+        sizePx *= _scale;
         int g = _glyphs[index];
         var rec = font.Recs[g];
         if (rec.Width <= 0 || rec.Height <= 0) return;

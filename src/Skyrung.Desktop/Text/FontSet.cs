@@ -129,6 +129,7 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
         var cjk = prepared.Cjk is { } parts ? FontFace.Create(parts, _log) : null;
         if (prepared.Cjk != null && cjk == null) lock (_cjkSources) _cjkSources[prepared.LanguageId] = null;
         _deferredCjk = prepared.DeferredCjk;
+        if (cjk != null) Fit(cjk, latin);
         _faces = cjk == null ? new[] { latin } : prepared.Plan.CjkFirst ? new[] { cjk, latin } : new[] { latin, cjk };
         BuildRoutes();
         Spacing = latin.Spacing;
@@ -224,11 +225,24 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
         var source = CjkSourceFor(LanguageId);
         if (source != null && PrepareCjk(source, codepoints) is { } parts && FontFace.Create(parts, _log) is { } cjk)
         {
+            Fit(cjk, _faces[0]);
             _faces = new[] { _faces[0], cjk };
             _log.Info($"fonts: {cjk.GlyphCount} CJK glyphs ({cjk.Name}) read on first use, {watch.Elapsed.TotalMilliseconds:0} ms");
         }
         BuildRoutes();
         Version++;
+    }
+
+    /// <summary>
+    /// The CJK face fits its line taller than the Latin face for the same letters, so it is drawn larger, until its
+    /// capitals stand as tall as the Latin face's: a line in both faces has one size of letter.
+    /// </summary>
+    private void Fit(FontFace cjk, FontFace latin)
+    {
+        float scale = cjk.FitTo(latin);
+        if (scale != 1f) _log.Info($"fonts: {cjk.Name} drawn {scale:0.00} times as large, to match {latin.Name}");
+        else if (latin.Proportions != null) // the built-in pixel font has none: nothing to match
+            _log.Warn($"fonts: {cjk.Name} could not be measured against {latin.Name}; drawn at its own size");
     }
 
     // Asked from the window's thread and from a language being prepared on a worker.

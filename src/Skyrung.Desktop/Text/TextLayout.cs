@@ -1,9 +1,14 @@
+using Skyrung.Platform.UI;
+
 namespace Skyrung.Desktop.Text;
 
 /// <summary>
 /// The lines of one text in its rectangle: words wrapped to the width, the size shrunk (down to half) when
-/// asked and the text does not fit. Kept per text object and rebuilt only when an input changes, reusing its
-/// buffers, so a steady frame allocates nothing. Units are those of the rectangle (canvas units).
+/// asked and the text does not fit. A line breaks after a space, between two Chinese or Japanese characters and
+/// at a zero-width space, never before a closing mark nor after an opening one (<see cref="LineBreaks"/>); a
+/// word longer than the line is cut where it overflows. Zero-width spaces are dropped from the codepoints, so
+/// they take no room and are never drawn. Kept per text object and rebuilt only when an input changes, reusing
+/// its buffers, so a steady frame allocates nothing. Units are those of the rectangle (canvas units).
 /// </summary>
 public sealed class TextLayout
 {
@@ -12,6 +17,8 @@ public sealed class TextLayout
 
     private readonly List<TextLine> _lines = new();
     private int[] _codepoints = new int[16];
+    // Whether a zero-width space stood before the codepoint at the same index.
+    private bool[] _marked = new bool[16];
     private int _count;
 
     private string? _text;
@@ -71,8 +78,13 @@ public sealed class TextLayout
 
     private void Decode(string text)
     {
-        if (_codepoints.Length < text.Length) _codepoints = new int[Math.Max(text.Length, _codepoints.Length * 2)];
+        if (_codepoints.Length < text.Length)
+        {
+            _codepoints = new int[Math.Max(text.Length, _codepoints.Length * 2)];
+            _marked = new bool[_codepoints.Length];
+        }
         _count = 0;
+        bool mark = false;
         for (int i = 0; i < text.Length; i++)
         {
             char c = text[i];
@@ -83,8 +95,15 @@ public sealed class TextLayout
                 i++;
             }
             else if (c == '\r') continue;
+            else if (c == LineBreaks.ZeroWidthSpace)
+            {
+                mark = true;
+                continue;
+            }
             else if (c == '\t') cp = ' ';
             else cp = c;
+            _marked[_count] = mark;
+            mark = false;
             _codepoints[_count++] = cp;
         }
     }
@@ -100,7 +119,7 @@ public sealed class TextLayout
         bool brokeWord = false;
 
         int lineStart = 0;
-        int lastSpace = -1;
+        int lastBreak = -1; // the latest place on this line where the next line could start
         float lineWidth = 0;
         for (int i = 0; i < _count; i++)
         {
@@ -109,18 +128,19 @@ public sealed class TextLayout
             {
                 Emit(lineStart, i - lineStart, metrics, size, spacing);
                 lineStart = i + 1;
-                lastSpace = -1;
+                lastBreak = -1;
                 lineWidth = 0;
                 continue;
             }
+            if (c != ' ' && i > lineStart && MayBreakBefore(i)) lastBreak = i;
             float advance = metrics.Advance(c) * size;
             float candidate = (i > lineStart ? lineWidth + spacing : 0) + advance;
             if (wrap && c != ' ' && i > lineStart && candidate > _width + 0.01f)
             {
-                if (lastSpace >= lineStart)
+                if (lastBreak > lineStart)
                 {
-                    Emit(lineStart, lastSpace - lineStart, metrics, size, spacing);
-                    lineStart = lastSpace + 1;
+                    Emit(lineStart, lastBreak - lineStart, metrics, size, spacing);
+                    lineStart = lastBreak;
                 }
                 else
                 {
@@ -129,11 +149,11 @@ public sealed class TextLayout
                     lineStart = i;
                     brokeWord = true;
                 }
-                lastSpace = -1;
+                lastBreak = -1;
                 lineWidth = Measure(lineStart, i + 1 - lineStart, metrics, size, spacing);
                 continue;
             }
-            if (c == ' ') lastSpace = i;
+            if (c == ' ') lastBreak = i + 1;
             lineWidth = candidate;
         }
         Emit(lineStart, _count - lineStart, metrics, size, spacing);
@@ -141,6 +161,13 @@ public sealed class TextLayout
         bool widthFits = _width <= 0 || MaxLineWidth <= _width + 0.5f;
         bool heightFits = _height <= 0 || BlockHeight <= _height + 0.5f;
         return widthFits && heightFits && !brokeWord;
+    }
+
+    /// <summary>Whether a line may start at this codepoint without a space before it.</summary>
+    private bool MayBreakBefore(int i)
+    {
+        int before = _codepoints[i - 1], after = _codepoints[i];
+        return _marked[i] ? LineBreaks.MayBreakAtMark(before, after) : LineBreaks.MayBreakBetween(before, after);
     }
 
     private void Emit(int start, int length, IGlyphMetrics metrics, float size, float spacing)

@@ -29,6 +29,8 @@ public sealed class ContentChecksTests
         { "lang/4_de.tsv", "Du steigst <x> Stufen hinauf!", "Du steigst Stufen hinauf!", "4_de.tsv has other placeholders than language 0 in: Good_Choice_T2" },
         { "lang/3_ja.tsv", "Common_Yes\t", "Common_Yes ", $"3_ja.tsv: malformed: line {LineOf("lang/3_ja.tsv", "Common_Yes\t")}" },
         { "lang/1_zh.tsv", "key\ttext\n", "key\ttext\nCommon_Yes\t对\n", "1_zh.tsv: given twice (the first wins): Common_Yes" },
+        // the lookup marks where a line may break; a stored mark would double them
+        { "lang/3_ja.tsv", "Common_Yes\tはい", "Common_Yes\tは\u200Bい", "3_ja.tsv: zero-width spaces (the game places its own) in: Common_Yes" },
         { "questions/trivia.json", "\"correct\": 0", "\"correct\": 5", "trivia_000" },
         { "questions/moral_general.json", "\"score\": 4,", "\"score\": 0,", "general_000: the answer Q_general_000_Yes has a step value of 0" },
         // a baby's stage that asks a question written for the very old

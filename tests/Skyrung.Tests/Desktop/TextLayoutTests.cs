@@ -45,6 +45,40 @@ public class TextLayoutTests
         Assert.All(layout.Lines, l => Assert.True(width == 0 || l.Width <= width));
     }
 
+    [Theory]
+    // Size 10 and width 25: five characters a line; shrinking is on, as on most labels.
+    [InlineData("我们一起去公园玩吧", "我们一起去|公园玩吧")]            // Chinese breaks between any two characters
+    [InlineData("我们一起去。好吗", "我们一起|去。好吗")]               // never before a closing mark: the last character goes with it
+    [InlineData("一二三四「五六", "一二三四|「五六")]                   // never after an opening bracket
+    [InlineData("「一二三四」五", "「一二三|四」五")]                   // a closing bracket keeps the character before it
+    [InlineData("ちょっとまって", "ちょっと|まって")]                   // a small kana stays with the one before
+    [InlineData("スーパーマーケット", "スーパー|マーケット")]           // so does the long-vowel mark
+    [InlineData("まちがいをさがそう！", "まちがいを|さがそう！")]
+    [InlineData("100枚のコイン", "100枚の|コイン")]                    // between a number and kana
+    [InlineData("コイン100枚", "コイン|100枚")]                        // but never inside the number
+    [InlineData("어떤 단어가 될까요", "어떤|단어가|될까요")]            // Korean breaks at its spaces only
+    [InlineData("abc\u200Bdefgh", "abc|defgh")]                       // a zero-width space breaks a Latin word there
+    [InlineData("一二三四五\u200B。六", "一二三四|五。六")]             // but not before a closing mark
+    [InlineData("one two three", "one|two|three")]                     // Latin as ever
+    public void Breaks_chinese_and_japanese_between_characters_and_korean_at_spaces(string text, string expected)
+    {
+        var layout = new TextLayout();
+        layout.Update(text, 10f, 25f, 100f, wrap: true, autoShrink: true, 1f, Metrics, 1);
+
+        Assert.Equal(expected.Split('|'), Lines(layout));
+        Assert.Equal(10f, layout.Size); // every line broke where it may: nothing was cut, so nothing shrank
+    }
+
+    [Fact]
+    public void A_zero_width_space_takes_no_room_and_is_not_drawn()
+    {
+        var layout = new TextLayout();
+        layout.Update("ab\u200Bcd\u200B", 10f, 0f, 0f, wrap: true, autoShrink: false, 1f, Metrics, 1);
+
+        Assert.Equal(new int[] { 'a', 'b', 'c', 'd' }, layout.Codepoints[..layout.CodepointCount]);
+        Assert.Equal(20f, layout.MaxLineWidth);
+    }
+
     [Fact]
     public void Without_wrapping_only_line_breaks_split()
     {

@@ -26,4 +26,50 @@ public sealed class ClimbLanguageTests
         Assert.False(LocalizationUIElement.Instance!.IsOpen);
         Assert.Equal(SceneNames.Climb, game.Scene!.Name); // changed in place, not by a reload
     }
+
+    [Theory]
+    [InlineData(LanguageIds.Chinese)]
+    [InlineData(LanguageIds.Korean)]
+    [InlineData(LanguageIds.Japanese)]
+    public void A_question_in_chinese_korean_or_japanese_shows_its_words_as_written(int language)
+    {
+        // Through the first scene, which starts the localization manager, as the game does.
+        var game = new HeadlessEngine();
+        VariablesManager.IsTutorialOver = true;
+        VariablesManager.IsGenderSelected = true;
+        VariablesManager.currentLanguageID = language;
+        game.Load(SceneNames.Loading);
+        game.RunUntil(() => game.Scene?.Name == SceneNames.Climb);
+        var rig = new ClimbRig(game: game);
+        rig.Game.StepSeconds(1f);
+        var question = rig.MeetQuestion(0);
+        rig.LetAnswersIn();
+
+        string shown = rig.Game.Get<Skyrung.Platform.UI.UiText>("QuestionText").Text;
+        string written = LocalizationManager.Instance!.languages[language].KeyValues[question.key];
+        // Nothing a player sees is added: the wrap marks are zero-width, and a Korean text gets none at all.
+        Assert.Equal(written, shown.Replace("\u200B", "", StringComparison.Ordinal));
+        Assert.Equal(language != LanguageIds.Korean, shown.Contains('\u200B'));
+    }
+
+    [Fact]
+    public void A_share_in_chinese_copies_the_invitation_as_written_without_the_wrap_marks()
+    {
+        var links = new GameLinks("https://example.com/store", "https://example.com/join", "", "");
+        var game = new HeadlessEngine(services: new ServicesOptions { Links = links });
+        VariablesManager.IsTutorialOver = true;
+        VariablesManager.IsGenderSelected = true;
+        VariablesManager.currentLanguageID = LanguageIds.Chinese;
+        game.Load(SceneNames.Loading);
+        game.RunUntil(() => game.Scene?.Name == SceneNames.Climb && game.Engine.Find("GameplayScreen") != null);
+        game.StepSeconds(1f);
+        game.Tap("Settings");
+        game.StepSeconds(SettingsScreen.Seconds + 0.05f);
+
+        game.Tap("Share");
+
+        string written = LocalizationManager.Instance!.languages[LanguageIds.Chinese].KeyValues[TextKeys.Settings.T10];
+        Assert.Contains('\u200B', LocalizationManager.Instance.GetText(TextKeys.Settings.T10)); // long enough to be marked
+        Assert.Equal(written + "\nhttps://example.com/join", Assert.Single(game.Device.Shared));
+    }
 }

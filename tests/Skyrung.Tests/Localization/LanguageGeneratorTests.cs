@@ -54,6 +54,7 @@ public sealed class LanguageGeneratorTests : IDisposable
             Entry("Broken", "Line\nbreak", "甲", "가", "あ", "A"),
             Entry("LostValue", "<x> coins", "金币", "<x> 코인", "<x>コイン", "<x> Münzen"),
             Entry("ExtraValue", "Coins", "金币", "코인", "<y>コイン", "Münzen"),
+            Entry("Marked", "Hello", "你\u200B好", "안녕", "やあ", "Hallo"),
             Entry("", "Empty key", "甲", "가", "あ", "A"));
         Write("questions/trivia.json", "{ \"trivia\": [ ");
 
@@ -64,7 +65,8 @@ public sealed class LanguageGeneratorTests : IDisposable
         {
             "the key Twice is already given", "NoGerman has no de text", "the en text of Tabbed holds a tab",
             "the en text of Broken holds a tab or a line break", "the zh text of LostValue has the placeholders [] instead of [x]",
-            "the ja text of ExtraValue has the placeholders [y] instead of []", "the key \"\" is empty",
+            "the ja text of ExtraValue has the placeholders [y] instead of []", "the zh text of Marked holds a zero-width space",
+            "the key \"\" is empty",
             "questions/trivia.json is not valid",
         };
         foreach (var fragment in expected) Assert.Contains(result.Errors, e => e.Contains(fragment));

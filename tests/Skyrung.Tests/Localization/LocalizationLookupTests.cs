@@ -22,13 +22,14 @@ public sealed class LocalizationLookupTests : IDisposable
     public void Dispose() => _files.Dispose();
 
     [Theory]
-    // Korean, 12 characters without placeholders: a space after the 6th and after the 11th.
-    [InlineData(LanguageIds.Korean, "Hello", "", "가나다라마바 사아자차카 타")]
-    // Japanese with the placeholder at index 5: no space inside it, and the value fills it.
-    [InlineData(LanguageIds.Japanese, "Value", "42", "あいうえお42かきく けこ")]
-    // Eight characters or fewer are not spaced.
+    // Korean, 12 characters without placeholders: no wrap mark inside a Korean word (it breaks at its spaces).
+    [InlineData(LanguageIds.Korean, "Hello", "", "가나다라마바사아자차카타")]
+    // Japanese with the placeholder at index 5: no mark inside it, the value fills it, and an invisible mark
+    // follows index 10.
+    [InlineData(LanguageIds.Japanese, "Value", "42", "あいうえお42かきく\u200Bけこ")]
+    // Eight characters or fewer get no marks.
     [InlineData(LanguageIds.Korean, "Greet", "Ann", "안녕 Ann!")]
-    // Missing in German, or in Korean: language 0's text, never spaced.
+    // Missing in German, or in Korean: language 0's text, never marked.
     [InlineData(LanguageIds.German, "OnlyEnglish", "", "Only in English, long enough to space")]
     [InlineData(LanguageIds.Korean, "OnlyEnglish", "", "Only in English, long enough to space")]
     // A language whose file is missing, no language yet, or an id past the tables: language 0.

@@ -10,6 +10,8 @@ internal sealed class FakeAdMediation : IAdMediation
     public bool FailLoadsAtOnce { get; set; }
     public int LoadRequests { get; private set; }
     public List<string> Shown { get; } = new();
+    /// <summary>A video asked for has not yet given its reward or been hidden.</summary>
+    public bool Showing { get; private set; }
     public Dictionary<string, string> Remote { get; } = new();
     public bool IsInitialized { get; private set; }
 
@@ -42,7 +44,11 @@ internal sealed class FakeAdMediation : IAdMediation
 
     public bool IsRewardedAdReady(string adUnitId) => Ready;
 
-    public void ShowRewardedAd(string adUnitId, string placement) => Shown.Add(placement);
+    public void ShowRewardedAd(string adUnitId, string placement)
+    {
+        Shown.Add(placement);
+        Showing = true;
+    }
 
     public string GetRemoteValue(string key) => Remote.TryGetValue(key, out var v) ? v : "";
 
@@ -56,7 +62,16 @@ internal sealed class FakeAdMediation : IAdMediation
 
     public void Displayed() => RewardedAdDisplayed?.Invoke(_unit);
     public void FailedToDisplay() => RewardedAdFailedToDisplay?.Invoke(_unit, "broken");
-    public void Hidden() => RewardedAdHidden?.Invoke(_unit);
-    public void Rewarded() => RewardedAdReceivedReward?.Invoke(_unit);
+    public void Hidden()
+    {
+        Showing = false;
+        RewardedAdHidden?.Invoke(_unit);
+    }
+
+    public void Rewarded()
+    {
+        Showing = false;
+        RewardedAdReceivedReward?.Invoke(_unit);
+    }
     public void Clicked() => RewardedAdClicked?.Invoke(_unit);
 }

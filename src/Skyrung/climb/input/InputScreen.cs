@@ -51,6 +51,8 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
     public bool isGhostMoving;
 
     private RoutineHandle? _acceleration;
+    private WaitInstruction? _turnCame;
+    private readonly List<Action> _waitingTurn = new();
 
     protected override void Awake() => Instance = this;
 
@@ -65,7 +67,69 @@ public sealed partial class InputScreen : GameElement, IPointerDownHandler, IPoi
     private IEnumerator DefaultGameStatus()
     {
         yield return Wait.Seconds(StartBlockSeconds);
+        ReleaseWalking();
+    }
+
+    /// <summary>
+    /// A panel or a run or fall holds the screen (<see cref="isUiOpened"/>): it stopped the walk and lets it go itself
+    /// as it leaves. The heaven gate keeps the hint and the offers away as they do, but the last steps up to it stay
+    /// the player's, so the gate alone holds nothing.
+    /// </summary>
+    public bool IsHeldByPanel => isUiOpened && Level.heaven is not { IsDestroyed: false, ActiveSelf: true };
+
+    /// <summary>
+    /// Lifts a block of the walk that was set by something other than what holds the screen: the surface's own at
+    /// start, a landing's once its stair is cleared. While something holds the screen the walk stays blocked, so a
+    /// touch never walks under a panel that is coming or shown; that one frees the walk as it goes. True when the
+    /// walk is free.
+    /// </summary>
+    public bool ReleaseWalking()
+    {
+        if (IsHeldByPanel) return false;
         isWalkingStopped = false;
+        return true;
+    }
+
+    /// <summary>
+    /// The turn of something the stair did not open (a HUD button's panel, a bubble's video, the poll, the life
+    /// warning). A walk under way stops, the step it is in ends on its stair, and whatever that stair opens is played
+    /// through first; then the walk's block is lifted and the caller opens its panel, which holds the climb itself.
+    /// While the climb is at rest nothing waits. Yielded from a routine.
+    /// </summary>
+    public IEnumerator PanelTurn()
+    {
+        if (once)
+        {
+            StopMovement();
+            isWalkingStopped = true;
+        }
+        if (!once && !IsHeldByPanel) yield break;
+        yield return _turnCame ??= Wait.Until(() => !once && !IsHeldByPanel);
+        ReleaseWalking();
+    }
+
+    /// <summary>
+    /// Opens a panel the stair did not open: at once while the climb is at rest, else in its turn
+    /// (<see cref="PanelTurn"/>). Asked again while it waits, it still opens once; when the life ends meanwhile
+    /// (heaven is coming) it does not open.
+    /// </summary>
+    public void OpenInTurn(Action open)
+    {
+        if (!once && !IsHeldByPanel)
+        {
+            open();
+            return;
+        }
+        if (_waitingTurn.Contains(open)) return;
+        _waitingTurn.Add(open);
+        StartRoutine(OpenAfterTurn(open));
+    }
+
+    private IEnumerator OpenAfterTurn(Action open)
+    {
+        yield return PanelTurn();
+        _waitingTurn.Remove(open);
+        if (!Level.hasCompletedLife) open();
     }
 
     public void OnPointerDown(PointerEventData e)

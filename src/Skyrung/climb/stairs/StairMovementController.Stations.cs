@@ -119,7 +119,8 @@ public sealed partial class StairMovementController
         yield return ClearingDelay;
         DestroyForwardStation();
         Level.onceGenerated = false;
-        Input.isWalkingStopped = false;
+        // The age-upgrade panel holds the walk by now; it frees it when it goes.
+        Input.ReleaseWalking();
         var plain = Level.normalMat;
         for (int i = 0; i < Stairs.Count; i++)
         {

@@ -44,6 +44,9 @@ public static class LanguageIds
         return English;
     }
 
-    /// <summary>Chinese, Korean and Japanese texts are spaced out so that they can wrap.</summary>
+    /// <summary>
+    /// Chinese, Korean and Japanese: their texts are drawn by the CJK font, and the lookup marks where their longer
+    /// texts may wrap (<see cref="CjkSpacing"/>).
+    /// </summary>
     public static bool IsSpaced(int id) => id is Chinese or Korean or Japanese;
 }

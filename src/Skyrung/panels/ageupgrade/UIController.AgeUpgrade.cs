@@ -182,11 +182,7 @@ public sealed partial class UIController
         var ui = Ui;
         var input = Level.input;
         // The new stage may already have led to a panel that holds the walk; that one lets it go.
-        if (!input.isUiOpened)
-        {
-            input.isWalkingStopped = false;
-            input.Holder(true);
-        }
+        if (input.ReleaseWalking()) input.Holder(true);
         ui.wouldYouRatherObject?.ScaleTo(1f, 0.2f);
         ui.dummyAgeVictoryCharacters?.HideAll();
         Show(ui.bubbleRvTransform, true);

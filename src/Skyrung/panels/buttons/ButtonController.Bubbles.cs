@@ -28,12 +28,14 @@ public sealed partial class ButtonController
     }
 
     /// <summary>
-    /// After the pop, the video of whatever offer is pending then. A popped bubble whose video does not come (none
-    /// ready) or ends without its reward is whole again at once, waiting at an entry point.
+    /// After the pop, the video of whatever offer is pending then, in its turn: a step under way ends and what its
+    /// stair opens is played through first. A popped bubble whose video does not come (none ready) or ends without
+    /// its reward is whole again at once, waiting at an entry point.
     /// </summary>
     private IEnumerator StartBubbleRvAd()
     {
         yield return PopWait;
+        yield return Level.input.PanelTurn();
         _bubbleRewarded = false;
         _bubbleVideoClosed ??= BubbleVideoClosed;
         bool shown;

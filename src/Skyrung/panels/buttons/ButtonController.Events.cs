@@ -19,6 +19,7 @@ public sealed partial class ButtonController
     private Action? _claimKey;
     private Action? _strayDog;
     private Action? _corgiDog;
+    private Action? _openBook;
 
     partial void HideNotEnoughCoins();
     partial void HideVolcano();
@@ -138,7 +139,14 @@ public sealed partial class ButtonController
         ResumeClimb();
     }
 
+    /// <summary>The heaven book opens in its turn, and never while a question's picture is on its way into it.</summary>
     private void OpenHeavenBookPages()
+    {
+        if (Level.isHeavenBookReadyToOpen) return;
+        Level.input.OpenInTurn(_openBook ??= OpenBookNow);
+    }
+
+    private void OpenBookNow()
     {
         if (Level.isHeavenBookReadyToOpen) return;
         Post(Notification.HeavenBookOpen);

@@ -9,6 +9,8 @@ public sealed partial class ButtonController
     public const int HonestyOfferCode = 3;
     public const int KindnessOfferCode = 4;
 
+    private int _offerCode;
+    private Action? _openOffer;
     private Action? _getFreeCoins;
     private Action? _wisdomScore;
     private Action? _honestyScore;
@@ -20,10 +22,17 @@ public sealed partial class ButtonController
     /// <summary>The offer panel goes.</summary>
     partial void HideRewardOffer();
 
+    /// <summary>The HUD offer of <paramref name="code"/>, in its turn: a step under way and its stair go first.</summary>
     private void OpenOffer(int code)
     {
-        Level.adLevel = code;
-        ShowRewardOffer(code);
+        _offerCode = code;
+        Level.input.OpenInTurn(_openOffer ??= OpenPendingOffer);
+    }
+
+    private void OpenPendingOffer()
+    {
+        Level.adLevel = _offerCode;
+        ShowRewardOffer(_offerCode);
     }
 
     /// <summary>The offer's video: coins, wisdom, honesty or kindness, by the pending code.</summary>

@@ -13,7 +13,6 @@ public sealed partial class ButtonController
     private static readonly WaitInstruction RatherOpenWait = Wait.Seconds(1f);
 
     private Action? _longStepMovement;
-    private WaitInstruction? _climbFree;
     private Action? _watchFurtherTestResult;
 
     partial void RatherPoll(int part);
@@ -42,8 +41,9 @@ public sealed partial class ButtonController
     }
 
     /// <summary>
-    /// The poll opens and the bubble, whole again, waits at an entry point for its next flight. A panel the climb met
-    /// in the meantime (a stair reached during the pop) is finished first: the poll opens once the climb is free.
+    /// The poll opens and the bubble, whole again, waits at an entry point for its next flight. The poll waits its
+    /// turn: a walk under way stops, and the step it is in ends on its stair, and a panel the climb met in the
+    /// meantime (a stair reached during the pop, or that step's) is finished first, so none is left beneath the poll.
     /// </summary>
     private IEnumerator SetWYRDefault()
     {
@@ -58,7 +58,7 @@ public sealed partial class ButtonController
         if (entries.Count > 0 && ui.wouldYouRatherObject?.GetComponent<RectTransform>() is { } bubble
             && entries[Engine.Random.Next(entries.Count)].GetComponent<RectTransform>() is { } entry)
             bubble.AnchoredPosition = entry.AnchoredPosition;
-        if (input.isUiOpened) yield return _climbFree ??= Wait.Until(() => !Level.input.isUiOpened);
+        yield return input.PanelTurn();
         Post(Notification.OpenRatherWouldPanel);
     }
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
@@ -7,7 +8,7 @@ public static partial class ContentChecks
     /// <summary>
     /// Reads the five language files the way the game does and also flags what the game would skip or leave out: a
     /// missing file or header, a line that is not valid UTF-8, a line that is not one key, a tab and a text, a carriage
-    /// return, a key given twice.
+    /// return, a key given twice, a zero-width space.
     /// Then every key must be in all five files, with the placeholders of language 0. Returns the tables.
     /// </summary>
     private static List<Dictionary<string, string>> CheckLanguageFiles(string contentRoot, ContentCheckReport report)
@@ -77,6 +78,7 @@ public static partial class ContentChecks
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var bad = new List<string>();
         var twice = new List<string>();
+        var marked = new List<string>();
         for (int i = 1; i < lines.Length; i++)
         {
             string line = lines[i];
@@ -86,9 +88,12 @@ public static partial class ContentChecks
             if (fields.Length != 2 || fields[0].Length == 0 || fields[1].Length == 0 || line.Contains('\r'))
                 bad.Add($"line {i + 1}");
             else if (!seen.Add(fields[0])) twice.Add(fields[0]);
+            if (line.Contains(LineBreaks.ZeroWidthSpace)) marked.Add(fields[0].Length > 0 ? fields[0] : $"line {i + 1}");
         }
         report.ProblemList($"{file}: malformed", bad);
         report.ProblemList($"{file}: given twice (the first wins)", twice);
+        // The lookup marks where a line may break; a stored mark would only add to them.
+        report.ProblemList($"{file}: zero-width spaces (the game places its own) in", marked);
     }
 
     /// <summary>Every key the content refers to must have a text in all five languages.</summary>

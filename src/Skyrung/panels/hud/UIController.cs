@@ -14,6 +14,8 @@ public sealed partial class UIController : Controller
     public Color posColor = Palette.Gain;
     public Color negColor = Palette.Loss;
 
+    private Action? _appearWarning;
+
     public override void OnNotificationReceived(Notification notification, NotificationParam? param)
     {
         switch (notification)
@@ -48,7 +50,7 @@ public sealed partial class UIController : Controller
             case Notification.StartGame: StartOfPlay(); break;
             case Notification.ShowUpgradeAgePanel: ShowUpgradeAgePanel(); break;
             case Notification.AgeUpgraded: ResetAgeUpgradePanel(); break;
-            case Notification.AppearWarningPanel: AppearWarningPanel(); break;
+            case Notification.AppearWarningPanel: Level.input.OpenInTurn(_appearWarning ??= AppearWarningPanel); break;
             case Notification.StopHellFall: StopHellFall(); break;
             case Notification.PostRewardedScore: PostRewardedScore(); break;
             case Notification.MiniGameStart: OpenMiniGame(); break;

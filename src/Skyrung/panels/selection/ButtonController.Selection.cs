@@ -5,6 +5,7 @@ namespace Skyrung;
 // The character selection: the gender buttons and switch, and opening and closing the screen from the HUD.
 public sealed partial class ButtonController
 {
+    private Action? _openCharacterSelection;
     private Action? _closeCharacterSelection;
 
     /// <summary>
@@ -22,8 +23,12 @@ public sealed partial class ButtonController
         Post(Notification.HapticSuccess);
     }
 
-    /// <summary>The selection screen over a paused climb, each bar showing its category's steps.</summary>
-    private void OpenCharacterSelection()
+    /// <summary>The selection screen over a paused climb, in its turn: a step under way and its stair go first.</summary>
+    private void OpenCharacterSelection() =>
+        Level.input.OpenInTurn(_openCharacterSelection ??= OpenCharacterSelectionNow);
+
+    /// <summary>The selection screen, each bar showing its category's steps.</summary>
+    private void OpenCharacterSelectionNow()
     {
         var ui = Ui;
         var level = Level;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Skyrung.Platform;
+using Skyrung.Platform.UI;
 
 namespace Skyrung;
 
@@ -22,8 +23,11 @@ public sealed record GameLinks(string StorePage, string ShareLink, string Privac
         return links;
     }
 
-    /// <summary>What a share copies: the invitation in the player's language, and the game's link on the next line.</summary>
-    public string ShareMessage() => UiTexts.Get(TextKeys.Settings.T10) + "\n" + ShareLink;
+    /// <summary>
+    /// What a share copies: the invitation in the player's language as it is written (without the marks where a
+    /// line on screen may wrap), and the game's link on the next line.
+    /// </summary>
+    public string ShareMessage() => LineBreaks.WithoutMarks(UiTexts.Get(TextKeys.Settings.T10)) + "\n" + ShareLink;
 
     /// <summary>The privacy links the consent dialog shows: the policy, then the terms, the empty ones left out.</summary>
     public IReadOnlyList<string> PrivacyLinks

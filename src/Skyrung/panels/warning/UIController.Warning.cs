@@ -7,7 +7,8 @@ public sealed partial class UIController
 {
     /// <summary>
     /// The warning names the virtue that ran out (wisdom before honesty before kindness when several did) and
-    /// holds the climb until the player restores it by video or dedicates the life.
+    /// holds the climb until the player restores it by video or dedicates the life. It comes in its turn: a step under
+    /// way ends, and what its stair opens is played through, first.
     /// </summary>
     private void AppearWarningPanel()
     {

@@ -72,6 +72,43 @@ public sealed class RatherTests
     }
 
     [Fact]
+    public void A_poll_due_in_the_middle_of_a_step_lets_the_step_end_and_the_stair_it_reaches_come_first()
+    {
+        var f = Climb();
+        f.Post(Notification.AppearWyrRv);
+        f.Game.Step();
+        // The walk goes on, as under a held touch; the bubble is popped just as a step ends.
+        f.Post(Notification.DoStairMovement);
+        int score = f.Score;
+        f.Game.RunUntil(() => f.Score > score);
+        f.Tap("WouldYouRatherButton");
+        // Just before the poll's second is over, the stair the walk reaches next turns out to be a question.
+        f.Game.StepSeconds(1f - 2 * HeadlessEngine.FrameSeconds);
+        Assert.True(f.Input.once);
+        var question = f.Stairs[11];
+        (question.stairCategoryIndex, question.answerIndex) = ((float)StairCategory.Question, 0);
+        var q = f.App.questionData.questions[0];
+        (q.positiveAnswerData.score, q.positiveAnswerData.honestyScore, q.positiveAnswerData.happinessScore) = (2, 0, 0);
+
+        f.Game.RunUntil(() => !f.Input.once, 60 * 2);
+        f.Game.Step();
+        Assert.Equal(1, f.Count(Notification.OpenQuestionPanel));
+        Assert.Equal(0, f.Count(Notification.OpenRatherWouldPanel));
+        Assert.False(f.Ui.WouldYouRatherPanel!.IsUp);
+
+        f.LetAnswersIn();
+        f.AnswerQuestion();
+        f.Game.Step();
+        Assert.Equal(1, f.Count(Notification.OpenRatherWouldPanel));
+        Assert.False(f.Ui.QuestionPanel!.IsUp);
+        f.Game.RunUntil(() => f.Ui.WouldYouRatherPanel!.IsShown, 60 * 2);
+        f.PlayPoll();
+        f.TapWhenReady("NoThanksRather");
+        f.Game.StepSeconds(0.5f);
+        Assert.False(f.Input.isUiOpened || f.Input.isWalkingStopped);
+    }
+
+    [Fact]
     public void A_poll_draws_three_different_pairs_every_time()
     {
         var f = Climb();
