@@ -59,7 +59,11 @@ internal sealed class SvgDocument
     private int _at;
     private int _line = 1;
 
-    private SvgDocument(string text) => _text = text;
+    private SvgDocument(string text)
+    {
+        _text = text;
+        if (text.StartsWith('\uFEFF')) _at = 1; // a byte order mark read as text
+    }
 
     /// <summary>The root element of the document.</summary>
     public static SvgElement ReadRoot(string text) => new SvgDocument(text).Read();
@@ -151,7 +155,7 @@ internal sealed class SvgDocument
 
     private void ProcessingInstruction()
     {
-        bool first = _at == 0;
+        bool first = _at == 0 || (_at == 1 && _text[0] == '\uFEFF');
         _at += 2;
         if (Name() == "xml" && !first) throw Fail("the XML declaration is not at the start of the document");
         SkipPast("?>", "processing instruction");

@@ -125,7 +125,7 @@ public sealed class SvgParseTests
     {
         string plain = Svg("<rect x='10' y='10' width='50' height='50' fill='#336699' stroke='red' stroke-width='4'/>");
         string dressed =
-            "<?xml version='1.0' encoding='UTF-8'?>\r\n<!-- made by hand -->\r\n<!DOCTYPE svg [ <!ENTITY e 'x'> ]>\r\n" +
+            "\uFEFF<?xml version='1.0' encoding='UTF-8'?>\r\n<!-- made by hand -->\r\n<!DOCTYPE svg [ <!ENTITY e 'x'> ]>\r\n" +
             "<svg xmlns='http://www.w3.org/2000/svg' xmlns:ed='urn:editor' viewBox='0 0 100 100' ed:version='2'>" +
             "<ed:guides><rect width='100' height='100'/></ed:guides><![CDATA[ <rect width='100' height='100'/> ]]>" +
             "<rect x='1&#48;' y='&#x31;0' width='50'\r\n height='50' fill='&#x23;336699' stroke='red' ed:locked='true' style='stroke-width:&#32;4'/>" +
