@@ -27,6 +27,54 @@ public sealed class ClimbLanguageTests
         Assert.Equal(SceneNames.Climb, game.Scene!.Name); // changed in place, not by a reload
     }
 
+    [Fact]
+    public void Switching_back_and_forth_shows_each_new_language_in_every_text_and_keeps_two_tables()
+    {
+        var game = new HeadlessEngine();
+        VariablesManager.IsTutorialOver = true;
+        VariablesManager.IsGenderSelected = true;
+        VariablesManager.currentLanguageID = LanguageIds.Korean;
+        game.Load(SceneNames.Loading);
+        game.RunUntil(() => game.Scene?.Name == SceneNames.Climb && game.Engine.Find("GameplayScreen") != null);
+        game.StepSeconds(1f);
+        var manager = LocalizationManager.Instance!;
+        AssertEveryTextIn(LanguageIds.Korean, game, manager, atLeast: 1);
+
+        foreach (int language in new[] { LanguageIds.German, LanguageIds.Korean })
+        {
+            game.Tap(nameof(ButtonType.LanguageSelection));
+            game.StepSeconds(0.5f);
+            game.Tap("Language" + language);
+            game.StepSeconds(0.5f);
+            AssertEveryTextIn(language, game, manager, atLeast: 1);
+        }
+        // A panel built with the climb, opened after the switches, shows the language it comes back to.
+        game.Tap("Settings");
+        game.StepSeconds(SettingsScreen.Seconds + 0.05f);
+        AssertEveryTextIn(LanguageIds.Korean, game, manager, atLeast: 6);
+    }
+
+    // Every text that follows the language shows the language's own file (not the English fallback), and only English and
+    // the current language hold their texts in memory.
+    private static void AssertEveryTextIn(int language, HeadlessEngine game, LocalizationManager manager, int atLeast)
+    {
+        var file = new Dictionary<string, string>(StringComparer.Ordinal);
+        LanguageFile.Parse(File.ReadAllText(Path.Combine(game.Engine.ContentRoot, LanguageIds.Files[language])), file);
+        int checkedTexts = 0;
+        foreach (var text in manager.RefreshAllText)
+        {
+            if (text.IsReplacementText || !file.TryGetValue(text.key, out var written)) continue;
+            if (text.IsValueReplace && text.TextToReplace.Length > 0)
+                written = written.Replace("<x>", text.TextToReplace, StringComparison.Ordinal)
+                    .Replace("<X>", text.TextToReplace, StringComparison.Ordinal);
+            Assert.Equal(text.IsUpper ? written.ToUpperInvariant() : written, TextElement.Get(text.SceneObject));
+            checkedTexts++;
+        }
+        Assert.True(checkedTexts >= atLeast, $"only {checkedTexts} of {manager.RefreshAllText.Count} texts checked");
+        var held = manager.languages.Where(l => l.KeyValues.Count > 0).Select(l => l.languageID);
+        Assert.Equal(new[] { LanguageIds.English, language }, held);
+    }
+
     [Theory]
     [InlineData(LanguageIds.Chinese)]
     [InlineData(LanguageIds.Korean)]

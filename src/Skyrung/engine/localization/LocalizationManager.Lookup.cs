@@ -41,7 +41,9 @@ public sealed partial class LocalizationManager
         Initialize();
         if (string.IsNullOrEmpty(key)) return OwnText;
         int id = currentLanguageID;
-        if (id >= 0 && id < languages.Count && CanShowLanguage(id) && languages[id].KeyValues.TryGetValue(key, out var text))
+        bool shown = id >= 0 && id < languages.Count && CanShowLanguage(id);
+        if (shown) EnsureRead(id);
+        if (shown && languages[id].KeyValues.TryGetValue(key, out var text))
         {
             if (LanguageIds.IsSpaced(id) && text.Length > 8)
                 text = CjkSpacing.HasValuePlaceholder(text) ? InsertSpacesWithValueInChinese(text) : InsertSpacesInChinese(text);

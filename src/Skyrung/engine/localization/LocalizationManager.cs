@@ -4,20 +4,27 @@ namespace Skyrung;
 
 /// <summary>
 /// Every text the player reads, by key, in the current language. One instance, created by the loading scene and
-/// kept across scene loads; it loads one table per language file when it wakes, picks the language from the
-/// system language on the very first start, and refreshes the subscribed texts when the language changes.
+/// kept across scene loads; it picks the language from the system language on the very first start, keeps the tables
+/// of English (the fallback) and of the current language in memory, reads another language's file the first time a
+/// text is asked for in it (dropping the one it replaces), and refreshes the subscribed texts when the language changes.
 /// </summary>
 public sealed partial class LocalizationManager : Singleton<LocalizationManager>
 {
     /// <summary>The language files in id order, relative to the content folder.</summary>
     public List<string> languageFiles = new(LanguageIds.Files);
-    /// <summary>The tables, in the order of <see cref="languageFiles"/>; a missing file gives an empty table.</summary>
+    /// <summary>
+    /// The tables, in the order of <see cref="languageFiles"/>; a missing file gives an empty table, and so does a
+    /// language that is neither English nor the current one until a text is asked for in it.
+    /// </summary>
     public List<Language> languages = new();
     /// <summary>The texts to refresh when the language changes: every enabled <see cref="LocalizationUIText"/>.</summary>
     public readonly List<LocalizationUIText> RefreshAllText = new();
     public bool isInitialized;
 
     private readonly List<LocalizationUIText> _refreshing = new();
+    // Which tables hold their file's texts (a missing file counts as read), and the one besides English that does.
+    private readonly List<bool> _read = new();
+    private int _resident = -1;
 
     /// <summary>
     /// Creates the manager as an object that survives scene loads, unless one already does; returns the one there is.
@@ -51,8 +58,34 @@ public sealed partial class LocalizationManager : Singleton<LocalizationManager>
         isInitialized = true;
         DetectLanguageAndSetIt();
         languages.Clear();
-        for (int i = 0; i < languageFiles.Count; i++) languages.Add(LoadLanguage(i));
+        _read.Clear();
+        int current = currentLanguageID;
+        for (int i = 0; i < languageFiles.Count; i++)
+        {
+            bool now = i == LanguageIds.English || i == current || !File.Exists(LanguagePath(i));
+            languages.Add(now ? LoadLanguage(i) : Unread(i));
+            _read.Add(now);
+        }
+        _resident = current != LanguageIds.English && current >= 0 && current < languageFiles.Count ? current : -1;
     }
+
+    /// <summary>Reads the table of a language unless it is in memory, dropping the other language read before it.</summary>
+    private void EnsureRead(int id)
+    {
+        if (_read[id]) return;
+        if (_resident >= 0 && _resident != id && File.Exists(LanguagePath(_resident)))
+        {
+            languages[_resident] = Unread(_resident);
+            _read[_resident] = false;
+        }
+        languages[id] = LoadLanguage(id);
+        _read[id] = true;
+        _resident = id;
+    }
+
+    private static Language Unread(int index) => new() { languageID = index };
+
+    private string LanguagePath(int index) => Path.Combine(Engine.ContentRoot, languageFiles[index]);
 
     /// <summary>On the first start ("currentLanguageID" still -1) stores the language of the system language.</summary>
     public void DetectLanguageAndSetIt()
@@ -64,7 +97,7 @@ public sealed partial class LocalizationManager : Singleton<LocalizationManager>
     private Language LoadLanguage(int index)
     {
         var language = new Language();
-        string path = Path.Combine(Engine.ContentRoot, languageFiles[index]);
+        string path = LanguagePath(index);
         try
         {
             if (!File.Exists(path))
