@@ -142,7 +142,8 @@ internal static partial class ClimbScene
     }
 
     // The character rests on the stand point of the tenth stair. Under it wait the six categories' eight age models
-    // (only the current category's object is shown, and in it only the current age), and the two companions.
+    // (only the current category's object is shown, and in it only the current age; the others are made when the
+    // climb first switches to them), and the two companions.
     private static void BuildCharacter(Scene scene, LevelCommonData level, StairMovementController track)
     {
         var character = scene.Create("CharacterParent");
@@ -154,7 +155,8 @@ internal static partial class ClimbScene
         {
             var kind = character.AddChild(CharacterModels.CategoryName(c));
             var reference = kind.AddComponent<PlayerReference>();
-            for (int age = 0; age < CharacterModels.AgeCount; age++) reference.players.Add(PlayerModel(kind, c, age));
+            int category = c;
+            reference.build = age => PlayerModel(kind, category, age);
             level.playerTypes.Add(reference);
             kind.SetActive(c == current);
         }

@@ -36,6 +36,24 @@ public sealed class CategoryChoiceTests
     }
 
     [Fact]
+    public void A_category_s_models_are_made_the_first_time_the_climb_switches_to_it_and_its_age_then_shows()
+    {
+        var f = Returning(keys: 3);
+        int first = VariablesManager.CurrentPlayerCategoryIndex;
+        Assert.Equal(new[] { first }, Built(f));
+
+        f.SwitchTo(2);
+
+        Assert.Equal(new[] { first, 2 }.Order(), Built(f));
+        var shown = f.Level.playerTypes.SelectMany(t => t.players).Where(p => p.activeObject.ActiveInHierarchy);
+        Assert.Same(f.Level.players[VariablesManager.ActivePlayerIndexOf(2)], Assert.Single(shown));
+    }
+
+    // Asks IsBuilt only: reading a category's models makes them.
+    private static IEnumerable<int> Built(ClimbRig f) =>
+        Enumerable.Range(0, f.Level.playerTypes.Count).Where(c => f.Level.playerTypes[c].IsBuilt).ToArray();
+
+    [Fact]
     public void With_fewer_keys_than_the_price_the_locked_button_only_sounds()
     {
         var f = Returning(keys: 2);
