@@ -36,12 +36,10 @@ public readonly record struct FaceProportions(float CapHeight, float Middle)
     }
 
     /// <summary>Measures a font (any thread); null when it has neither a capital H nor the ideograph 中.</summary>
-    public static unsafe FaceProportions? Measure(byte[] font)
+    internal static unsafe FaceProportions? Measure(FontData font)
     {
         int* codepoints = stackalloc int[] { 'H', '中' };
-        GlyphInfo* glyphs;
-        fixed (byte* data = font)
-            glyphs = Raylib.LoadFontData(data, font.Length, MeasureSize, codepoints, 2, FontType.Default);
+        GlyphInfo* glyphs = Raylib.LoadFontData(font.Pointer, font.Length, MeasureSize, codepoints, 2, FontType.Default);
         if (glyphs == null) return null;
         try
         {

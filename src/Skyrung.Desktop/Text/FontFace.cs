@@ -29,7 +29,7 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>How much smaller than an atlas already made a glyph may be drawn (scaled down) instead of making a smaller atlas.</summary>
     public const float Shrink = 1.5f;
 
-    private readonly Func<byte[]?>? _read;
+    private readonly Func<FontData?>? _read;
     private readonly ILog? _log;
     private readonly int[] _sizes;
     private readonly Font?[] _atlases;
@@ -45,7 +45,7 @@ internal sealed unsafe class FontFace : IDisposable
     private float _scale = 1f, _drop;
 
     private FontFace(string name, int[] sizes, Font?[] atlases, int[] baked, int metrics, bool owned,
-                     Func<byte[]?>? read, ILog? log, FaceProportions? proportions)
+                     Func<FontData?>? read, ILog? log, FaceProportions? proportions)
     {
         Name = name;
         Proportions = proportions;
@@ -103,16 +103,18 @@ internal sealed unsafe class FontFace : IDisposable
     }
 
     /// <summary>What a face needs before it can lay text out: its metrics atlas, made on any thread.</summary>
-    public sealed record Parts(string Name, Func<byte[]?> Read, int[] Sizes, int MetricsSize, int[] Codepoints,
+    public sealed record Parts(string Name, Func<FontData?> Read, int[] Sizes, int MetricsSize, int[] Codepoints,
                                PreparedAtlas Metrics, FaceProportions? Proportions);
 
-    /// <summary>Makes a face's metrics atlas and measures its letters (any thread); null when the font cannot be read.</summary>
-    public static Parts? Prepare(string name, Func<byte[]?> read, int[] sizes, int metricsSize, int[] codepoints)
+    /// <summary>
+    /// Makes a face's metrics atlas and measures its letters (any thread); null when the font cannot be read.
+    /// <paramref name="read"/> gives the font's bytes each time a size is made; they are disposed after.
+    /// </summary>
+    public static Parts? Prepare(string name, Func<FontData?> read, int[] sizes, int metricsSize, int[] codepoints)
     {
-        var font = read();
-        var metrics = font == null ? null : PreparedAtlas.Make(font, metricsSize, codepoints);
-        return metrics == null ? null
-            : new Parts(name, read, sizes, metricsSize, codepoints, metrics, FaceProportions.Measure(font!));
+        using var font = read();
+        if (font == null || PreparedAtlas.Make(font, metricsSize, codepoints) is not { } metrics) return null;
+        return new Parts(name, read, sizes, metricsSize, codepoints, metrics, FaceProportions.Measure(font));
     }
 
     /// <summary>The face from its parts (the window's thread: the metrics atlas goes to the graphics card).</summary>
@@ -234,7 +236,11 @@ internal sealed unsafe class FontFace : IDisposable
             var read = _read!;
             int size = _sizes[tier];
             var codepoints = _baked;
-            _making[tier] = Task.Run(() => read() is { } font ? PreparedAtlas.Make(font, size, codepoints) : null);
+            _making[tier] = Task.Run(() =>
+            {
+                using var font = read();
+                return font == null ? null : PreparedAtlas.Make(font, size, codepoints);
+            });
             return null;
         }
         if (!making.IsCompleted) return null;

@@ -12,7 +12,8 @@ namespace Skyrung.Desktop.Text;
 /// the face that draws it; one the fonts lack draws as "?". Layout measures with one fixed atlas of each face
 /// (<see cref="LatinMetricsSize"/>, <see cref="CjkMetricsSize"/>), so line breaks do not depend on the window. Without a Latin font file the
 /// built-in pixel font is used. A language written in Latin letters only names the others in their own scripts (in
-/// the language list), so its CJK face is read the first time one of those characters is laid out or drawn.
+/// the language list), so its CJK face is read the first time one of those characters is laid out or drawn: on a
+/// worker thread, the characters left blank until it is ready, as a picture is.
 /// </summary>
 public sealed class FontSet : IGlyphMetrics, IDisposable
 {
@@ -28,6 +29,9 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
     private const int NoRoute = -1;
     /// <summary>A character of the CJK face that has not been read yet.</summary>
     private const int Deferred = -2;
+    /// <summary>A character of the CJK face being read: drawn as nothing and measured as a square until it is there.</summary>
+    private const int Waiting = -3;
+    private const float WaitingAdvance = 1f;
 
     private readonly ILog _log;
     private readonly Lazy<string?> _latinPath;
@@ -37,11 +41,13 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
     private readonly int[] _direct = new int[DirectCount];
     private readonly Dictionary<int, int> _other = new();
     private FontFace[] _faces = Array.Empty<FontFace>();
-    private byte[]? _latinBytes;
+    private FontData? _latinFont;
     private int _fallbackRoute;
     private bool _reportedNoCjk;
     // The CJK characters of a Latin-letter language, until its CJK face is read on first use.
     private int[] _deferredCjk = Array.Empty<int>();
+    private Task<FontFace.Parts?>? _readingCjk;
+    private long _readingCjkSince;
 
     /// <param name="latinPath">The Latin font file; null for the built-in pixel font.</param>
     /// <param name="findCjk">Finds the CJK font for a language id; null when there is none.</param>
@@ -143,6 +149,7 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
     {
         if (_faces.Length == 0) return 0.5f;
         int route = Route(codepoint);
+        if (route == Waiting) return WaitingAdvance;
         return _faces[route >> 24].Advance(route & 0xFFFFFF);
     }
 
@@ -154,6 +161,7 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
     {
         if (_faces.Length == 0) return;
         int route = Route(codepoint);
+        if (route == Waiting) return;
         _faces[route >> 24].Draw(route & 0xFFFFFF, pen, sizePx, color, margin);
     }
 
@@ -164,7 +172,11 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
         if (FilePath == null) return null;
         try
         {
-            _latinBytes ??= new FontSource(FilePath).ReadFont();
+            if (_latinFont == null)
+            {
+                using var read = new FontSource(FilePath).ReadFont();
+                _latinFont = FontData.Keep(read.Span);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -172,8 +184,8 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
             return null;
         }
         // The Latin file is small and kept, so that sizes can be made as they are needed.
-        var bytes = _latinBytes;
-        var parts = FontFace.Prepare(FilePath, () => bytes, LatinSizes, LatinMetricsSize, codepoints);
+        var font = _latinFont;
+        var parts = FontFace.Prepare(FilePath, () => font, LatinSizes, LatinMetricsSize, codepoints);
         if (parts == null) _log.Warn($"fonts: could not read {FilePath}; using the built-in pixel font");
         return parts;
     }
@@ -199,7 +211,7 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
     private FontFace.Parts? PrepareCjk(FontSource source, int[] codepoints)
     {
         var log = _log;
-        byte[]? Read()
+        FontData? Read()
         {
             try
             {
@@ -216,18 +228,40 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
         return parts;
     }
 
-    /// <summary>The first character of the CJK face wanted: read it, and route its characters to it from now on.</summary>
-    private void LoadDeferredCjk()
+    /// <summary>
+    /// The first character of the CJK face wanted starts reading the face on a worker (its file is some 20 MB: read
+    /// in a frame, it would stall it); a later one, once it is read, takes it and routes its characters to it.
+    /// False while it is being read.
+    /// </summary>
+    private bool TakeDeferredCjk()
     {
-        var codepoints = _deferredCjk;
+        if (_readingCjk == null)
+        {
+            var codepoints = _deferredCjk;
+            int languageId = LanguageId;
+            _readingCjkSince = Stopwatch.GetTimestamp();
+            // Finding the font may ask fontconfig too (a process): that waits on the worker as well.
+            _readingCjk = Task.Run(() => CjkSourceFor(languageId) is { } source ? PrepareCjk(source, codepoints) : null);
+            return false;
+        }
+        if (!_readingCjk.IsCompleted) return false;
+        var reading = _readingCjk;
+        _readingCjk = null;
+        if (reading.Exception is { } e) _log.Warn($"fonts: could not read the CJK face: {e.InnerException?.Message}");
+        UseDeferredCjk(reading.Status == TaskStatus.RanToCompletion ? reading.Result : null);
+        return true;
+    }
+
+    /// <summary>Routes the deferred characters to the CJK face read for them, or to "?" without one.</summary>
+    private void UseDeferredCjk(FontFace.Parts? parts)
+    {
         _deferredCjk = Array.Empty<int>();
-        var watch = Stopwatch.StartNew();
-        var source = CjkSourceFor(LanguageId);
-        if (source != null && PrepareCjk(source, codepoints) is { } parts && FontFace.Create(parts, _log) is { } cjk)
+        if (parts != null && FontFace.Create(parts, _log) is { } cjk)
         {
             Fit(cjk, _faces[0]);
             _faces = new[] { _faces[0], cjk };
-            _log.Info($"fonts: {cjk.GlyphCount} CJK glyphs ({cjk.Name}) read on first use, {watch.Elapsed.TotalMilliseconds:0} ms");
+            _log.Info($"fonts: {cjk.GlyphCount} CJK glyphs ({cjk.Name}) read on first use, "
+                      + $"{Stopwatch.GetElapsedTime(_readingCjkSince).TotalMilliseconds:0} ms after they were first wanted");
         }
         BuildRoutes();
         Version++;
@@ -296,16 +330,15 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
         int route;
         if ((uint)codepoint < DirectCount) route = _direct[codepoint];
         else if (!_other.TryGetValue(codepoint, out route)) route = NoRoute;
-        if (route == Deferred)
-        {
-            LoadDeferredCjk();
-            return Route(codepoint);
-        }
+        if (route == Deferred) return TakeDeferredCjk() ? Route(codepoint) : Waiting;
         return route >= 0 ? route : _fallbackRoute;
     }
 
     private void Unload()
     {
+        // A CJK face still being read for the language being left is let go when it is done.
+        _readingCjk?.ContinueWith(static t => t.Result?.Metrics.Free(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _readingCjk = null;
         foreach (var face in _faces) face.Dispose();
         _faces = Array.Empty<FontFace>();
     }

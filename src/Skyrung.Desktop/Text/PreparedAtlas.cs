@@ -36,12 +36,11 @@ internal sealed unsafe class PreparedAtlas
     public static int PaddingFor(int size) => Math.Max(GlyphPacker.Padding, (int)MathF.Ceiling(FontFace.FieldReach * size) + 1);
 
     /// <summary>Rasterizes the glyphs of a font at one size; null when the font cannot be read.</summary>
-    public static PreparedAtlas? Make(byte[] font, int size, int[] codepoints)
+    public static PreparedAtlas? Make(FontData font, int size, int[] codepoints)
     {
         GlyphInfo* glyphs;
-        fixed (byte* data = font)
         fixed (int* cps = codepoints)
-            glyphs = Raylib.LoadFontData(data, font.Length, size, cps, codepoints.Length, FontType.Default);
+            glyphs = Raylib.LoadFontData(font.Pointer, font.Length, size, cps, codepoints.Length, FontType.Default);
         if (glyphs == null) return null;
 
         int n = codepoints.Length;

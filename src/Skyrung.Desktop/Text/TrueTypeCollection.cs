@@ -21,22 +21,15 @@ public static class TrueTypeCollection
         IsCollection(data) ? (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(data[8..]), int.MaxValue) : 0;
 
     /// <summary>
-    /// The face at <paramref name="index"/> as a standalone font. Throws <see cref="InvalidDataException"/> when the
-    /// bytes are not a collection, the face does not exist, or an offset points outside the file.
+    /// How many bytes the face at <paramref name="index"/> takes as a standalone font. Throws
+    /// <see cref="InvalidDataException"/> when the bytes are not a collection, the face does not exist, or an offset
+    /// points outside the file.
     /// </summary>
-    public static byte[] ExtractFace(ReadOnlySpan<byte> data, int index)
+    public static int FaceLength(ReadOnlySpan<byte> data, int index)
     {
-        int faces = FaceCount(data);
-        if (faces == 0) throw new InvalidDataException("not a font collection");
-        if (index < 0 || index >= faces) throw new InvalidDataException($"face {index} of {faces} does not exist");
-        int faceOffset = Offset(data, 12 + 4 * index, 4);
-
-        int tableCount = Read16(data, faceOffset + 4);
-        int recordsStart = faceOffset + 12;
-        Check(data, recordsStart, tableCount * TableRecordSize);
-
-        int headerSize = 12 + tableCount * TableRecordSize;
-        long total = headerSize;
+        var (_, tableCount) = Directory(data, index);
+        int recordsStart = FaceOffset(data, index) + 12;
+        long total = 12 + tableCount * TableRecordSize;
         for (int t = 0; t < tableCount; t++)
         {
             int record = recordsStart + t * TableRecordSize;
@@ -46,24 +39,52 @@ public static class TrueTypeCollection
             total += Align4(length);
         }
         if (total > int.MaxValue) throw new InvalidDataException("the face is too large");
+        return (int)total;
+    }
 
-        var font = new byte[total];
+    /// <summary>
+    /// Writes the face at <paramref name="index"/> as a standalone font into <paramref name="font"/>, which must be
+    /// <see cref="FaceLength"/> bytes long (the caller picks the memory: a large face need not be a managed array).
+    /// Throws as <see cref="FaceLength"/> does.
+    /// </summary>
+    public static void ExtractFace(ReadOnlySpan<byte> data, int index, Span<byte> font)
+    {
+        if (font.Length != FaceLength(data, index))
+            throw new ArgumentException("the buffer is not the size of the face", nameof(font));
+        var (faceOffset, tableCount) = Directory(data, index);
+        int recordsStart = faceOffset + 12;
+        int headerSize = 12 + tableCount * TableRecordSize;
         // The offset table (version, table count, search hints) is copied as it is.
         data.Slice(faceOffset, 12).CopyTo(font);
         int next = headerSize;
         for (int t = 0; t < tableCount; t++)
         {
             var source = data.Slice(recordsStart + t * TableRecordSize, TableRecordSize);
-            var target = font.AsSpan(12 + t * TableRecordSize, TableRecordSize);
+            var target = font.Slice(12 + t * TableRecordSize, TableRecordSize);
             source.CopyTo(target); // tag, checksum, old offset, length
             int offset = (int)BinaryPrimitives.ReadUInt32BigEndian(source[8..]);
             int length = (int)BinaryPrimitives.ReadUInt32BigEndian(source[12..]);
             BinaryPrimitives.WriteUInt32BigEndian(target[8..], (uint)next);
-            data.Slice(offset, length).CopyTo(font.AsSpan(next));
+            data.Slice(offset, length).CopyTo(font[next..]);
+            // The padding after a table is zero, as in a font written whole.
+            font.Slice(next + length, Align4(length) - length).Clear();
             next += Align4(length);
         }
-        return font;
     }
+
+    /// <summary>Where a face's offset table starts and how many tables it lists, both checked against the file.</summary>
+    private static (int FaceOffset, int TableCount) Directory(ReadOnlySpan<byte> data, int index)
+    {
+        int faces = FaceCount(data);
+        if (faces == 0) throw new InvalidDataException("not a font collection");
+        if (index < 0 || index >= faces) throw new InvalidDataException($"face {index} of {faces} does not exist");
+        int faceOffset = FaceOffset(data, index);
+        int tableCount = Read16(data, faceOffset + 4);
+        Check(data, faceOffset + 12, tableCount * TableRecordSize);
+        return (faceOffset, tableCount);
+    }
+
+    private static int FaceOffset(ReadOnlySpan<byte> data, int index) => Offset(data, 12 + 4 * index, 4);
 
     private static int Align4(int length) => (length + 3) & ~3;
 

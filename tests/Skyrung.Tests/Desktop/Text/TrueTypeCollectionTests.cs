@@ -67,6 +67,15 @@ public sealed class TrueTypeCollectionTests
         return tables;
     }
 
+    /// <summary>A face copied out into an array filled with a marker first, so that a byte left unwritten shows.</summary>
+    private static byte[] Extract(byte[] ttc, int face)
+    {
+        var font = new byte[TrueTypeCollection.FaceLength(ttc, face)];
+        font.AsSpan().Fill(0xEE);
+        TrueTypeCollection.ExtractFace(ttc, face, font);
+        return font;
+    }
+
     [Theory]
     // The directory (12 + 2 x 16 bytes), then each table padded to four bytes.
     [InlineData(0, "MAP0", 0x1111u, 44 + 4 + 8)]
@@ -77,7 +86,7 @@ public sealed class TrueTypeCollectionTests
         Assert.True(TrueTypeCollection.IsCollection(ttc));
         Assert.Equal(2, TrueTypeCollection.FaceCount(ttc));
 
-        byte[] font = TrueTypeCollection.ExtractFace(ttc, face);
+        byte[] font = Extract(ttc, face);
 
         Assert.Equal("OTTO", Encoding.ASCII.GetString(font, 0, 4));
         Assert.False(TrueTypeCollection.IsCollection(font));
@@ -85,20 +94,22 @@ public sealed class TrueTypeCollectionTests
         Assert.Equal((cmapSum, cmap), tables["cmap"]);
         Assert.Equal((0x2222u, "HEAD01"), tables["head"]);
         Assert.Equal(length, font.Length);
+        Assert.DoesNotContain((byte)0xEE, font); // the padding after each table is zero
     }
 
     [Fact]
     public void A_file_that_is_no_collection_a_missing_face_or_a_cut_file_is_refused()
     {
         byte[] ttc = TwoFaces();
-        Assert.Throws<InvalidDataException>(() => TrueTypeCollection.ExtractFace(Encoding.ASCII.GetBytes("OTTO and more bytes"), 0));
-        Assert.Throws<InvalidDataException>(() => TrueTypeCollection.ExtractFace(ttc, 2));
-        Assert.Throws<InvalidDataException>(() => TrueTypeCollection.ExtractFace(ttc, -1));
-        Assert.Throws<InvalidDataException>(() => TrueTypeCollection.ExtractFace(ttc.AsSpan(0, ttc.Length - 6), 1));
+        Assert.Throws<InvalidDataException>(() => Extract(Encoding.ASCII.GetBytes("OTTO and more bytes"), 0));
+        Assert.Throws<InvalidDataException>(() => Extract(ttc, 2));
+        Assert.Throws<InvalidDataException>(() => Extract(ttc, -1));
+        Assert.Throws<InvalidDataException>(() => Extract(ttc[..^6], 1));
+        Assert.Throws<ArgumentException>(() => TrueTypeCollection.ExtractFace(ttc, 0, new byte[10]));
 
         // A table record pointing far outside the file.
         BinaryPrimitives.WriteUInt32BigEndian(ttc.AsSpan(20 + 12 + 8), 0x7FFFFFF0);
-        Assert.Throws<InvalidDataException>(() => TrueTypeCollection.ExtractFace(ttc, 0));
+        Assert.Throws<InvalidDataException>(() => Extract(ttc, 0));
     }
 
     [Fact]
@@ -107,8 +118,25 @@ public sealed class TrueTypeCollectionTests
         using var dir = new Skyrung.Tests.Platform.Storage.TempDirectory();
         File.WriteAllBytes(dir.File("two.ttc"), TwoFaces());
         File.WriteAllBytes(dir.File("one.ttf"), Encoding.ASCII.GetBytes("plain font bytes"));
+        File.WriteAllBytes(dir.File("empty.ttf"), Array.Empty<byte>());
 
-        Assert.Equal("MAP11", Tables(new FontSource(dir.File("two.ttc"), 1).ReadFont())["cmap"].Data);
-        Assert.Equal("plain font bytes", Encoding.ASCII.GetString(new FontSource(dir.File("one.ttf")).ReadFont()));
+        using (var face = new FontSource(dir.File("two.ttc"), 1).ReadFont())
+            Assert.Equal("MAP11", Tables(face.Span.ToArray())["cmap"].Data);
+        using (var single = new FontSource(dir.File("one.ttf")).ReadFont())
+            Assert.Equal("plain font bytes", Encoding.ASCII.GetString(single.Span));
+        Assert.Throws<InvalidDataException>(() => new FontSource(dir.File("empty.ttf")).ReadFont());
+        Assert.Throws<InvalidDataException>(() => new FontSource(dir.File("two.ttc"), 5).ReadFont());
+    }
+
+    [Fact]
+    public void The_systems_cjk_face_read_from_the_mapped_file_is_the_face_copied_out_of_the_whole_file()
+    {
+        // The real collection is some 20 MB with its tables far into the file: where the mapping's offsets matter.
+        if (FontLocator.FindCjk(Skyrung.LanguageIds.Chinese) is not { IsCollection: true } source) return;
+        byte[] expected = Extract(File.ReadAllBytes(source.Path), source.FaceIndex);
+
+        using var font = source.ReadFont();
+
+        Assert.True(font.Span.SequenceEqual(expected));
     }
 }
