@@ -35,16 +35,13 @@ internal sealed unsafe class FontData : IDisposable
 
     public ReadOnlySpan<byte> Span => new(Pointer, Length);
 
-    /// <summary>Uninitialized native memory of this length, to be filled through <see cref="Writable"/>.</summary>
-    public static FontData Allocate(int length) => new((byte*)NativeMemory.Alloc((nuint)Math.Max(length, 1)), null, length);
-
-    /// <summary>Bytes to keep for the program's life: copied once to the pinned heap, so they never move.</summary>
-    public static FontData Keep(ReadOnlySpan<byte> bytes)
-    {
-        var kept = GC.AllocateUninitializedArray<byte>(bytes.Length, pinned: true);
-        bytes.CopyTo(kept);
-        return new FontData(null, kept, bytes.Length);
-    }
+    /// <summary>
+    /// Uninitialized memory of this length, to be filled through <see cref="Writable"/>: native, or for bytes
+    /// kept as long as they are referenced (<paramref name="keep"/>) an array on the pinned heap, so it never moves.
+    /// </summary>
+    public static FontData Allocate(int length, bool keep) => keep
+        ? new FontData(null, GC.AllocateUninitializedArray<byte>(length, pinned: true), length)
+        : new FontData((byte*)NativeMemory.Alloc((nuint)Math.Max(length, 1)), null, length);
 
     public Span<byte> Writable => new(Pointer, Length);
 

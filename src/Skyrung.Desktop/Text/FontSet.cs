@@ -172,11 +172,7 @@ public sealed class FontSet : IGlyphMetrics, IDisposable
         if (FilePath == null) return null;
         try
         {
-            if (_latinFont == null)
-            {
-                using var read = new FontSource(FilePath).ReadFont();
-                _latinFont = FontData.Keep(read.Span);
-            }
+            _latinFont ??= new FontSource(FilePath).ReadFont(keep: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -1,4 +1,5 @@
 using System.IO.MemoryMappedFiles;
+using Microsoft.Win32.SafeHandles;
 
 namespace Skyrung.Desktop.Text;
 
@@ -8,28 +9,58 @@ public sealed record FontSource(string Path, int FaceIndex = 0)
     public bool IsCollection => System.IO.Path.GetExtension(Path).Equals(".ttc", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
-    /// The bytes of a single font in native memory (the caller disposes them): the file itself, or its face copied
-    /// out of the collection. The file is mapped, not read, so a collection's other faces are never copied anywhere.
+    /// The bytes of a single font (the caller disposes them): the file itself, or its face copied out of the
+    /// collection. A collection is mapped, not read, so its other faces are never copied anywhere. The bytes are
+    /// native memory, or with <paramref name="keep"/> an array that lives as long as it is referenced.
     /// </summary>
-    internal unsafe FontData ReadFont()
+    internal FontData ReadFont(bool keep = false)
     {
-        using var file = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-        long size = file.Length;
+        using var file = File.OpenHandle(Path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        long size = RandomAccess.GetLength(file);
         if (size == 0) throw new InvalidDataException("the file is empty");
         if (size > int.MaxValue) throw new InvalidDataException("the file is too large for a font");
-        using var map = MemoryMappedFile.CreateFromFile(file, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: true);
+        Span<byte> header = stackalloc byte[12];
+        bool collection = RandomAccess.Read(file, header, 0) == header.Length && TrueTypeCollection.IsCollection(header);
+        return collection ? ReadFace(file, size, keep) : ReadWhole(file, (int)size, keep);
+    }
+
+    private static FontData ReadWhole(SafeFileHandle file, int size, bool keep)
+    {
+        var font = FontData.Allocate(size, keep);
+        try
+        {
+            var target = font.Writable;
+            for (int done = 0; done < size;)
+            {
+                int read = RandomAccess.Read(file, target[done..], done);
+                if (read == 0) throw new InvalidDataException("the file was cut short while it was read");
+                done += read;
+            }
+            return font;
+        }
+        catch
+        {
+            font.Dispose();
+            throw;
+        }
+    }
+
+    // Apart, so that a run that reads no collection never loads the mapping's code.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private unsafe FontData ReadFace(SafeFileHandle file, long size, bool keep)
+    {
+        using var stream = new FileStream(file, FileAccess.Read, bufferSize: 0);
+        using var map = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: true);
         using var view = map.CreateViewAccessor(0, size, MemoryMappedFileAccess.Read);
         byte* mapped = null;
         view.SafeMemoryMappedViewHandle.AcquirePointer(ref mapped);
         try
         {
             var data = new ReadOnlySpan<byte>(mapped + view.PointerOffset, (int)size);
-            bool collection = TrueTypeCollection.IsCollection(data);
-            var font = FontData.Allocate(collection ? TrueTypeCollection.FaceLength(data, FaceIndex) : data.Length);
+            var font = FontData.Allocate(TrueTypeCollection.FaceLength(data, FaceIndex), keep);
             try
             {
-                if (collection) TrueTypeCollection.ExtractFace(data, FaceIndex, font.Writable);
-                else data.CopyTo(font.Writable);
+                TrueTypeCollection.ExtractFace(data, FaceIndex, font.Writable);
                 return font;
             }
             catch

@@ -124,6 +124,10 @@ public sealed class TrueTypeCollectionTests
             Assert.Equal("MAP11", Tables(face.Span.ToArray())["cmap"].Data);
         using (var single = new FontSource(dir.File("one.ttf")).ReadFont())
             Assert.Equal("plain font bytes", Encoding.ASCII.GetString(single.Span));
+        // Kept bytes (the Latin font, read once) outlive a reader's disposal: an atlas made later reads them again.
+        var kept = new FontSource(dir.File("one.ttf")).ReadFont(keep: true);
+        kept.Dispose();
+        Assert.Equal("plain font bytes", Encoding.ASCII.GetString(kept.Span));
         Assert.Throws<InvalidDataException>(() => new FontSource(dir.File("empty.ttf")).ReadFont());
         Assert.Throws<InvalidDataException>(() => new FontSource(dir.File("two.ttc"), 5).ReadFont());
     }
